@@ -1,0 +1,9 @@
+namespace Lorpy.Engine;
+
+public enum LogLevel
+{
+    Debug,
+    Info,
+    Warning,
+    Error,
+}
