@@ -1,0 +1,7 @@
+namespace Lorpy.Battle;
+
+public enum StatModifierType
+{
+    FLAT,
+    PERCENT,
+}
