@@ -1,0 +1,42 @@
+using System.Text;
+
+namespace Lorpy.Engine;
+
+/// <summary>The application's private folder. Files are read and written whole, and a write is never left half done.</summary>
+public sealed class DataFolder
+{
+    public DataFolder(string path) => Path = Directory.CreateDirectory(path).FullName;
+
+    public string Path { get; }
+
+    public string PathOf(string name) =>
+        name == System.IO.Path.GetFileName(name)
+            ? System.IO.Path.Combine(Path, name)
+            : throw new ArgumentException($"'{name}' is not a plain file name.", nameof(name));
+
+    public bool Exists(string name) => File.Exists(PathOf(name));
+
+    public byte[] ReadBytes(string name) => File.ReadAllBytes(PathOf(name));
+
+    public string ReadText(string name) => File.ReadAllText(PathOf(name));
+
+    /// <summary>Replaces the file in one step. Without <paramref name="flush"/> it is quicker, but may not outlive a power cut.</summary>
+    public void WriteBytes(string name, ReadOnlySpan<byte> content, bool flush = true)
+    {
+        var path = PathOf(name);
+        var draft = path + ".tmp";
+        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None))
+        {
+            stream.Write(content);
+            stream.Flush(flush);
+        }
+
+        File.Move(draft, path, overwrite: true);
+    }
+
+    public void WriteText(string name, string text, bool flush = true) => WriteBytes(name, Encoding.UTF8.GetBytes(text), flush);
+
+    public void Move(string name, string newName) => File.Move(PathOf(name), PathOf(newName), overwrite: true);
+
+    public void Delete(string name) => File.Delete(PathOf(name));
+}

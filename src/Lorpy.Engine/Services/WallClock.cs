@@ -1,0 +1,13 @@
+namespace Lorpy.Engine;
+
+/// <summary>The device's date, time and time zone. It is a <see cref="TimeProvider"/>, so an in-process server can share it.</summary>
+public class WallClock : TimeProvider
+{
+    public DateTimeOffset UtcNow => GetUtcNow();
+
+    public DateTimeOffset LocalNow => GetLocalNow();
+
+    public long UnixSeconds => UtcNow.ToUnixTimeSeconds();
+
+    public TimeZoneInfo TimeZone => LocalTimeZone;
+}
