@@ -1,1 +1,3 @@
+global using System.Text.Json.Nodes;
+global using Lorpy.App;
 global using Lorpy.Battle;

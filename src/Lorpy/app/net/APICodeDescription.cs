@@ -1,0 +1,29 @@
+namespace Lorpy.App;
+
+/// <summary>Tells the player what a result code of the game server means.</summary>
+public static class APICodeDescription
+{
+    public static string GetErrorDescription(int code) => LxLocalizable.String(code switch
+    {
+        APIError.SUCCESS => "APISuccess",
+        APIError.ERR_URL => "APINotExist",
+        APIError.ERR_NOT_AUTHORIZED => "NotAuthorizedAccess",
+        APIError.ERR_NO_CONNECTION => "CheckNetwork",
+        APIError.ERR_PARAMS => "ParamsError",
+        APIError.ERR_INVALID_DATA => "ErrInvalidData",
+        APIError.ERR_USER_NOT_EXIST => "UserNotExist",
+        APIError.ERR_TOKEN => "ErrToken",
+        APIError.ERR_GID => "ErrGID",
+        APIError.ERR_ACCOUNT_NOT_CURRENT_DEVICE or APIError.ERR_SECRET => "AccountNotCurrentDevice",
+        APIError.ERR_MSG_HAS_READ => "ErrMsgRead",
+        APIError.ERR_ORDER_FINISHED => "ErrOrderFinished",
+        APIError.ERR_FAKE_ORDER => "FakeOrder",
+        APIError.ERR_APP_STORE or APIError.ERR_G_PLAY or APIError.ERR_STORE_NOT_Support => "AppStoreError",
+        APIError.ERR_ORDER_NOT_EXIST => "OrderNotExist",
+        APIError.ERR_AMA_STORE => "ErrNotSupportedStore",
+        APIError.ERR_INVALID_SECRET => "InvalidSecret",
+        APIError.ERR_NO_BACKUP => "NoBackupInServer",
+        APIError.ERR_RESTORE_LIMITS => "ErrRestoreLimits",
+        _ => "UnknownError",
+    });
+}

@@ -1,0 +1,29 @@
+namespace Lorpy.App;
+
+/// <summary>Result codes of the game server's API. The server compiles this file too.</summary>
+public static class APIError
+{
+    public const int SUCCESS = 0;
+    public const int UNKNOWN_ERROR = 1;
+    public const int ERR_URL = 2;
+    public const int ERR_NOT_AUTHORIZED = 3;
+    public const int ERR_NO_CONNECTION = 4;
+    public const int ERR_PARAMS = 100;
+    public const int ERR_INVALID_DATA = 101;
+    public const int ERR_USER_NOT_EXIST = 1001;
+    public const int ERR_TOKEN = 1002;
+    public const int ERR_GID = 1003;
+    public const int ERR_ACCOUNT_NOT_CURRENT_DEVICE = 1004;
+    public const int ERR_SECRET = 1005;
+    public const int ERR_MSG_HAS_READ = 1201;
+    public const int ERR_ORDER_FINISHED = 2001;
+    public const int ERR_FAKE_ORDER = 2002;
+    public const int ERR_APP_STORE = 2003;
+    public const int ERR_G_PLAY = 2004;
+    public const int ERR_ORDER_NOT_EXIST = 2005;
+    public const int ERR_STORE_NOT_Support = 2006;
+    public const int ERR_AMA_STORE = 2007;
+    public const int ERR_INVALID_SECRET = 2100;
+    public const int ERR_NO_BACKUP = 2101;
+    public const int ERR_RESTORE_LIMITS = 2102;
+}
