@@ -1,0 +1,33 @@
+using Lorpy.ContentBuild;
+
+const string Usage = """
+    Run from the repository's root.
+      (no options)        builds content/ into artifacts/content/content.pack
+      --draft             only warns of references to content that does not exist yet
+      --sheets [PREFIX]   also draws contact sheets of the sources under content/PREFIX into artifacts/screens/
+      --strip FIGURE...   also draws every animation of those figures, frame by frame, into artifacts/screens/
+    """;
+
+var draft = args.Contains("--draft");
+var command = args.Where(argument => argument != "--draft").ToArray();
+if (!Directory.Exists("content") || command is not ([] or ["--sheets"] or ["--sheets", _] or ["--strip", _, ..]))
+{
+    Console.Error.WriteLine(Usage);
+    return 2;
+}
+
+// Later steps may refer to what earlier ones made.
+IContentStep[] steps =
+[
+    new StringsStep(),
+    new PlainTextStep(),
+    new SpriteStep(),
+];
+
+var builder = new ContentBuilder("content", Path.Combine("artifacts", "content"), draft, steps);
+if (!builder.Build(Console.Out))
+{
+    return 1;
+}
+
+return 0;
