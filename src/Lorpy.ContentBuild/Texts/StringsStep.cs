@@ -1,8 +1,6 @@
-using System.Globalization;
 using System.Text;
 using System.Text.RegularExpressions;
 using CsvHelper;
-using CsvHelper.Configuration;
 
 namespace Lorpy.ContentBuild;
 
@@ -51,19 +49,27 @@ public sealed partial class StringsStep : IContentStep
     private static IEnumerable<(int Row, string[] Cells)> ReadRows(SourceFile file, BuildContext build)
     {
         // Quotation marks inside an unquoted cell are ordinary text.
-        var options = new CsvConfiguration(CultureInfo.InvariantCulture) { BadDataFound = null, AllowComments = true };
-        using var parser = new CsvParser(new StringReader(file.Text), options);
-        if (!parser.Read() || !parser.Record!.SequenceEqual(Columns))
+        var options = new CsvReaderOptions
+        {
+            HasHeader = false,
+            TrackLineNumbers = true,
+            MalformedData = CsvMalformedDataHandling.Recover,
+            FieldCountMismatch = CsvFieldCountHandling.Allow,
+        };
+        using var reader = CsvReader.FromText(file.Text, options);
+        if (!reader.Read() || !Cells(reader).SequenceEqual(Columns))
         {
             build.Error(file, 1, $"the columns must be {string.Join(',', Columns)}");
             yield break;
         }
 
-        while (parser.Read())
+        while (reader.Read())
         {
-            yield return (parser.RawRow, parser.Record!);
+            yield return ((int)reader.LineNumber, Cells(reader));
         }
     }
+
+    private static string[] Cells(CsvReader reader) => [.. Enumerable.Range(0, reader.FieldCount).Select(reader.GetString)];
 
     private static string? FindFault(string[] cells) => cells switch
     {
