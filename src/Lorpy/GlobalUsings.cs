@@ -1,3 +1,5 @@
 global using System.Text.Json.Nodes;
 global using Lorpy.App;
 global using Lorpy.Battle;
+global using Lorpy.Data;
+global using Lorpy.Meta;

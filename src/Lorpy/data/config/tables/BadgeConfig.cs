@@ -1,0 +1,4 @@
+namespace Lorpy.Data;
+
+/// <summary>The table of badges.</summary>
+public sealed class BadgeConfig : Config<BadgeRow>;

@@ -1,0 +1,4 @@
+namespace Lorpy.Data;
+
+/// <summary>The table of castle skins.</summary>
+public sealed class CastleConfig : Config<CastleRow>;

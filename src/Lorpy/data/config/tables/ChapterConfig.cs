@@ -1,0 +1,4 @@
+namespace Lorpy.Data;
+
+/// <summary>The table of chapters.</summary>
+public sealed class ChapterConfig : Config<ChapterRow>;

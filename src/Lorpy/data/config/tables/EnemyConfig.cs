@@ -1,0 +1,4 @@
+namespace Lorpy.Data;
+
+/// <summary>The table of enemies.</summary>
+public sealed class EnemyConfig : Config<EnemyRow>;

@@ -1,0 +1,4 @@
+namespace Lorpy.Data;
+
+/// <summary>The table of stages.</summary>
+public sealed class StageConfig : Config<StageRow>;

@@ -1,0 +1,46 @@
+using System.Security.Cryptography;
+
+namespace Lorpy.Data;
+
+/// <summary>The cipher of the configuration files and the save: AES in ECB mode with PKCS#7 padding.</summary>
+public static class AES
+{
+    /// <summary>Null when there is nothing to encrypt.</summary>
+    public static byte[]? Encrypt(byte[]? data, byte[] keyBytes)
+    {
+        if (data is not { Length: > 0 })
+        {
+            return null;
+        }
+
+        using var aes = Create(keyBytes);
+        return aes.EncryptEcb(data, PaddingMode.PKCS7);
+    }
+
+    /// <summary>Null when there is nothing to decrypt, or when the data is damaged or under another key.</summary>
+    public static byte[]? Decrypt(byte[]? data, byte[] keyBytes)
+    {
+        if (data is not { Length: > 0 })
+        {
+            return null;
+        }
+
+        try
+        {
+            using var aes = Create(keyBytes);
+            return aes.DecryptEcb(data, PaddingMode.PKCS7);
+        }
+        catch (CryptographicException)
+        {
+            Log.Debug("Fail to be Decrypted");
+            return null;
+        }
+    }
+
+    private static Aes Create(byte[] key)
+    {
+        var aes = Aes.Create();
+        aes.Key = key;
+        return aes;
+    }
+}

@@ -1,0 +1,13 @@
+namespace Lorpy.Data;
+
+/// <summary>Something the store sells for real money.</summary>
+public sealed class GameIAPProduct(JsonObject json)
+{
+    public string identifier { get; } = json["id"]?.ToString() ?? "";
+
+    public ItemRow config { get; } = ItemRow.Of(JsonParserHelper.GetInt(json, "item"));
+
+    public int count { get; } = JsonParserHelper.GetInt(json, "count");
+
+    public string image { get; } = json["image"]?.ToString() ?? "";
+}
