@@ -3,7 +3,7 @@ namespace Lorpy.Data;
 public sealed partial class GameData
 {
     /// <summary>The entries of the image, in writing order. Those without a fallback are required.</summary>
-    private static readonly Entry[] Entries =
+    private static Entry[] Entries =>
     [
         Entry.Of("player", () => player, value => player = value),
         Entry.Of("castle", () => castle, value => castle = value),
@@ -20,7 +20,7 @@ public sealed partial class GameData
         Entry.Of("natureMineral", () => natureMineral, value => natureMineral = value),
         Entry.Of("enemyBook", () => enemyBook, value => enemyBook = value),
         Entry.Of("events", () => events, value => events = value),
-        Entry.Of<Dictionary<string, int>>("IntDict", () => intDict, value => intDict = value, () => []),
+        Entry.Of("IntDict", () => intDict, value => intDict = value, () => []),
         Entry.Of("badges", () => badges, value => badges = value),
         Entry.Of("timeLimitedOffers", () => timeLimitedOffers, value => timeLimitedOffers = value),
         Entry.Of("messages", () => messages, value => messages = value),
@@ -36,7 +36,7 @@ public sealed partial class GameData
         Entry.Of("energy", () => energy, value => energy = value, () => energy),
         Entry.Of("giftMakers", () => giftMakers, value => giftMakers = value, () => []),
         Entry.Of("dayOfLorpy", () => dayOfLorpy, value => dayOfLorpy = value, () => null),
-        Entry.Of<Dictionary<string, string>>("StrDict", () => strDict, value => strDict = value, () => []),
+        Entry.Of("StrDict", () => strDict, value => strDict = value, () => []),
     ];
 
     /// <summary>Reads every entry before it assigns any, so that a bad image leaves the running game as it was.</summary>
