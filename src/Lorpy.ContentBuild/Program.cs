@@ -22,6 +22,7 @@ IContentStep[] steps =
     new StringsStep(),
     new PlainTextStep(),
     new SpriteStep(),
+    new AudioStep(),
 ];
 
 var builder = new ContentBuilder("content", Path.Combine("artifacts", "content"), draft, steps);

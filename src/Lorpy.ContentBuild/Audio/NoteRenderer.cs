@@ -1,5 +1,3 @@
-using Lorpy.Engine;
-
 namespace Lorpy.ContentBuild;
 
 /// <summary>Turns one note into mono samples.</summary>

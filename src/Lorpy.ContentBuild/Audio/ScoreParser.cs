@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Lorpy.ContentBuild;
 
-/// <summary>Reads the score notation that docs/audio.md describes. A mistake is a <see cref="FormatException"/> naming its line.</summary>
+/// <summary>Reads the score notation that docs/audio.md describes. A mistake is a <see cref="ContentException"/> naming its line.</summary>
 public sealed class ScoreParser
 {
     private const int BeatsPerBar = 4;
@@ -28,7 +28,7 @@ public sealed class ScoreParser
         }
         catch (FormatException error)
         {
-            throw new FormatException($"line {parser._line}: {error.Message}");
+            throw new ContentException(error.Message, parser._line);
         }
     }
 

@@ -1,5 +1,3 @@
-using Lorpy.Engine;
-
 namespace Lorpy.ContentBuild;
 
 /// <summary>Plays a score into a clip: mixes its notes, adds the room, joins the loop and sets the level.</summary>

@@ -1,0 +1,89 @@
+using System.Net;
+
+namespace Lorpy.Tests;
+
+public sealed class PlatformTests : IDisposable
+{
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("lorpy");
+
+    public void Dispose() => _folder.Delete(recursive: true);
+
+    [Fact]
+    public void PreferencesOutliveTheRunAndSurviveDamage()
+    {
+        var files = new DataFolder(_folder.FullName);
+        new Preferences(files).SetFloat("musicVol", 0.3f);
+        Assert.Equal(0.3f, new Preferences(files).GetFloat("musicVol"));
+
+        files.WriteText("preferences.json", "{\"musicVol\": 0.");
+        Assert.Equal(1, new Preferences(files).GetFloat("musicVol", 1));
+    }
+
+    [Fact]
+    public void AFailedWriteLeavesTheOldFileAndNamesCannotLeaveTheFolder()
+    {
+        var files = new DataFolder(_folder.FullName);
+        files.WriteText("save", "old");
+        _folder.CreateSubdirectory("save.tmp");
+
+        Assert.ThrowsAny<SystemException>(() => files.WriteText("save", "new"));
+        Assert.Equal("old", files.ReadText("save"));
+        Assert.Throws<ArgumentException>(() => files.WriteText("../save", "new"));
+    }
+
+    [Theory]
+    [InlineData("https://example.com/ok", HttpResultKind.Success)]
+    [InlineData("http://localhost/ok", HttpResultKind.Success)]
+    [InlineData("http://example.com/ok", HttpResultKind.Failure)]
+    [InlineData("https://example.com/broken", HttpResultKind.Failure)]
+    [InlineData("https://example.com/unreachable", HttpResultKind.ConnectionError)]
+    [InlineData("https://example.com/silent", HttpResultKind.Timeout)]
+    public void EveryRequestIsAnsweredOnceInALaterFrame(string url, HttpResultKind expected)
+    {
+        using var http = new HttpService(new ScriptedServer()) { Lockstep = true, Timeout = TimeSpan.FromMilliseconds(200) };
+        var answers = new List<HttpResultKind>();
+        void Post(Action then) => http.Post(url, [], "text/plain", result =>
+        {
+            answers.Add(result.Kind);
+            then();
+        });
+
+        Post(then: () => Post(then: () => { }));
+        Assert.Empty(answers);
+        http.DeliverReplies();
+        Assert.Equal([expected], answers);
+        http.DeliverReplies();
+        http.DeliverReplies();
+        Assert.Equal([expected, expected], answers);
+    }
+
+    [Theory]
+    [InlineData("https://example.com/privacy", true)]
+    [InlineData("mailto:help@example.com", true)]
+    [InlineData("file:///bin/sh", false)]
+    [InlineData("calc.exe", false)]
+    public void OnlyWebAndMailAddressesOpen(string address, bool opens) => Assert.Equal(opens, new Device().OpenUrl(address));
+
+    [Fact]
+    public void TheGeneratorIsFixedAndItsRangesExcludeTheTop()
+    {
+        var random = new RandomGenerator(0);
+
+        // Recorded battles replay only while these stay the same.
+        Assert.Equal([0xE220A839, 0x6E789E6A], new[] { random.NextUInt(), random.NextUInt() });
+        Assert.Equal([-1, 0, 1], Enumerable.Range(0, 100).Select(_ => random.Range(-1, 2)).Distinct().Order());
+        Assert.Equal(5, random.Range(5, 5));
+    }
+
+    private sealed class ScriptedServer : HttpMessageHandler
+    {
+        protected override async System.Threading.Tasks.Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token)
+        {
+            var path = request.RequestUri!.AbsolutePath;
+            await System.Threading.Tasks.Task.Delay(path == "/silent" ? Timeout.Infinite : 0, token);
+            return path == "/unreachable"
+                ? throw new HttpRequestException(HttpRequestError.ConnectionError)
+                : new HttpResponseMessage(path == "/ok" ? HttpStatusCode.OK : HttpStatusCode.InternalServerError);
+        }
+    }
+}
