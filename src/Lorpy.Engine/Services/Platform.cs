@@ -3,6 +3,7 @@ namespace Lorpy.Engine;
 /// <summary>Everything the game takes from the outside world. The host builds one and installs it; game code uses the statics.</summary>
 public sealed class Platform : IDisposable
 {
+    private static readonly RandomGenerator DefaultRandom = new(System.Random.Shared.Next());
     private static Platform? s_installed;
 
     private readonly DataFolder _files;
@@ -29,7 +30,7 @@ public sealed class Platform : IDisposable
         _device = device ?? new Device();
         _clock = clock ?? new WallClock();
         _http = http ?? new HttpService(null);
-        _random = random ?? new RandomGenerator(System.Random.Shared.Next());
+        _random = random ?? DefaultRandom;
     }
 
     public static DataFolder Files => Installed._files;
@@ -44,8 +45,8 @@ public sealed class Platform : IDisposable
 
     public static HttpService Http => Installed._http;
 
-    /// <summary>The generator for everything outside a fight.</summary>
-    public static RandomGenerator Random => Installed._random;
+    /// <summary>The generator for everything outside a fight. Tools that only use the models need no platform for it.</summary>
+    public static RandomGenerator Random => s_installed?._random ?? DefaultRandom;
 
     public static AudioMixer Audio => Installed._audio;
 

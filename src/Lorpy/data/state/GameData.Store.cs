@@ -11,7 +11,7 @@ public sealed partial class GameData
 
     public static void Set(string key, int value) => intDict[key] = value ^ Mask(key);
 
-    public static void Set(string key, bool value) => Set(key, value ? Random.Shared.Next(1, MaxTrueValue + 1) : 0);
+    public static void Set(string key, bool value) => Set(key, value ? Platform.Random.Range(1, MaxTrueValue + 1) : 0);
 
     public static void Set(string key, string value) => strDict[key] = value;
 
