@@ -1,0 +1,10 @@
+namespace Lorpy.Engine;
+
+public static class Assets
+{
+    public static Sprite? Sprite(string address) => null;
+
+    public static void Pump()
+    {
+    }
+}

@@ -1,0 +1,187 @@
+using SkiaSharp;
+
+namespace Lorpy.Engine;
+
+/// <summary>What a node draws with. Coordinates are the node's own, y up; its inherited alpha is applied here.</summary>
+public sealed class DrawContext
+{
+    private const int MaxCachedTints = 512;
+    private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+
+    private readonly SKPaint _imagePaint = new();
+    private readonly SKPaint _shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
+    private SKColor _tint = SKColors.White;
+    private Vector2 _surfaceSize;
+
+    /// <summary>From the drawing node's coordinates to screen pixels.</summary>
+    public Matrix3x2 Matrix { get; internal set; }
+
+    public float Alpha { get; internal set; }
+
+    internal SKCanvas Canvas { get; private set; } = null!;
+
+    internal GRContext? Gpu { get; private set; }
+
+    /// <summary>Whether any of a box in the node's coordinates can be on the screen.</summary>
+    public bool IsVisible(Rect box) => box.Transform(Matrix).Overlaps(new Rect(Vector2.Zero, _surfaceSize));
+
+    /// <summary>Stretches the whole sprite over a box.</summary>
+    public void DrawSprite(Sprite sprite, Rect box, Color tint) => DrawSprite(sprite, box, Matrix3x2.Identity, tint);
+
+    /// <summary>Stretches the whole sprite over a box that is first moved by <paramref name="local"/>.</summary>
+    public void DrawSprite(Sprite sprite, Rect box, in Matrix3x2 local, Color tint)
+    {
+        if (BeginImage(box, local, tint))
+        {
+            var region = sprite.Region;
+            Blit(sprite, SKRect.Create(region.X, region.Y, region.Width, region.Height), Flip(box));
+        }
+    }
+
+    /// <summary>Fills a box with the sprite, keeping its border at <paramref name="borderScale"/> times its size.</summary>
+    public void DrawSliced(Sprite sprite, Rect box, Color tint, float borderScale = 1)
+    {
+        var border = sprite.Border;
+        if (border == default)
+        {
+            DrawSprite(sprite, box, tint);
+            return;
+        }
+
+        if (!BeginImage(box, Matrix3x2.Identity, tint))
+        {
+            return;
+        }
+
+        // A box too small for the border shrinks it evenly, so that round corners stay round.
+        var scale = MathF.Min(borderScale, MathF.Min(box.Width / border.Horizontal, box.Height / border.Vertical));
+        var (region, to) = (sprite.Region, Flip(box));
+        var density = region.Size / sprite.Size;
+        ReadOnlySpan<float> us = [region.X, region.X + border.Left * density.X, region.Right - border.Right * density.X, region.Right];
+        ReadOnlySpan<float> vs = [region.Y, region.Y + border.Top * density.Y, region.Top - border.Bottom * density.Y, region.Top];
+        ReadOnlySpan<float> xs = [to.Left, to.Left + border.Left * scale, to.Right - border.Right * scale, to.Right];
+        ReadOnlySpan<float> ys = [to.Top, to.Top + border.Top * scale, to.Bottom - border.Bottom * scale, to.Bottom];
+        for (var row = 0; row < 3; row++)
+        {
+            for (var column = 0; column < 3; column++)
+            {
+                Blit(sprite,
+                    new SKRect(us[column], vs[row], us[column + 1], vs[row + 1]),
+                    new SKRect(xs[column], ys[row], xs[column + 1], ys[row + 1]));
+            }
+        }
+    }
+
+    public void FillRect(Rect box, Color color, float cornerRadius = 0)
+    {
+        if (BeginShape(color, strokeWidth: 0))
+        {
+            Canvas.DrawRoundRect(Flip(box), cornerRadius, cornerRadius, _shapePaint);
+        }
+    }
+
+    public void DrawLine(Vector2 from, Vector2 to, float width, Color color)
+    {
+        if (BeginShape(color, width))
+        {
+            Canvas.DrawLine(from.X, -from.Y, to.X, -to.Y, _shapePaint);
+        }
+    }
+
+    /// <summary>Limits drawing to a box until <see cref="PopClip"/>.</summary>
+    public void PushClip(Rect box)
+    {
+        Canvas.Save();
+        SetTransform(Matrix3x2.Identity);
+        Canvas.ClipRect(Flip(box));
+    }
+
+    /// <summary>Limits drawing to a wedge around the box's centre that opens clockwise from twelve o'clock.</summary>
+    public void PushWedgeClip(Rect box, float share)
+    {
+        var oval = Flip(box.Inflate(box.Width + box.Height));
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(oval.MidX, oval.MidY);
+        builder.ArcTo(oval, -90, 360 * MathF.Min(share, 0.9999f), forceMoveTo: false);
+        using var wedge = builder.Detach();
+        Canvas.Save();
+        SetTransform(Matrix3x2.Identity);
+        Canvas.ClipPath(wedge);
+    }
+
+    public void PopClip() => Canvas.Restore();
+
+    internal void Begin(SKCanvas canvas, GRContext? gpu, Vector2 surfaceSize)
+    {
+        Canvas = canvas;
+        Gpu = gpu;
+        _surfaceSize = surfaceSize;
+    }
+
+    /// <summary>Points Skia, whose y runs down, at the node's coordinates: what is at y for the node is at -y for Skia.</summary>
+    internal void SetTransform(in Matrix3x2 local)
+    {
+        var m = local * Matrix;
+        var matrix = new SKMatrix(m.M11, -m.M21, m.M31, -m.M12, m.M22, _surfaceSize.Y - m.M32, 0, 0, 1);
+        Canvas.SetMatrix(in matrix);
+    }
+
+    private static SKRect Flip(Rect box) => new(box.Left, -box.Top, box.Right, -box.Bottom);
+
+    private void Blit(Sprite sprite, SKRect from, SKRect to)
+    {
+        if (to.Width > 0 && to.Height > 0)
+        {
+            Canvas.DrawImage(sprite.Texture.Use(Gpu), from, to, Sampling, _imagePaint);
+        }
+    }
+
+    private bool BeginShape(Color color, float strokeWidth)
+    {
+        _shapePaint.Color = color.WithAlpha(color.A * Alpha).ToSkia();
+        _shapePaint.IsStroke = strokeWidth > 0;
+        _shapePaint.StrokeWidth = strokeWidth;
+        SetTransform(Matrix3x2.Identity);
+        return color.A * Alpha > 0;
+    }
+
+    private bool BeginImage(Rect box, in Matrix3x2 local, Color tint)
+    {
+        if (tint.A * Alpha <= 0 || !IsVisible(box.Transform(local)))
+        {
+            return false;
+        }
+
+        _imagePaint.Color = Color.White.WithAlpha(tint.A * Alpha).ToSkia();
+        var rgb = tint.WithAlpha(1).ToSkia();
+        if (rgb != _tint)
+        {
+            _tint = rgb;
+            _imagePaint.ColorFilter = rgb == SKColors.White ? null : TintFilter(rgb);
+        }
+
+        SetTransform(local);
+        return true;
+    }
+
+    private SKColorFilter TintFilter(SKColor rgb)
+    {
+        if (_tints.TryGetValue(rgb, out var filter))
+        {
+            return filter;
+        }
+
+        if (_tints.Count == MaxCachedTints)
+        {
+            foreach (var stale in _tints.Values)
+            {
+                stale.Dispose();
+            }
+
+            _tints.Clear();
+        }
+
+        return _tints[rgb] = SKColorFilter.CreateBlendMode(rgb, SKBlendMode.Modulate);
+    }
+}

@@ -1,0 +1,71 @@
+using SkiaSharp;
+
+namespace Lorpy.Engine;
+
+/// <summary>Pixels that are decoded when first drawn and let go again when they have not been drawn for a while.</summary>
+public sealed class Texture(Func<byte[]> readEncoded)
+{
+    private static readonly List<Texture> Resident = [];
+
+    private Task<SKImage>? _decoding;
+    private SKImage? _image;
+    private long _lastUsedFrame;
+
+    /// <summary>Starts decoding in the background, so that the first draw does not stall.</summary>
+    public void Prefetch()
+    {
+        _lastUsedFrame = Time.FrameCount;
+        if (_image is null && _decoding is null && Runtime.IsOnScreen)
+        {
+            _decoding = Task.Run(Decode);
+            Resident.Add(this);
+        }
+    }
+
+    /// <summary>Frees every texture that was last wanted more than <paramref name="frames"/> frames ago.</summary>
+    internal static void ReleaseUnused(long frames)
+    {
+        for (var i = Resident.Count - 1; i >= 0; i--)
+        {
+            var texture = Resident[i];
+            if (Time.FrameCount - texture._lastUsedFrame > frames)
+            {
+                (texture._image ?? texture._decoding?.Result)?.Dispose();
+                texture._image = null;
+                texture._decoding = null;
+                Resident.RemoveAt(i);
+            }
+        }
+    }
+
+    internal SKImage Use(GRContext? gpu)
+    {
+        _lastUsedFrame = Time.FrameCount;
+        if (_image is not null)
+        {
+            return _image;
+        }
+
+        if (_decoding is null)
+        {
+            Resident.Add(this);
+        }
+
+        _image = _decoding?.Result ?? Decode();
+        _decoding = null;
+        if (gpu is not null && _image.ToTextureImage(gpu, mipmapped: true) is { } uploaded)
+        {
+            _image.Dispose();
+            _image = uploaded;
+        }
+
+        return _image;
+    }
+
+    private SKImage Decode()
+    {
+        using var bitmap = SKBitmap.Decode(readEncoded()) ?? throw new InvalidDataException("A texture could not be decoded.");
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+}

@@ -1,0 +1,7 @@
+namespace Lorpy.Engine;
+
+public enum Axis
+{
+    Horizontal,
+    Vertical,
+}

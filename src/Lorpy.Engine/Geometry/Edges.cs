@@ -1,0 +1,18 @@
+namespace Lorpy.Engine;
+
+/// <summary>Four distances from the sides of a box: margins, padding or a sliced border.</summary>
+public readonly record struct Edges(float Left, float Top, float Right, float Bottom)
+{
+    public Edges(float all) : this(all, all, all, all)
+    {
+    }
+
+    public Edges(float horizontal, float vertical) : this(horizontal, vertical, horizontal, vertical)
+    {
+    }
+
+    public float Horizontal => Left + Right;
+    public float Vertical => Top + Bottom;
+
+    public static implicit operator Edges(float all) => new(all);
+}

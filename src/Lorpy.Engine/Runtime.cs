@@ -1,0 +1,108 @@
+using SkiaSharp;
+
+namespace Lorpy.Engine;
+
+/// <summary>The frame loop as a host sees it: start, then step and render until shutdown.</summary>
+public static class Runtime
+{
+    private const int TextureIdleFrames = 900;
+
+    private static readonly List<Node> ActiveNodes = [];
+    private static readonly Renderer Renderer = new();
+
+    public static event Action<bool>? FocusChanged;
+
+    /// <summary>The window was minimised (true) or restored (false).</summary>
+    public static event Action<bool>? PauseChanged;
+
+    /// <summary>The run is ending. Listeners are dropped afterwards.</summary>
+    public static event Action? Quitting;
+
+    /// <summary>The top of the tree. The active scene is one child; any other child outlives scene switches.</summary>
+    public static Node Root { get; private set; } = Node.CreateRoot();
+
+    public static bool HasFocus { get; private set; } = true;
+
+    /// <summary>Whether frames are being drawn to a window, which makes it worth decoding textures ahead of time.</summary>
+    internal static bool IsOnScreen { get; private set; }
+
+    /// <summary>Runs one frame, <paramref name="realSeconds"/> after the last.</summary>
+    public static void Step(float realSeconds)
+    {
+        Time.Advance(realSeconds);
+        Scenes.Advance();
+        Platform.Pump();
+        Assets.Pump();
+        Input.Dispatch();
+
+        foreach (var node in SnapshotActiveNodes())
+        {
+            node.RunStart();
+        }
+
+        foreach (var node in ActiveNodes)
+        {
+            node.RunUpdate();
+        }
+
+        Routine.ResumeAll();
+        Tween.AdvanceAll();
+
+        foreach (var node in SnapshotActiveNodes())
+        {
+            node.RunLateUpdate();
+        }
+
+        Widget.LayOut(Root);
+    }
+
+    /// <summary>Draws the current frame. <paramref name="gpu"/> is the canvas's context, or null for a bitmap.</summary>
+    public static void Render(SKCanvas canvas, GRContext? gpu = null)
+    {
+        IsOnScreen = gpu is not null;
+        Renderer.Render(canvas, gpu);
+        Texture.ReleaseUnused(TextureIdleFrames);
+    }
+
+    public static void SetFocus(bool focus)
+    {
+        if (focus != HasFocus)
+        {
+            HasFocus = focus;
+            FocusChanged?.Invoke(focus);
+        }
+    }
+
+    public static void SetPaused(bool paused) => PauseChanged?.Invoke(paused);
+
+    /// <summary>Ends the run as closing the window does: focus is lost first, then comes the quit.</summary>
+    public static void Shutdown()
+    {
+        SetFocus(false);
+        Quitting?.Invoke();
+        Reset();
+    }
+
+    /// <summary>Drops the whole run without telling it, leaving the engine ready for another.</summary>
+    public static void Reset()
+    {
+        FocusChanged = PauseChanged = null;
+        Quitting = null;
+        HasFocus = true;
+        Root = Node.CreateRoot();
+        ActiveNodes.Clear();
+        Camera.Main = null!;
+        Scenes.Reset();
+        Input.Reset();
+        Routine.Reset();
+        Tween.Reset();
+        Time.Reset();
+    }
+
+    private static List<Node> SnapshotActiveNodes()
+    {
+        ActiveNodes.Clear();
+        Root.Collect(ActiveNodes, includeInactive: false);
+        return ActiveNodes;
+    }
+}
