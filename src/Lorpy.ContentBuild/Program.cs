@@ -1,4 +1,5 @@
 using Lorpy.ContentBuild;
+using Lorpy.Data;
 
 const string Usage = """
     Run from the repository's root.
@@ -16,6 +17,8 @@ if (!Directory.Exists("content") || command is not ([] or ["--sheets"] or ["--sh
     return 2;
 }
 
+var cipher = BinarySerialization.From(BuildSettings.Load());
+
 // Later steps may refer to what earlier ones made.
 IContentStep[] steps =
 [
@@ -23,6 +26,9 @@ IContentStep[] steps =
     new PlainTextStep(),
     new SpriteStep(),
     new AudioStep(),
+    new ScriptsStep(cipher),
+    new TablesStep(cipher),
+    new JsonStep(cipher),
 ];
 
 var builder = new ContentBuilder("content", Path.Combine("artifacts", "content"), draft, steps);

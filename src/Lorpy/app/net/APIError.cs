@@ -1,7 +1,7 @@
 namespace Lorpy.App;
 
 /// <summary>Result codes of the game server's API. The server compiles this file too.</summary>
-public static class APIError
+internal static class APIError
 {
     public const int SUCCESS = 0;
     public const int UNKNOWN_ERROR = 1;

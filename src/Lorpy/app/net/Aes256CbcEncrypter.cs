@@ -5,7 +5,7 @@ using System.Text.Json;
 namespace Lorpy.App;
 
 /// <summary>Seals and opens the envelope that requests and replies travel in. The server compiles this file too.</summary>
-public static class Aes256CbcEncrypter
+internal static class Aes256CbcEncrypter
 {
     private const int IvLength = 16;
 

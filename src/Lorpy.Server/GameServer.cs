@@ -1,0 +1,94 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+
+namespace Lorpy.Server;
+
+/// <summary>The game server, apart from any transport: sealed requests in, sealed replies out, one at a time.</summary>
+public sealed class GameServer : IDisposable
+{
+    public const string PathPrefix = "/api";
+    public const int MaxBodyBytes = 4 << 20;
+
+    private static readonly JsonDocumentOptions StrictJson = new() { AllowDuplicateProperties = false };
+
+    private readonly Lock _turn = new();
+    private readonly ServerOptions _options;
+    private readonly Database _database;
+    private readonly Routes _routes;
+
+    public GameServer(ServerOptions options)
+    {
+        _options = options;
+        _database = new Database(options.DataDirectory);
+
+        var accounts = new Accounts(_database);
+        _routes = new Routes(accounts);
+        IEndpoints[] features =
+        [
+            new AccountEndpoints(accounts),
+            new CloudEndpoints(_database, accounts),
+            new DrawEndpoints(options.Random),
+            new PurchaseEndpoints(_database, options.AcceptPracticeReceipts),
+        ];
+        foreach (var feature in features)
+        {
+            feature.Map(_routes);
+        }
+    }
+
+    /// <summary>Answers one request, or null when the body is not an envelope sealed with the server's key.</summary>
+    public string? Handle(string path, byte[] body)
+    {
+        if (body.Length > MaxBodyBytes || Open(body) is not { } request)
+        {
+            return null;
+        }
+
+        var call = new ApiCall(request, (int)_options.Clock.GetUtcNow().ToUnixTimeSeconds());
+        return Aes256CbcEncrypter.Encrypt(Answer(path, call).ToJsonString(), _options.RequestKey);
+    }
+
+    public void Dispose()
+    {
+        lock (_turn)
+        {
+            _database.Dispose();
+        }
+    }
+
+    private static JsonObject Reply(int code, string message, JsonObject data) => new() { ["code"] = code, ["msg"] = message, ["data"] = data };
+
+    private JsonObject? Open(byte[] body)
+    {
+        try
+        {
+            var text = Aes256CbcEncrypter.Decrypt(Encoding.UTF8.GetString(body), _options.RequestKey);
+            return JsonNode.Parse(text, documentOptions: StrictJson) as JsonObject;
+        }
+        catch (Exception error) when (error is CryptographicException or JsonException)
+        {
+            return null;
+        }
+    }
+
+    private JsonObject Answer(string path, ApiCall call)
+    {
+        try
+        {
+            lock (_turn)
+            {
+                return Reply(APIError.SUCCESS, "OK", _database.InTransaction(() => _routes.Dispatch(path, call)));
+            }
+        }
+        catch (ApiException refusal)
+        {
+            return Reply(refusal.Code, refusal.Message, []);
+        }
+        catch (Exception error)
+        {
+            _options.OnError?.Invoke(error);
+            return Reply(APIError.UNKNOWN_ERROR, "The server failed.", []);
+        }
+    }
+}

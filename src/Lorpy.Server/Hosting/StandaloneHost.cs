@@ -1,0 +1,45 @@
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
+using Microsoft.Extensions.Configuration;
+using Microsoft.Extensions.Logging;
+
+namespace Lorpy.Server;
+
+/// <summary>Serves the game server over HTTP: <c>--urls http://127.0.0.1:5080 --data-dir DIR [--AcceptPracticeReceipts true]</c>.</summary>
+public static class StandaloneHost
+{
+    public static WebApplication Build(string[] args)
+    {
+        var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions { Args = args, ContentRootPath = AppContext.BaseDirectory });
+        builder.Configuration.AddEnvironmentVariables("LORPY_").AddCommandLine(args);
+        builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
+        builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = GameServer.MaxBodyBytes);
+
+        var app = builder.Build();
+        var key = app.Configuration["RequestKey"] ?? throw new InvalidOperationException("The setting \"RequestKey\" is missing.");
+        var server = new GameServer(new ServerOptions(app.Configuration["data-dir"] ?? ".", key)
+        {
+            AcceptPracticeReceipts = app.Configuration.GetValue<bool>("AcceptPracticeReceipts"),
+            OnError = error => app.Logger.LogError(error, "A request failed."),
+        });
+        app.Lifetime.ApplicationStopped.Register(server.Dispose);
+        app.MapPost(GameServer.PathPrefix + "/{**path}", (HttpRequest request) => Serve(server, request));
+        return app;
+    }
+
+    private static async Task<IResult> Serve(GameServer server, HttpRequest request)
+    {
+        using var body = new MemoryStream();
+        try
+        {
+            await request.Body.CopyToAsync(body);
+        }
+        catch (BadHttpRequestException refusal)
+        {
+            return Results.StatusCode(refusal.StatusCode);
+        }
+
+        return server.Handle(request.Path.Value!, body.ToArray()) is { } reply ? Results.Text(reply) : Results.BadRequest();
+    }
+}

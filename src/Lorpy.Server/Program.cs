@@ -1,0 +1,4 @@
+using Lorpy.Server;
+
+await using var app = StandaloneHost.Build(args);
+await app.RunAsync();
