@@ -1,0 +1,102 @@
+namespace Lorpy.Tests;
+
+public sealed class InterfaceTests : IDisposable
+{
+    private readonly Driver _driver = new Driver().StartEngine();
+    private readonly Canvas _canvas = Runtime.Root.Add(new Canvas());
+
+    public void Dispose() => _driver.Dispose();
+
+    [Theory]
+    [InlineData(1024, 768, 2208, 1656)]
+    [InlineData(2520, 1080, 2898, 1242)]
+    public void CanvasExpandsAndAnchorsFollow(int width, int height, float canvasWidth, float canvasHeight)
+    {
+        Screen.Size = new Vector2(width, height);
+        var corner = _canvas.Add(new Widget().Stretch().With(new Widget().At(Anchor.TopRight))).FindAll<Widget>()[1];
+        Assert.Equal(0, Vector2.Distance(new Vector2(canvasWidth, canvasHeight), _canvas.Rect.Size), 0.1f);
+        Assert.Equal(0, Vector2.Distance(Screen.Size, corner.ScreenRect.Max), 0.1f);
+    }
+
+    [Fact]
+    public void FingerEventsComeBeforeTheClickAndACoverStopsOnlyTheClick()
+    {
+        var calls = new List<string>();
+        var button = _canvas.Add(new Button());
+        button.Clicked += () => calls.Add("click");
+        Input.FingerTap += finger => calls.Add($"tap {finger.TapCount} {finger.StartedOverUi}");
+
+        _driver.Click(button);
+        _canvas.Add(new Widget().Stretch().Blocking());
+        _driver.ClickAt(button.ScreenRect.Center);
+
+        Assert.Equal(["tap 1 True", "click", "tap 2 True"], calls);
+        Assert.False(_driver.CanClick(button));
+    }
+
+    [Fact]
+    public void DraggingAListScrollsItWithoutClickingAndClipsThePointer()
+    {
+        var clicks = 0;
+        var cells = Enumerable.Range(0, 20).Select(_ => new Button().Configure(cell => cell.Clicked += () => clicks++)).ToList();
+        var list = _canvas.Add(new ScrollView().Sized(400, 400).With(
+            new Grid { CellSize = new Vector2(200, 200), FitHeight = true }.Band(Anchor.Top, 0).With(cells)));
+        _driver.Step();
+        Assert.False(_driver.CanClick(cells[4]));
+
+        var start = cells[2].ScreenRect.Center;
+        _driver.Drag(start, start + new Vector2(0, 100));
+        Assert.Equal(0, clicks);
+        Assert.True(list.Progress > 0);
+
+        _driver.Wheel(Screen.Bounds.Center, -30);
+        _driver.Run(2);
+        _driver.Click(cells[^1]);
+        Assert.Equal((1, 1), (clicks, list.Progress));
+    }
+
+    [Theory]
+    [InlineData("The wild things got up on the wrong side of bed, every single one.")]
+    [InlineData("没有了清晨，野外的小家伙们全都起床气十足，一个也不例外。")]
+    public void TextWrapsThenShrinksAndReportsWhatCannotFit(string text)
+    {
+        var label = _canvas.Add(new Label { Text = text, FontSize = 40 }.Sized(500, 300));
+        Assert.Equal(40, label.DrawnFontSize, 0.01f);
+        Assert.True(label.TextSize is { X: <= 501, Y: > 80 });
+
+        label.Height = 80;
+        Assert.True(label is { DrawnFontSize: < 40, Overflows: false });
+
+        label.Width = 100;
+        Assert.True(label.Overflows);
+    }
+
+    [Fact]
+    public void FieldEditsBySelectionAndClipboardWithinItsLimit()
+    {
+        var field = _canvas.Add(new InputField { CharacterLimit = 6 }.Sized(600, 100).With(new Label { Name = "Text" }.Stretch()));
+        _driver.Type(field, "ab萝卜\n");
+        Input.ReportKey(EditKey.Left, shift: true);
+        Input.ReportKey(EditKey.Left, shift: true);
+        Input.ReportKey(EditKey.Cut);
+        Input.ReportKey(EditKey.Home);
+        Input.ReportKey(EditKey.Paste);
+        Input.ReportKey(EditKey.Delete);
+        Input.ReportText("12345");
+        Assert.Equal("萝卜123b", field.Text);
+    }
+
+    [Fact]
+    public void WorldIsDrawnBySortingOrderThenThroughThePassesThenTheInterface()
+    {
+        Scenes.Active.With(
+            new ColorBox { Color = new Color(1, 0, 0), SortingOrder = 1 }.Sized(4, 4).At(0, 2),
+            new ColorBox { Color = Color.Black }.Sized(8, 8));
+        Camera.Main.Passes.Add(new ScreenPass("uniform shader source; half4 main(float2 p) { return source.eval(p).grba; }"));
+        _canvas.Add(new ColorBox { Color = new Color(1, 0, 0) }.At(Anchor.TopLeft));
+
+        using var picture = _driver.Render();
+        Assert.Equal(["#ff00ff00", "#ff000000", "#ffff0000"],
+            new[] { picture.GetPixel(640, 300), picture.GetPixel(640, 420), picture.GetPixel(5, 5) }.Select(pixel => pixel.ToString()));
+    }
+}
