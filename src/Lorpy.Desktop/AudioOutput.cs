@@ -1,0 +1,45 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Lorpy.Desktop;
+
+/// <summary>Feeds the mixer to the default audio device. Without a device the game simply runs silent.</summary>
+internal sealed unsafe class AudioOutput : IDisposable
+{
+    private const int ChunkSamples = 1024;
+
+    private readonly SDL_AudioStream* _stream;
+    private GCHandle _mixer;
+
+    public AudioOutput(AudioMixer mixer)
+    {
+        _mixer = GCHandle.Alloc(mixer);
+        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 2, freq = AudioClip.SampleRate };
+        _stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
+            ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(_mixer))
+            : null;
+        if (_stream is null || !SDL_ResumeAudioStreamDevice(_stream))
+        {
+            Log.Warning($"No sound: {SDL_GetError()}");
+        }
+    }
+
+    public void Dispose()
+    {
+        SDL_DestroyAudioStream(_stream);
+        _mixer.Free();
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Feed(nint mixer, SDL_AudioStream* stream, int bytesWanted, int bytesQueued)
+    {
+        var chunk = stackalloc float[ChunkSamples];
+        for (; bytesWanted > 0; bytesWanted -= ChunkSamples * sizeof(float))
+        {
+            ((AudioMixer)GCHandle.FromIntPtr(mixer).Target!).Mix(new Span<float>(chunk, ChunkSamples));
+            SDL_PutAudioStreamData(stream, (nint)chunk, ChunkSamples * sizeof(float));
+        }
+    }
+}

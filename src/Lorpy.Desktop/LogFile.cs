@@ -1,0 +1,53 @@
+using Serilog;
+using Serilog.Core;
+using Serilog.Events;
+using Log = Lorpy.Engine.Log;
+
+namespace Lorpy.Desktop;
+
+/// <summary>Writes the engine's log, and any exception that nothing caught, to the data folder. Errors go to the terminal too.</summary>
+internal sealed class LogFile : IDisposable
+{
+    private const long SizeLimit = 2 << 20;
+
+    private readonly Logger _logger;
+
+    public LogFile(string folder, BuildSettings settings)
+    {
+        Log.MinimumLevel = Enum.TryParse<LogLevel>(settings["LogLevel"], ignoreCase: true, out var level) ? level : LogLevel.Info;
+        _logger = new LoggerConfiguration()
+            .MinimumLevel.Debug()
+            .WriteTo.File(
+                Path.Combine(FolderIn(folder), "lorpy.log"), fileSizeLimitBytes: SizeLimit, rollOnFileSizeLimit: true, retainedFileCountLimit: 3)
+            .CreateLogger();
+        Log.Written += Write;
+        AppDomain.CurrentDomain.UnhandledException += OnUnhandledException;
+    }
+
+    public static string FolderIn(string dataFolder) => Path.GetFullPath(Path.Combine(dataFolder, "logs"));
+
+    public void Dispose()
+    {
+        AppDomain.CurrentDomain.UnhandledException -= OnUnhandledException;
+        Log.Written -= Write;
+        _logger.Dispose();
+    }
+
+    private void OnUnhandledException(object sender, UnhandledExceptionEventArgs crash) => Write(LogLevel.Error, $"{crash.ExceptionObject}");
+
+    private void Write(LogLevel level, string line)
+    {
+        var severity = level switch
+        {
+            LogLevel.Debug => LogEventLevel.Debug,
+            LogLevel.Info => LogEventLevel.Information,
+            LogLevel.Warning => LogEventLevel.Warning,
+            _ => LogEventLevel.Error,
+        };
+        _logger.Write(severity, "{Line:l}", line);
+        if (level == LogLevel.Error)
+        {
+            Console.Error.WriteLine(line);
+        }
+    }
+}

@@ -1,0 +1,91 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Lorpy.Desktop;
+
+/// <summary>The native window: it shows the runtime's frames and passes on what the player does.</summary>
+internal sealed unsafe partial class GameWindow : IDisposable
+{
+    private const string Title = "Lorpy";
+    private const int DefaultWidth = 1280;
+    private const int DefaultHeight = 720;
+    private const float NarrowestAspect = 4 / 3f;
+    private const float WidestAspect = 64 / 27f;
+
+    private readonly SDL_Window* _window;
+    private readonly GlSurface _surface;
+    private readonly SDL_Cursor* _handCursor;
+
+    public GameWindow()
+    {
+        SDL_SetAppMetadata(Title, null as string, "lorpy");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition"u8);
+
+        // Without a display SDL falls back to drivers that draw nowhere.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        {
+            throw new StartupException("There is no display to open a window on.");
+        }
+
+        GlSurface.RequestFormat();
+        var scale = Math.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));
+        _window = SDL_CreateWindow(
+            Title,
+            (int)(DefaultWidth * scale),
+            (int)(DefaultHeight * scale),
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        _surface = _window is null ? throw GlSurface.NoOpenGl() : new GlSurface(_window);
+        _handCursor = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
+        SDL_SetWindowMinimumSize(_window, DefaultWidth / 2, DefaultHeight / 2);
+        SDL_SetWindowAspectRatio(_window, NarrowestAspect, WidestAspect);
+        MeasureScreen();
+    }
+
+    public bool CloseRequested { get; private set; }
+
+    private bool IsMinimised => (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
+    /// <summary>Tells a player who has no terminal. Does nothing where there is no display.</summary>
+    public static void ShowError(string message) => SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+
+    public void SetIcon(byte[] png)
+    {
+        using var bitmap = SKBitmap.Decode(png, SKBitmap.DecodeBounds(png).WithColorType(SKColorType.Rgba8888).WithAlphaType(SKAlphaType.Unpremul));
+        var icon = SDL_CreateSurfaceFrom(bitmap.Width, bitmap.Height, SDL_PIXELFORMAT_RGBA32, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(_window, icon);
+        SDL_DestroySurface(icon);
+    }
+
+    public void Present()
+    {
+        FollowFocusedField();
+        var cursor = Input.Hovered is Button { Interactable: true } ? _handCursor : SDL_GetDefaultCursor();
+        if (cursor != SDL_GetCursor())
+        {
+            SDL_SetCursor(cursor);
+        }
+
+        if (!IsMinimised)
+        {
+            _surface.Present((int)Screen.Width, (int)Screen.Height);
+        }
+    }
+
+    public void Dispose()
+    {
+        _surface.Dispose();
+        SDL_DestroyWindow(_window);
+        SDL_Quit();
+    }
+
+    private void MeasureScreen()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(_window, &width, &height);
+        Screen.Size = new Vector2(width, height);
+    }
+}
