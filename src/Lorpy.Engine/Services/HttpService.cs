@@ -19,6 +19,10 @@ public sealed class HttpService(HttpMessageHandler? handler) : IDisposable
 
     public int PendingCount => _pending.Count;
 
+    /// <summary>Nothing travels in the clear: plain HTTP is for this machine only.</summary>
+    public static bool Accepts(string url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var address) && address is { Scheme: "https" } or { Scheme: "http", IsLoopback: true };
+
     public void Post(string url, byte[] body, string contentType, Action<HttpResult> callback)
     {
         var transfer = Begin(url, body, contentType);
@@ -53,21 +57,19 @@ public sealed class HttpService(HttpMessageHandler? handler) : IDisposable
         }
     }
 
-    private static bool IsPrivate(Uri url) => url.Scheme == Uri.UriSchemeHttps || (url.Scheme == Uri.UriSchemeHttp && url.IsLoopback);
-
     private Task<HttpResult> Begin(string url, byte[] body, string contentType)
     {
-        if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || !IsPrivate(address))
+        if (!Accepts(url))
         {
             return Task.FromResult(HttpResult.Failed(HttpResultKind.Failure, "Only HTTPS, or HTTP to this machine, is allowed."));
         }
 
         return _client is null || Offline
             ? Task.FromResult(HttpResult.Failed(HttpResultKind.ConnectionError, "There is no connection."))
-            : Task.Run(() => Send(_client, address, body, contentType));
+            : Task.Run(() => Send(_client, url, body, contentType));
     }
 
-    private async Task<HttpResult> Send(HttpClient client, Uri url, byte[] body, string contentType)
+    private async Task<HttpResult> Send(HttpClient client, string url, byte[] body, string contentType)
     {
         using var deadline = new CancellationTokenSource(Timeout);
         try
