@@ -1,5 +1,6 @@
 global using System.Text.Json.Nodes;
 global using Lorpy.App;
 global using Lorpy.Battle;
+global using Lorpy.BattleView;
 global using Lorpy.Data;
 global using Lorpy.Meta;
