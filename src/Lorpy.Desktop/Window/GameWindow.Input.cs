@@ -1,6 +1,5 @@
 using SDL;
 using static SDL.SDL_EventType;
-using static SDL.SDL_Keycode;
 using static SDL.SDL3;
 
 namespace Lorpy.Desktop;
@@ -23,18 +22,18 @@ internal sealed unsafe partial class GameWindow
         var command = (press.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0;
         EditKey? key = press.key switch
         {
-            SDLK_LEFT => EditKey.Left,
-            SDLK_RIGHT => EditKey.Right,
-            SDLK_HOME => EditKey.Home,
-            SDLK_END => EditKey.End,
-            SDLK_BACKSPACE => EditKey.Backspace,
-            SDLK_DELETE => EditKey.Delete,
-            SDLK_RETURN or SDLK_KP_ENTER => EditKey.Enter,
-            SDLK_ESCAPE => EditKey.Escape,
-            SDLK_A when command => EditKey.SelectAll,
-            SDLK_C when command => EditKey.Copy,
-            SDLK_X when command => EditKey.Cut,
-            SDLK_V when command => EditKey.Paste,
+            SDL_Keycode.SDLK_LEFT => EditKey.Left,
+            SDL_Keycode.SDLK_RIGHT => EditKey.Right,
+            SDL_Keycode.SDLK_HOME => EditKey.Home,
+            SDL_Keycode.SDLK_END => EditKey.End,
+            SDL_Keycode.SDLK_BACKSPACE => EditKey.Backspace,
+            SDL_Keycode.SDLK_DELETE => EditKey.Delete,
+            SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => EditKey.Enter,
+            SDL_Keycode.SDLK_ESCAPE => EditKey.Escape,
+            SDL_Keycode.SDLK_A when command => EditKey.SelectAll,
+            SDL_Keycode.SDLK_C when command => EditKey.Copy,
+            SDL_Keycode.SDLK_X when command => EditKey.Cut,
+            SDL_Keycode.SDLK_V when command => EditKey.Paste,
             _ => null,
         };
         if (key is not null)
