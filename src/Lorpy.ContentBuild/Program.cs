@@ -25,6 +25,7 @@ IContentStep[] steps =
     new StringsStep(),
     new PlainTextStep(),
     new SpriteStep(),
+    new FigureStep(),
     new AudioStep(),
     new ScriptsStep(cipher),
     new TablesStep(cipher),

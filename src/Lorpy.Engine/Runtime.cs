@@ -92,6 +92,7 @@ public static class Runtime
         Root = Node.CreateRoot();
         ActiveNodes.Clear();
         Camera.Main = null!;
+        Assets.ForgetLoads();
         Scenes.Reset();
         Input.Reset();
         Routine.Reset();

@@ -3,7 +3,9 @@ using SkiaSharp;
 namespace Lorpy.Engine;
 
 /// <summary>Pixels that are decoded when first drawn and let go again when they have not been drawn for a while.</summary>
-public sealed class Texture(Func<byte[]> readEncoded)
+/// <param name="readEncoded">Gives the image file; it may be called on another thread.</param>
+/// <param name="colorMatrix">Recolours the pixels as they are decoded: four rows of red, green, blue, alpha and offset.</param>
+public sealed class Texture(Func<byte[]> readEncoded, float[]? colorMatrix = null)
 {
     private static readonly List<Texture> Resident = [];
 
@@ -66,6 +68,19 @@ public sealed class Texture(Func<byte[]> readEncoded)
     {
         using var bitmap = SKBitmap.Decode(readEncoded()) ?? throw new InvalidDataException("A texture could not be decoded.");
         bitmap.SetImmutable();
-        return SKImage.FromBitmap(bitmap);
+        var image = SKImage.FromBitmap(bitmap);
+        if (colorMatrix is null)
+        {
+            return image;
+        }
+
+        using (image)
+        {
+            using var filter = SKColorFilter.CreateColorMatrix(colorMatrix);
+            using var paint = new SKPaint { ColorFilter = filter };
+            using var surface = SKSurface.Create(bitmap.Info);
+            surface.Canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint);
+            return surface.Snapshot();
+        }
     }
 }

@@ -1,0 +1,70 @@
+namespace Lorpy.Engine;
+
+// The callback loads. Each is answered exactly once: at once for an asset that has arrived before, else on a later frame.
+public static partial class Assets
+{
+    private static readonly HashSet<(Type Type, string Address, string Label)> Arrived = [];
+    private static readonly Queue<Action> Pending = [];
+
+    public static void LoadBytes(string address, Action<byte[]?> done) => Load(address, "", () => Bytes(address), done);
+
+    public static void LoadText(string address, Action<string?> done) => LoadText(address, "", done);
+
+    public static void LoadText(string address, string label, Action<string?> done) => Load(address, label, () => Text(address, label), done);
+
+    public static void LoadAudio(string address, Action<AudioClip?> done) => Load(address, "", () => Audio(address), done);
+
+    public static void LoadSprite(string address, Action<Sprite?> done) => LoadSprite(address, "", done);
+
+    public static void LoadSprite(string address, string label, Action<Sprite?> done)
+    {
+        Sprite(address, label)?.Texture.Prefetch();
+        Load(address, label, () => Sprite(address, label), done);
+    }
+
+    public static void LoadSheet(string address, Action<IReadOnlyList<Sprite>?> done) => Load(address, "", () => Sheet(address), done);
+
+    public static void LoadTemplate(string address, Action<Func<Node>?> done)
+    {
+        Skeleton(address)?.Skins[SkeletonSkin.Default].Atlas.Prefetch();
+        Load(address, "", () => Template(address), done);
+    }
+
+    /// <summary>Answers the loads asked for before this frame.</summary>
+    internal static void Pump()
+    {
+        for (var due = Pending.Count; due > 0 && Pending.TryDequeue(out var answer); due--)
+        {
+            answer();
+        }
+    }
+
+    /// <summary>Drops the unanswered loads of a run that has ended, and makes the next run's take their frame again.</summary>
+    internal static void ForgetLoads()
+    {
+        Pending.Clear();
+        Arrived.Clear();
+    }
+
+    private static void Load<T>(string address, string label, Func<T?> read, Action<T?> done)
+        where T : class
+    {
+        var key = (typeof(T), address, label);
+        if (Arrived.Contains(key))
+        {
+            done(read());
+            return;
+        }
+
+        Pending.Enqueue(() =>
+        {
+            var asset = read();
+            if (asset is not null)
+            {
+                Arrived.Add(key);
+            }
+
+            done(asset);
+        });
+    }
+}
