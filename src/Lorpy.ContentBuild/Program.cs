@@ -6,7 +6,7 @@ const string Usage = """
       (no options)        builds content/ into artifacts/content/content.pack
       --draft             only warns of references to content that does not exist yet
       --sheets [PREFIX]   also draws contact sheets of the sources under content/PREFIX into artifacts/screens/
-      --strip FIGURE...   also draws every animation of those figures, frame by frame, into artifacts/screens/
+      --strip FIGURE...   also draws their animations frame by frame there; FIGURE:ANIMATION picks one
     """;
 
 var draft = args.Contains("--draft");
@@ -36,6 +36,18 @@ var builder = new ContentBuilder("content", Path.Combine("artifacts", "content")
 if (!builder.Build(Console.Out))
 {
     return 1;
+}
+
+using var pack = new AssetPack(builder.PackPath);
+Assets.Mount(pack);
+var sheets = new ContactSheets(Path.Combine("artifacts", "screens"), Console.Out);
+switch (command)
+{
+    case ["--sheets", .. var prefix]:
+        sheets.DrawFolders(builder.ReadSources(), prefix.FirstOrDefault() ?? "");
+        break;
+    case ["--strip", .. var figures]:
+        return sheets.DrawStrips(figures) ? 0 : 1;
 }
 
 return 0;

@@ -6,9 +6,6 @@ public class SkeletonNode : Node
     /// <summary>Seconds over which one animation's last pose melts into the next animation.</summary>
     private const float MixDuration = 0.14f;
 
-    /// <summary>Figures start their ambient loops this far apart, so that a crowd does not blink as one.</summary>
-    private const float AmbientStagger = 0.83f;
-
     private SkeletonPose? _pose;
     private SkeletonAnimation? _previous;
     private float _previousTime;
@@ -102,14 +99,15 @@ public class SkeletonNode : Node
 
     protected override void OnCreate()
     {
-        _ambientTime = SiblingIndex * AmbientStagger;
+        // Figures that appear together should not blink as one.
+        _ambientTime = MathF.Abs(WorldPosition.X);
         if (StartAnimation is not null && Track.Animation is null)
         {
             Play(StartAnimation, loop: true);
         }
     }
 
-    protected override void OnUpdate() => Advance(Unscaled ? Time.UnscaledDelta : Time.Delta);
+    protected override void OnUpdate() => Advance(Unscaled ? Time.UnscaledDeltaTime : Time.DeltaTime);
 
     protected internal override void Prefetch() => ShownSkin?.Atlas.Prefetch();
 
