@@ -43,7 +43,7 @@ public sealed partial class ConfigManager
 
     private static byte[]? ReadAsset(string address, string label = "")
     {
-        byte[]? bytes = null; // ASSETS
+        var bytes = Assets.Bytes(address, label);
         if (bytes is null)
         {
             Log.Warning($"FAIL TO LOAD {address} {label}");
