@@ -52,7 +52,14 @@ public class ParticleEmitter : Node
         }
     }
 
-    protected override void OnEnable() => Play();
+    /// <summary>Drops the particles in flight and plays afresh.</summary>
+    public void Restart()
+    {
+        _particles.Clear();
+        Play();
+    }
+
+    protected override void OnEnable() => Restart();
 
     protected override void OnDisable() => _particles.Clear();
 
