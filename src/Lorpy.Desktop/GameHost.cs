@@ -50,7 +50,7 @@ public sealed class GameHost(Options options)
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseOnSignal);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseOnSignal);
 
-        //LAUNCH
+        window.SetIcon(Assets.Png(IconAddress)!);
         Log.Info($"Started version {Platform.Device.AppVersion} on {Platform.Device.OperatingSystem}");
         RunFrames(window);
         Runtime.Shutdown();

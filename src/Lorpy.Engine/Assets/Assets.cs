@@ -50,6 +50,9 @@ public static partial class Assets
         return sprite;
     }
 
+    /// <summary>The picture of a sprite as a PNG file, for uses outside the renderer.</summary>
+    public static byte[]? Png(string address) => Read(AssetKind.Sprite, address)?.Bytes;
+
     public static IReadOnlyList<Sprite>? Sheet(string address) =>
         Read(AssetKind.Sheet, address)?.Text.Split('\n').Select(member => Sprite(member)!).ToList();
 
