@@ -1,10 +1,20 @@
 using System.Security.Cryptography;
+using System.Text;
 
 namespace Lorpy.Data;
 
 /// <summary>The cipher of the configuration files and the save: AES in ECB mode with PKCS#7 padding.</summary>
 public static class AES
 {
+    private const int KeyLength = 32;
+
+    /// <summary>Cuts a key text to length, or fills it up from the padding text of the settings.</summary>
+    public static string GetStandardKey(string key) => (key + Platform.Settings.Require("KeyPadding"))[..KeyLength];
+
+    public static byte[]? Encrypt(byte[]? data, string key) => Encrypt(data, Encoding.UTF8.GetBytes(GetStandardKey(key)));
+
+    public static byte[]? Decrypt(byte[]? data, string key) => Decrypt(data, Encoding.UTF8.GetBytes(GetStandardKey(key)));
+
     /// <summary>Null when there is nothing to encrypt.</summary>
     public static byte[]? Encrypt(byte[]? data, byte[] keyBytes)
     {
