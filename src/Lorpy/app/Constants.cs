@@ -48,6 +48,7 @@ public static class Constants
     public const string TitleScreenScene = "TitleScreenScene";
     public const string StageScene = "StageScene";
     public const string LoadingScene = "Empty";
+    public const string SplashScene = "Splash";
     public const string BusLoadingScene = "BusAdventureLoading";
     public const string BusAdventureScene = "BusAdventure";
     public const string HalloweenAdventureScene = "HalloweenAdventure";

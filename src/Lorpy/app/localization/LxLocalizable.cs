@@ -80,6 +80,15 @@ public static class LxLocalizable
     private static void Load(GameLanguage lan, Action<bool> onComplete)
     {
         language = lan;
-        onComplete(false);
+        ConfigManager.Instance.LoadString(textFile, Label(), text =>
+        {
+            // A table that arrives after the player has picked yet another language is stale.
+            if (text != null && language == lan)
+            {
+                Parse(text);
+            }
+
+            onComplete(text != null);
+        });
     }
 }

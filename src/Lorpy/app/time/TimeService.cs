@@ -7,19 +7,85 @@ public sealed class TimeService : Singleton<TimeService>
 {
     private const int ToleratedDriftSeconds = 4;
 
+    private bool _dirty = true;
     private int _offset;
 
     public static int Now() => Instance.GetTime();
 
     public int GetTime() => DateTimeUtil.UnixTimestamps() - _offset;
 
+    /// <summary>Answers (error, time), after asking the server if the clock is not to be trusted.</summary>
+    public void GetTime(Action<string?, int>? callback)
+    {
+        if (_dirty)
+        {
+            SyncWithServer(callback);
+        }
+        else
+        {
+            callback?.Invoke(null, GetTime());
+        }
+    }
+
+    /// <summary>Asks the server behind the connecting overlay when needed. A failure is shown to the player and not answered.</summary>
+    public void GetTime(Action<int> onSuccess, bool forceSync)
+    {
+        if (!_dirty && !forceSync)
+        {
+            onSuccess(GetTime());
+            return;
+        }
+
+        Game.Instance.ShowConnecting();
+        SyncWithServer((error, time) =>
+        {
+            Game.Instance.HideConnecting();
+            if (error == null)
+            {
+                onSuccess(time);
+            }
+            else
+            {
+                Game.Instance.ShowAlert("ConnectingError".Localization(), error);
+            }
+        });
+    }
+
+    public void SyncWithServer(Action<string?, int>? callback = null) =>
+        NetService.Instance.PostRequest("/time", new JsonObject { ["token"] = GameData.player.token }, (code, message, data) =>
+        {
+            if (code != APIError.SUCCESS)
+            {
+                _dirty = true;
+                callback?.Invoke(message, 0);
+                return;
+            }
+
+            var time = data.GetInt("time");
+            SetServerTime(time);
+            callback?.Invoke(null, time);
+        });
+
     public void SetServerTime(int serverTime)
     {
         var drift = DateTimeUtil.UnixTimestamps() - serverTime;
         _offset = Math.Abs(drift) > ToleratedDriftSeconds ? drift : 0;
+        _dirty = false;
     }
 
     public void SetLoginTime(int time) => SetServerTime(time);
+
+    public void OnApplicationFocus(bool focus)
+    {
+        if (focus)
+        {
+            SyncWithServer();
+        }
+        else
+        {
+            _dirty = true;
+        }
+    }
 
     public DateTime GetDateTime() => GetDateTime(GetTime());
 

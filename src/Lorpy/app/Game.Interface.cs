@@ -1,0 +1,75 @@
+namespace Lorpy.App;
+
+public sealed partial class Game
+{
+    private static readonly Color WarmOverlay = Color.FromBytes(245, 227, 103, 25);
+    private static readonly Color DarkOverlay = Color.FromBytes(0, 0, 0, 55);
+
+    public UIRootController rootController => field ??= Find<UIRootController>("UIRoot");
+
+    private AlertWindowController Alerts => GetController<AlertWindowController>();
+
+    public T GetController<T>()
+        where T : BaseWindowController => rootController.GetController<T>();
+
+    public void PresentController(BaseWindowController controller, bool isModal = false) =>
+        rootController.PresentController(controller, isModal);
+
+    public void DismissController(BaseWindowController controller) => rootController.DismissController(controller);
+
+    public bool HasModalViewPresented() => rootController.HasModalViewPresented();
+
+    /// <summary>Shows a short toast.</summary>
+    public void Log(string text) => Find<UITextLogController>("TextLog").Log(text);
+
+    /// <summary>Shows a banner that slides in from the right.</summary>
+    public void ShowNotificationMessage(string message) => GetController<NotificationWindowController>().ShowNotification(message);
+
+    public void ShowConnecting() => Alerts.ShowConnectingView();
+
+    public void HideConnecting()
+    {
+        Alerts.CloseConnectingView();
+        Engine.Log.Debug("Connecting..closed");
+    }
+
+    /// <summary>Queues an alert. <paramref name="buttonAction"/> gets the index of the pressed button, or -1 for the close button.</summary>
+    public void ShowAlert(
+        string title, string content, Action<int>? buttonAction, Action? infoAction, bool closeParent, params string[] buttonTitles) =>
+        Alerts.ShowAlert(title, content, buttonTitles, buttonAction, closeParent, infoAction);
+
+    public void ShowAlert(string title, string content, Action<int>? buttonAction, Action? infoAction, params string[] buttonTitles) =>
+        ShowAlert(title, content, buttonAction, infoAction, false, buttonTitles);
+
+    public void ShowAlert(string title, string content, Action<int>? buttonAction, params string[] buttonTitles) =>
+        ShowAlert(title, content, buttonAction, null, false, buttonTitles);
+
+    public void ShowAlert(string title, string content, bool closeParent = false) => ShowAlert(title, content, null, null, closeParent);
+
+    public void ShowAlertImage(string title, string content, string spritePath, Action<int>? buttonAction, params string[] buttonTitles) =>
+        Alerts.ShowDialog<AlertImageView>().UpdateView(title, content, buttonTitles, buttonAction, spritePath);
+
+    public void ShowAlertItem(ItemRow item, int count, string title, string content) =>
+        Alerts.ShowDialog<AlertItemView>().UpdateView(item, count, title, content, [], null);
+
+    /// <summary>Shows a long text. Without an action its button closes it; with one it stays open.</summary>
+    public void ShowAlertScrollableText(string title, string content, string buttonTitle, Action? action = null) =>
+        Alerts.ShowDialog<AlertScrollableTextView>().UpdateView(title, content, buttonTitle, action);
+
+    /// <summary>Shows a text asset in the player's language.</summary>
+    public void ShowAlertDocument(string title, string address) => ConfigManager.Instance.LoadString(
+        address, LxLocalizable.Label(), text => ShowAlertScrollableText(title, text?.Trim() ?? "", "OK".Localization()));
+
+    public void ShowAlertInput(string title, string content, string buttonTitle, Action<string>? action) =>
+        Alerts.ShowDialog<AlertInputView>().UpdateView(title, content, buttonTitle, action, forceSet: false);
+
+    public void SetColorMode(GameSettings.ColorMode color)
+    {
+        GameSettings.SetColorMode(color);
+        var isDark = color == GameSettings.ColorMode.Dark;
+        Camera.Main.BackgroundColor = isDark ? Theme.DarkModeGrey : Color.White;
+        var overlay = Find<ColorBox>("ColorMode/Overlay");
+        overlay.Active = isDark || color == GameSettings.ColorMode.Warm;
+        overlay.Color = isDark ? DarkOverlay : WarmOverlay;
+    }
+}

@@ -1,0 +1,130 @@
+namespace Lorpy.App;
+
+/// <summary>The road from the title screen into the game: a first run registers behind the prologue, a later one logs in.</summary>
+public sealed class LoginManager(Game game)
+{
+    private string _destination = Constants.MainScene;
+    private bool _shouldRegister;
+    private bool _isLogin;
+    private bool _isRegistering;
+    private bool _isPlayerWaiting;
+
+    public void EnterGame()
+    {
+        if (_isPlayerWaiting || game.IsLoadingScene)
+        {
+            return;
+        }
+
+        if (_isRegistering)
+        {
+            SetWaiting(true);
+        }
+        else if (_shouldRegister)
+        {
+            CreateUser();
+        }
+        else if (_isLogin || game.userSys.SaveDataExist())
+        {
+            LoadUser();
+        }
+        else
+        {
+            RegisterBehindPrologue();
+        }
+    }
+
+    /// <summary>Enters without title or prologue, into a scene other than the village.</summary>
+    public void EnterGameAt(string scene)
+    {
+        _destination = scene;
+        _shouldRegister = !game.userSys.SaveDataExist();
+        EnterGame();
+    }
+
+    private void RegisterBehindPrologue()
+    {
+        _shouldRegister = _isRegistering = true;
+        game.userSys.CreateUser(error =>
+        {
+            _isRegistering = false;
+            _isLogin = error == null;
+            _shouldRegister = !_isLogin;
+            if (_isPlayerWaiting)
+            {
+                SetWaiting(false);
+                EnterGame();
+            }
+        });
+        game.LoadScene(Constants.PrologueScene);
+    }
+
+    private void CreateUser() => Attempt(game.userSys.CreateUser, "RegisterError", CreateUser);
+
+    private void LoadUser()
+    {
+        if (_isLogin)
+        {
+            LoadMainScene();
+        }
+        else
+        {
+            Attempt(game.userSys.LoadUser, "LoginError", LoadUser);
+        }
+    }
+
+    private void Attempt(Action<Action<string?>> logIn, string errorTitleKey, Action retry)
+    {
+        SetWaiting(true);
+        logIn(error =>
+        {
+            SetWaiting(false);
+            if (error != null)
+            {
+                ShowError(errorTitleKey.Localization(), error, retry);
+                return;
+            }
+
+            _shouldRegister = false;
+            _isLogin = true;
+            LoadMainScene();
+        });
+    }
+
+    private void ShowError(string title, string error, Action retry)
+    {
+        game.ShowAlert(title, error, OnChoice, "TryAgain".Localization());
+
+        void OnChoice(int button)
+        {
+            if (button == 0)
+            {
+                // Waits for this alert to close: an error that comes back at once would otherwise pile up on top of it.
+                Tween.After(0, retry, game).SetUnscaled();
+            }
+            else if (game.CurrentSceneName() != Constants.TitleScreenScene)
+            {
+                game.LoadScene(Constants.TitleScreenScene);
+            }
+        }
+    }
+
+    private void LoadMainScene()
+    {
+        game.LoadScene(_destination);
+        game.DidEnterGame();
+    }
+
+    private void SetWaiting(bool waiting)
+    {
+        _isPlayerWaiting = waiting;
+        if (waiting)
+        {
+            game.ShowConnecting();
+        }
+        else
+        {
+            game.HideConnecting();
+        }
+    }
+}

@@ -1,0 +1,18 @@
+namespace Lorpy.App;
+
+/// <summary>The prologue scene.</summary>
+internal static class PrologueLayout
+{
+    public static Node Create() => new OpenningController().With(
+        new ColorBox { Color = Theme.Night }.Stretch(),
+        Ui.Box("Lantern", 500, 500).At(0, 190).With(
+            Ui.Rays(Theme.Gold.WithAlpha(0.22f), 1300),
+            Ui.Glow(Theme.Gold.WithAlpha(0.45f), 950),
+            Ui.Icon("Icon", "dawn_lantern", 460).Bobbing(18, 1.6f)),
+        Ui.Text("PrologueText", TextStyle.Light).FontSized(62).Sized(1700, 300).At(0, -270),
+        new Widget { Name = "Background", Alpha = 0 }.Stretch().With(
+            Ui.Backdrop("prologue_meadow")),
+        Ui.Bubble("DialogueBox").Sized(1400, 230).At(0, 400).Inactive().With(
+            Ui.Text("Text").FontSized(52).Stretch(new Edges(60, 26))),
+        Ui.Caption("TapToContinue", TextStyle.LightSmall).Named("TapHint").Sized(700, 60).At(Anchor.Bottom, 0, 30).Bobbing(8, 0.6f));
+}

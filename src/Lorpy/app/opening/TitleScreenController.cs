@@ -1,0 +1,41 @@
+namespace Lorpy.App;
+
+/// <summary>The title scene: start, and either the settings or, for a player without a save, data transfer.</summary>
+public sealed class TitleScreenController : Canvas
+{
+    private const float TitleRise = 30;
+    private const float TitleRiseSeconds = 1.5f;
+
+    private Image titleRender = null!;
+
+    private static Game Game => Game.Instance;
+
+    protected override void OnCreate()
+    {
+        titleRender = Find<Image>("Title");
+        Find<Button>("StartButton").Clicked += Game.EnterGame;
+        Find<Label>("Version").Text = $"v{Platform.Device.AppVersion}";
+
+        var hasSave = Game.userSys.SaveDataExist();
+        var settingsButton = Find<Button>("SettingsButton");
+        settingsButton.Active = hasSave;
+        settingsButton.Clicked += Game.mainSys.ShowSettingsView;
+        var dataTransferButton = Find<Button>("DataTransferButton");
+        dataTransferButton.Active = !hasSave;
+        dataTransferButton.Clicked += Game.userSys.ShowDataTransferView;
+    }
+
+    protected override void OnStart()
+    {
+        titleRender.TweenY(titleRender.Y + TitleRise, TitleRiseSeconds).SetEase(Ease.InSine).SetLoops(Tween.Forever, LoopType.Yoyo);
+        LoadTitle(null);
+        Game.PlayMusic(Constants.MusicVillage);
+    }
+
+    protected override void OnEnable() => NotificationCenter.Instance.AddObserver(Constants.NotificationLanguageChanged, LoadTitle);
+
+    protected override void OnDisable() => NotificationCenter.Instance.RemoveObserver(Constants.NotificationLanguageChanged, LoadTitle);
+
+    private void LoadTitle(Notification? notification) =>
+        ResourceService.Instance.LoadSprite("title_sprite", LxLocalizable.Label(), sprite => titleRender.Sprite = sprite);
+}

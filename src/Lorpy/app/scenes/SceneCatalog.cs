@@ -1,0 +1,23 @@
+namespace Lorpy.App;
+
+/// <summary>Every scene of the game, by name.</summary>
+internal static class SceneCatalog
+{
+    public static void Register()
+    {
+        Scenes.Register(Constants.SplashScene, SplashLayout.Create);
+        Scenes.Register(Constants.LoadingScene, LoadingLayout.Meadow);
+        Scenes.Register(Constants.BusLoadingScene, LoadingLayout.Bus);
+        Scenes.Register(Constants.TitleScreenScene, TitleLayout.Create);
+        Scenes.Register(Constants.PrologueScene, PrologueLayout.Create);
+
+        Scenes.Register(Constants.MainScene, () => new Node());
+
+        Scenes.Register(Constants.StageScene, () => new Node());
+
+        Scenes.Register(Constants.BattleScene, () => new Node());
+
+        Scenes.Register(Constants.BusAdventureScene, () => new Node());
+        Scenes.Register(Constants.HalloweenAdventureScene, () => new Node());
+    }
+}

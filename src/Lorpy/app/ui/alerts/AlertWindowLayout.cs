@@ -1,0 +1,53 @@
+namespace Lorpy.App;
+
+/// <summary>The alert window and its dialogs.</summary>
+public static class AlertWindowLayout
+{
+    public static AlertWindowController Create() => Ui.Window<AlertWindowController>(
+        UiLayer.Alerts,
+        Plain(),
+        WithImage(),
+        WithItem(),
+        WithInput(),
+        WithLongText(),
+        Connecting());
+
+    /// <summary>The row of buttons that every <see cref="AlertView"/> needs.</summary>
+    public static Flow Buttons() =>
+        Ui.Row("Buttons", 30, Ui.Repeat(3, index => Ui.Button($"Button{index}").Sized(340, 120))).Band(Anchor.Bottom, 120);
+
+    private static AlertView Plain() => Ui.Dialog<AlertView>(
+        null, 1100, 440,
+        Ui.Text("Text").FontSized(48).Stretch(20, 0, 20, 145),
+        Buttons()).WithInfoButton();
+
+    private static AlertImageView WithImage() => Ui.Dialog<AlertImageView>(
+        null, 1100, 720,
+        Ui.Glow(Color.White, 520).CenteredOn(Anchor.Top, 0, -170),
+        Ui.Icon("Image", null, 320).At(Anchor.Top, 0, -10),
+        Ui.Text("Text").FontSized(46).Stretch(20, 345, 20, 140),
+        Buttons());
+
+    private static AlertItemView WithItem() => Ui.Dialog<AlertItemView>(
+        null, 1100, 640,
+        Ui.Rays(Theme.Gold.WithAlpha(0.5f), 440).CenteredOn(Anchor.Top, 0, -150),
+        Ui.ItemCell("ItemCell", 240, 270).At(Anchor.Top, 0, -14),
+        Ui.Text("Text").FontSized(44).Stretch(20, 305, 20, 135),
+        Buttons());
+
+    private static AlertInputView WithInput() => Ui.Dialog<AlertInputView>(
+        null, 1100, 480,
+        Ui.Text("Text").FontSized(46).Band(Anchor.Top, 170),
+        Ui.Input("InputField").Sized(900, 110).At(0, -10),
+        Ui.Button("OkButton").At(Anchor.Bottom));
+
+    private static AlertScrollableTextView WithLongText() => Ui.Dialog<AlertScrollableTextView>(
+        null, 1500, 880,
+        Ui.ScrollText("ScrollView").Stretch(0, 0, 0, 145),
+        Ui.Button("Button").Sized(440, 120).At(Anchor.Bottom));
+
+    private static ConnectingView Connecting() => Ui.Overlay<ConnectingView>(
+        Ui.Rays(Theme.Gold.WithAlpha(0.6f), 560, degreesPerSecond: 90).At(0, 70),
+        Ui.Icon("Lantern", "dawn_lantern", 240).At(0, 80),
+        Ui.Text("Text", TextStyle.Light).FontSized(54).Sized(700, 80).At(0, -130));
+}

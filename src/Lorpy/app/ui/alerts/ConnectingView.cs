@@ -1,0 +1,26 @@
+namespace Lorpy.App;
+
+/// <summary>Blocks the screen during a server call. It blocks at once but fades in late, so a quick answer causes no flicker.</summary>
+public sealed class ConnectingView : BaseView
+{
+    private const float GraceSeconds = 0.25f;
+    private const float FadeSeconds = 0.2f;
+    private const float SecondsPerDot = 0.4f;
+
+    private static readonly string[] Dots = ["", ".", "..", "...", "..", "."];
+
+    private float _seconds;
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Alpha = _seconds = 0;
+    }
+
+    protected override void OnUpdate()
+    {
+        _seconds += Time.UnscaledDeltaTime;
+        Alpha = Math.Clamp((_seconds - GraceSeconds) / FadeSeconds, 0, 1);
+        Find<Label>("Text").Text = "Connecting".Localization() + Dots[(int)(_seconds / SecondsPerDot) % Dots.Length];
+    }
+}

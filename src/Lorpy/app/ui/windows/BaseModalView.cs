@@ -1,0 +1,48 @@
+namespace Lorpy.App;
+
+/// <summary>A view in the dialog frame of <see cref="Ui.Dialog"/>: a title, a close button and perhaps an info button.</summary>
+public class BaseModalView : BaseView
+{
+    private const float PopScale = 1.1f;
+    private const float PopSeconds = 0.2f;
+
+    public BaseWindowController? rootController => FindInParents<BaseWindowController>();
+
+    public Widget backgroundView => field ??= Find<Widget>("Background");
+
+    public Label titleText => field ??= Find<Label>("Background/TitleBackground/Text");
+
+    public Button closeButton => field ??= Find<Button>("Background/TitleBackground/CloseButton");
+
+    public Button? infoButton => FindOrNull<Button>("Background/TitleBackground/InfoButton");
+
+    public virtual void CloseView()
+    {
+        if (rootController is { } window)
+        {
+            Game.Instance.PlaySound(Constants.SoundClick);
+            window.CloseView(this);
+        }
+    }
+
+    public virtual void OnClickInfoButton()
+    {
+    }
+
+    public override void PlayAppearAnimation()
+    {
+        // Unscaled, because dialogs also open over a paused battle.
+        Tween.KillAll(backgroundView);
+        backgroundView.Scaled(1).TweenScale(PopScale, PopSeconds).SetLoops(2, LoopType.Yoyo).SetUnscaled();
+    }
+
+    /// <summary>A part of the dialog, by its path under "Background/Content".</summary>
+    protected T Content<T>(string path)
+        where T : class => Find<T>($"Background/Content/{path}");
+
+    protected override void OnCreate()
+    {
+        closeButton.Clicked += CloseView;
+        infoButton?.Clicked += OnClickInfoButton;
+    }
+}

@@ -1,0 +1,79 @@
+namespace Lorpy.App;
+
+/// <summary>Keeps the ordered list of presented windows; the last is on top.</summary>
+public sealed class UIRootController : Node
+{
+    private readonly List<BaseWindowController> _activeControllers = [];
+
+    /// <summary>The top window that shows screens, as opposed to alerts and banners, which come and go over any of them.</summary>
+    private BaseWindowController? TopScreenWindow => _activeControllers.FindLast(window => window.SortingOrder < UiLayer.Banner);
+
+    public T GetController<T>()
+        where T : BaseWindowController
+    {
+        var windows = Find("WindowRoot").Children;
+        for (var i = 0; i < windows.Count; i++)
+        {
+            if (windows[i] is T window)
+            {
+                return window;
+            }
+        }
+
+        throw new InvalidOperationException($"There is no {typeof(T).Name}.");
+    }
+
+    /// <summary>A modal window leaves the one below it visible; any other hides it.</summary>
+    public void PresentController(BaseWindowController controller, bool isModal = false)
+    {
+        if (_activeControllers.Contains(controller))
+        {
+            return;
+        }
+
+        controller.ActivateController(true);
+        if (controller.rootView is { } rootView)
+        {
+            controller.ShowView(rootView);
+        }
+
+        if (!isModal)
+        {
+            TopScreenWindow?.ActivateController(false);
+        }
+
+        _activeControllers.Add(controller);
+    }
+
+    /// <summary>The main window returns when no other is left.</summary>
+    public void DismissController(BaseWindowController controller)
+    {
+        if (!_activeControllers.Remove(controller))
+        {
+            return;
+        }
+
+        controller.ActivateController(false);
+        if (TopScreenWindow is { } below)
+        {
+            below.ActivateController(true);
+        }
+        else
+        {
+            var main = GetController<MainWindowController>();
+            main.ActivateController(true);
+            _activeControllers.Insert(0, main);
+        }
+    }
+
+    /// <summary>Whether anything but the banner is up over the base screen, in which case the scene ignores taps.</summary>
+    public bool HasModalViewPresented() => _activeControllers switch
+    {
+        [] => false,
+        [var only] => only.activeViews.Count > 1,
+        [var below, NotificationWindowController] => below.activeViews.Count > 1,
+        _ => true,
+    };
+
+    protected override void OnCreate() => _activeControllers.AddRange(FindAll<BaseWindowController>());
+}

@@ -1,0 +1,7 @@
+namespace Lorpy.Meta;
+
+/// <summary>The castle's skins.</summary>
+public sealed partial class CastleSystem : SystemRoot<MainWindowController>
+{
+    public static CastleSystem DefaultSystem() => Game.Instance.castleSys;
+}

@@ -1,0 +1,7 @@
+namespace Lorpy.Meta;
+
+/// <summary>The village's events.</summary>
+public sealed partial class EventSystem : SystemRoot<MainWindowController>
+{
+    public static EventSystem DefaultSystem() => Game.Instance.eventSys;
+}

@@ -1,0 +1,17 @@
+namespace Lorpy.Screens;
+
+/// <summary>The views of the main window, lowest first: a dialog comes after every view that opens it.</summary>
+internal static class MainWindowLayout
+{
+    public static MainWindowController Create() => Ui.Window<MainWindowController>(UiLayer.MainWindow, [
+        // The village
+
+        // Settings and account
+
+        // Tasks, daily rewards and challenges
+
+        // Gold pass
+
+        // Units, bag, castle and workers
+    ]).Configure(window => window.Active = true);
+}

@@ -1,0 +1,7 @@
+namespace Lorpy.Store;
+
+/// <summary>The store.</summary>
+public sealed partial class StoreSystem : SystemRoot<StoreWindowController>
+{
+    public static StoreSystem DefaultSystem() => Game.Instance.storeSys;
+}

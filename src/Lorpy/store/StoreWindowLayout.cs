@@ -1,0 +1,13 @@
+namespace Lorpy.Store;
+
+/// <summary>The views of the store window, lowest first: a dialog comes after every view that opens it.</summary>
+internal static class StoreWindowLayout
+{
+    public static StoreWindowController Create() => Ui.Window<StoreWindowController>(UiLayer.OtherWindows, [
+        // Promotions
+
+        // Store and lucky draw
+
+        // Chest
+    ]);
+}
