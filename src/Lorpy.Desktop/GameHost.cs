@@ -51,10 +51,23 @@ public sealed class GameHost(Options options)
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseOnSignal);
 
         window.SetIcon(Assets.Png(IconAddress)!);
+        Launch();
         Log.Info($"Started version {Platform.Device.AppVersion} on {Platform.Device.OperatingSystem}");
         RunFrames(window);
         Runtime.Shutdown();
         Log.Info("Closed");
+    }
+
+    private void Launch()
+    {
+        try
+        {
+            Game.Launch(options.Scene);
+        }
+        catch (ArgumentException unknownScene) when (options.Scene is not null && !Scenes.Exists(options.Scene))
+        {
+            throw new StartupException(unknownScene.Message);
+        }
     }
 
     private HttpMessageHandler ConnectServer(BuildSettings settings)

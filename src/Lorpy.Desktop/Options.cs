@@ -7,7 +7,7 @@ public sealed record Options
         Usage: play [options]
           --data-dir DIR   where the save, the settings and the log are kept (default: your data folder)
           --server URL     play against this game server instead of the built-in one
-          --scene NAME     for developers: once in the village, go on to this scene
+          --scene NAME     for developers: log in and go to this scene in place of the title
           --help           show this text
         Any key of appsettings.json can be overridden by an environment variable LORPY_<key>.
         """;
