@@ -52,6 +52,13 @@ public sealed partial class Game
     public void ShowAlertItem(ItemRow item, int count, string title, string content) =>
         Alerts.ShowDialog<AlertItemView>().UpdateView(item, count, title, content, [], null);
 
+    public void ShowAlertLorpyInfo(Unit unit) => Alerts.ShowDialog<UnitInfoView>().UpdateView(unit, readOnly: true);
+
+    public void ShowAlertLorpyInfo(UnitRow unit) => ShowAlertLorpyInfo(new Unit(unit));
+
+    public void ShowAlertLorpyToItem(UnitRow unit, Action? callback = null) =>
+        Alerts.ShowDialog<LorpyToItemAlertView>().UpdateView(unit, callback);
+
     /// <summary>Shows a long text. Without an action its button closes it; with one it stays open.</summary>
     public void ShowAlertScrollableText(string title, string content, string buttonTitle, Action? action = null) =>
         Alerts.ShowDialog<AlertScrollableTextView>().UpdateView(title, content, buttonTitle, action);

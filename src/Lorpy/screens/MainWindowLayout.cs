@@ -13,5 +13,6 @@ internal static class MainWindowLayout
         // Gold pass
 
         // Units, bag, castle and workers
+        .. CollectionLayout.Views(),
     ]).Configure(window => window.Active = true);
 }

@@ -4,4 +4,8 @@ namespace Lorpy.Store;
 public sealed partial class StoreSystem : SystemRoot<StoreWindowController>
 {
     public static StoreSystem DefaultSystem() => Game.Instance.storeSys;
+
+    public void ShowStoreView(ItemRow item)
+    {
+    }
 }

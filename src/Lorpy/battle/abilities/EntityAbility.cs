@@ -10,4 +10,8 @@ public class EntityAbility
     public static EntityAbility CreateSingleAttackAbility() => new();
 
     public static EntityAbility CreateAreaAttackAbility() => new();
+
+    public string GetLocalizedName() => config.name.Localization();
+
+    public string GetLocalizedDescription() => config.description.Localization();
 }

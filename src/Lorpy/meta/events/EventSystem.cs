@@ -4,4 +4,10 @@ namespace Lorpy.Meta;
 public sealed partial class EventSystem : SystemRoot<MainWindowController>
 {
     public static EventSystem DefaultSystem() => Game.Instance.eventSys;
+
+    public bool HasEventOnNPC(int npcID) => false;
+
+    public void UnlockEvent(int id, string? key = null, string? value = null)
+    {
+    }
 }

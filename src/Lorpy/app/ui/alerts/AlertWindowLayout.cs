@@ -10,6 +10,8 @@ public static class AlertWindowLayout
         WithItem(),
         WithInput(),
         WithLongText(),
+        UnitInfoLayout.Create(),
+        LorpyToItemAlertLayout.Create(),
         Connecting());
 
     /// <summary>The row of buttons that every <see cref="AlertView"/> needs.</summary>

@@ -38,8 +38,8 @@ public static partial class Ui
             UpgradeValue("CellRight", icon, Theme.GoodInk, 0.55f))
         .With(Patch(Color.White, "MaskImage").Stretch().Inactive());
 
-    public static UpgradeTextCell UpgradeTextCell(string name, string? titleKey = null) =>
-        UpgradeRow<UpgradeTextCell>(name, titleKey, Text("Text").Stretch(new Edges(24, 6)));
+    public static UpgradeTextCell UpgradeTextCell(string name, string? titleKey = null, string? textKey = null) =>
+        UpgradeRow<UpgradeTextCell>(name, titleKey, Caption(textKey).Named("Text").Stretch(new Edges(24, 6)));
 
     /// <summary>A hidden hint bubble with "IconImage" and "Text".</summary>
     public static PopUpView PopUp(string name = "PopUpView") => Surface<PopUpView>(name, "ui_bubble").Sized(820, 220).Inactive().With(

@@ -65,6 +65,17 @@ public static partial class Ui
     public static T Bobbing<T>(this T node, float height, float seconds)
         where T : Node => node.With(new IdleMotion { BobHeight = height, BobSeconds = seconds });
 
+    /// <summary>Shows a highlight that swells and shrinks, or hides it.</summary>
+    public static void SetPulsing(this Node highlight, bool on)
+    {
+        Tween.KillAll(highlight);
+        highlight.Scaled(1).Active = on;
+        if (on)
+        {
+            highlight.TweenScale(1.06f, 0.3f).SetLoops(Tween.Forever, LoopType.Yoyo).SetUnscaled();
+        }
+    }
+
     /// <summary>The red "something new" mark, hidden, on its parent's top right corner.</summary>
     public static Image NewMark(string name = "New") =>
         Icon(name, "ui_new", 60).CenteredOn(Anchor.TopRight, -16, -20).Bobbing(6, 0.45f).Inactive();

@@ -1,7 +1,7 @@
 namespace Lorpy.App;
 
 /// <summary>A hint with a text and an icon that fades in and out.</summary>
-public sealed class PopUpView : Image
+public class PopUpView : Image
 {
     private const float FadeSeconds = 0.2f;
 

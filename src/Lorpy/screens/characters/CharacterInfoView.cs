@@ -1,0 +1,91 @@
+namespace Lorpy.Screens;
+
+/// <summary>Base of the dialogs that present one fighter: its figure, description, stats and abilities.</summary>
+public abstract class CharacterInfoView : BaseModalView
+{
+    private List<AttributeCell> _attributeCells = [];
+    private CharacterRow? _character;
+
+    /// <summary>The attribute cells, in layout order.</summary>
+    protected enum Slot
+    {
+        Health,
+        Attack,
+        Range,
+        Interval,
+        Speed,
+        DeployCost,
+        Recharge,
+        DeployLimit,
+    }
+
+    protected UnitUIRender Portrait { get; private set; } = null!;
+
+    protected virtual string DescriptionTextPath => "Background/Content/TopRightBG/DescriptionText";
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _attributeCells = FindAll<AttributeCell>();
+        Portrait = FindInChildren<UnitUIRender>()!;
+        Portrait.Attacked += PlayAttackSound;
+        Portrait.FindInParents<Button>()!.Clicked += PlayCharacterAttackAnimation;
+        foreach (var cell in FindAll<AbilityIconCell>(includeInactive: true))
+        {
+            cell.presser.onPressed = pressed => ShowAbility(pressed ? cell : null);
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Portrait.DestroyCharacter();
+    }
+
+    protected void LoadCharacter(CharacterRow config, float dir)
+    {
+        _character = config;
+        Portrait.LoadCharacter(config, dir);
+    }
+
+    protected void PlayCharacterAttackAnimation()
+    {
+        if (_character is not null)
+        {
+            Portrait.PlayCharacterAttackAnimation(_character);
+        }
+    }
+
+    /// <summary>Fills what does not depend on a level: the name, description, range and abilities.</summary>
+    protected void Describe(CharacterRow row, string titleSuffix = "")
+    {
+        titleText.Text = row.name.Localization() + titleSuffix;
+        Find<Label>(DescriptionTextPath).Text = row.description.Localization();
+        SetStat(Slot.Range, StatText.Range(row.attackRangeMin, row.attackRangeMax));
+        FindInChildren<AbilityIconGroupView>()!.UpdateView(row.abilities);
+    }
+
+    protected void SetStat(Slot slot, string value, string? today = null) =>
+        _attributeCells[(int)slot].valueText.Text = StatText.WithToday(value, today);
+
+    private void ShowAbility(AbilityIconCell? cell)
+    {
+        var popUp = FindInChildren<AbilityInfoView>(includeInactive: true)!;
+        if (cell?.ability is { } ability)
+        {
+            popUp.Show(cell.iconImage.Sprite, ability.GetLocalizedName(), ability.GetLocalizedDescription());
+        }
+        else
+        {
+            popUp.Hide();
+        }
+    }
+
+    private void PlayAttackSound()
+    {
+        if (_character?.attackSound.Trim() is { Length: > 0 } sound and not CharacterRow.None)
+        {
+            Game.Instance.PlaySound(sound);
+        }
+    }
+}

@@ -1,0 +1,63 @@
+namespace Lorpy.Screens;
+
+/// <summary>Shows one fighter's animated figure inside the interface, as large as fits, standing near the bottom of the box.</summary>
+public sealed class UnitUIRender : BaseView
+{
+    private const float GroundShare = 0.12f;
+    private const float HeightShare = 0.76f;
+    private const float WidthShare = 0.86f;
+
+    /// <summary>Figures shorter than this many world units are not enlarged to fill the box, so that sizes can be compared.</summary>
+    private const float ShortestFullHeight = 3;
+
+    private Node? _stage;
+
+    /// <summary>The figure reached the moment of its hit.</summary>
+    public event Action? Attacked;
+
+    public SkeletonNode? character { get; private set; }
+
+    /// <param name="config">Whose figure to show.</param>
+    /// <param name="dir">-1 to face left, 1 to face right.</param>
+    public void LoadCharacter(CharacterRow config, float dir)
+    {
+        DestroyCharacter();
+        character = new SkeletonNode(config.assetPath) { Skin = config.assetSkin, FlipX = dir * config.defaultDirection < 0, Unscaled = true };
+        var bounds = character.LocalBounds;
+        character.Position = config.positionUI != Vector2.Zero ? config.positionUI : new Vector2(-bounds.Center.X, 0);
+
+        var box = Rect;
+        var scale = box.Height * HeightShare / Math.Max(bounds.Top, ShortestFullHeight);
+        scale = Math.Min(scale, box.Width * WidthShare / bounds.Width);
+        _stage = Add(new Node { Name = "Stage", Position = box.PointAt(new Vector2(0.5f, GroundShare)) }.Scaled(scale).With(character));
+        PlayCharacterIdleAnimation(config);
+    }
+
+    public void DestroyCharacter()
+    {
+        _stage?.Destroy();
+        (_stage, character) = (null, null);
+    }
+
+    public void PlayCharacterIdleAnimation(CharacterRow config) => character?.Play(config.moveAnimation, loop: true);
+
+    public void PlayCharacterAttackAnimation(CharacterRow config) =>
+        character?.Play(config.attackAnimation, loop: false, () => PlayCharacterIdleAnimation(config), OnAnimationEvent);
+
+    /// <summary>Plays an effect at the figure's feet. It ends with the figure at the latest.</summary>
+    public void PlayEffect(string address)
+    {
+        if (_stage is not null && Assets.Template(address)?.Invoke() is ParticleEffect effect)
+        {
+            Tween.After(effect.Duration, effect.Destroy, _stage.Add(effect));
+        }
+    }
+
+    private void OnAnimationEvent(SkeletonEvent moment)
+    {
+        if (moment.Name == "Attack")
+        {
+            Attacked?.Invoke();
+        }
+    }
+}

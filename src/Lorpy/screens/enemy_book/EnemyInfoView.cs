@@ -1,0 +1,40 @@
+namespace Lorpy.Screens;
+
+/// <summary>One enemy at a level: what it is, how hard it hits and what tricks it has.</summary>
+public sealed class EnemyInfoView : CharacterInfoView
+{
+    private const int FacingRight = 1;
+
+    public EnemyRow? enemy { get; private set; }
+
+    public int enemyLevel { get; private set; } = 1;
+
+    protected override string DescriptionTextPath => "Background/Content/MiddleBG/DescriptionText";
+
+    public void UpdateView(EnemyRow shown, int level)
+    {
+        (enemy, enemyLevel) = (shown, level);
+        LoadCharacter(shown, FacingRight);
+        UpdateView();
+    }
+
+    public override void UpdateView()
+    {
+        if (enemy is null)
+        {
+            return;
+        }
+
+        Describe(enemy, enemyLevel > 1 ? $" (Lv.{enemyLevel})" : "");
+        Content<Label>("MiddleBG/AttributeText").Text = $"{AttributeIcons(enemy.attribute)} {enemy.attribute.LocalizedString()}";
+        SetStat(Slot.Health, $"{enemy.health * enemyLevel}");
+        SetStat(Slot.Attack, $"{enemy.attackPower * enemyLevel}");
+        SetStat(Slot.Interval, StatText.Interval(enemy.attackInterval));
+        SetStat(Slot.Speed, StatText.Speed(enemy.movementSpeed));
+    }
+
+    private static string AttributeIcons(EntityAttribute attributes) => string.Concat(
+        from single in Enum.GetValues<EntityAttribute>()
+        where int.IsPow2((int)single) && attributes.HasFlag(single)
+        select $"<icon=attribute_{single.ToString().ToLowerInvariant()}>");
+}

@@ -1,0 +1,131 @@
+namespace Lorpy.Screens;
+
+/// <summary>One of the player's Lorpies, with its upgrade, evolution and forms, and a preview at the levels the season allows.</summary>
+public sealed class UnitInfoView : CharacterInfoView
+{
+    private const int PreviewLevel = 20;
+    private const int PreviewSpecialLevel = 10;
+    private const int FacingLeft = -1;
+
+    private GameButton _button = null!;
+    private Button _switchFormButton = null!;
+    private Button _previewButton = null!;
+    private Unit? _original;
+    private Unit? _preview;
+    private bool _readOnly;
+
+    /// <summary>The unit on show: the capped copy during a preview, else the player's own.</summary>
+    public Unit? unit => _preview ?? _original;
+
+    private static UnitSystem Units => Game.Instance.unitSys;
+
+    public void UpdateView(Unit shown, bool readOnly)
+    {
+        (_original, _preview, _readOnly) = (shown, null, readOnly);
+        Reload();
+    }
+
+    public override void UpdateView()
+    {
+        if (unit is not { config: var row } shown)
+        {
+            return;
+        }
+
+        Describe(row);
+        Content<Label>("TopRightBG/Upper/LevelText").Text = UnitSystem.LevelText(shown);
+        Content<Label>("TopRightBG/Upper/EvolveText").Text =
+            row.evolveLevel > 0 && shown.IsLatestForm() ? "EvolvesAtLevel".Localization(row.evolveLevel) : "";
+        FindInChildren<RarityText>()!.SetRarity(row.rarity);
+        Content<AbilityIconCell>("BottomBG/Combo/Icon").SetAbility(row.GetComboAbility());
+        Content<Node>("BottomBG/Combo").Active = row.GetComboAbility() is not null;
+        UpdateStats(shown);
+        UpdateButtons(shown);
+    }
+
+    /// <summary>Switches the preview on, with a fresh copy of the unit, or off.</summary>
+    public void ShowLevel10Stats(bool show)
+    {
+        _preview = show ? _original?.Clone(PreviewLevel, PreviewSpecialLevel) : null;
+        Reload();
+        if (show)
+        {
+            PlayCharacterAttackAnimation();
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _button = Content<GameButton>("Button");
+        _switchFormButton = Content<Button>("SwitchFormButton");
+        _previewButton = Content<Button>("Lv10Button");
+        _button.Clicked += HandleButtonEvent;
+        _switchFormButton.Clicked += () => Units.SwitchForm(unit!, _ => Reload());
+        _previewButton.Clicked += () => ShowLevel10Stats(_preview is null);
+    }
+
+    private void Reload()
+    {
+        if (unit is not null)
+        {
+            LoadCharacter(unit.config, FacingLeft);
+            UpdateView();
+        }
+    }
+
+    private void UpdateStats(Unit shown)
+    {
+        var row = shown.config;
+        var today = Units.CloneWithTodaysBoosts(shown, shown.level.value, shown.level.specialValue)?.stats;
+        Content<Node>("DayOfLorpyLogo").Active = today is not null;
+        SetStat(Slot.Health, $"{shown.stats.HP.finalValueInt}", today?.HP.finalValueInt.ToString());
+        SetStat(Slot.Attack, $"{shown.stats.attackPower.finalValueInt}", today?.attackPower.finalValueInt.ToString());
+        SetStat(Slot.Interval, StatText.Interval(row.attackInterval), today is null ? null : StatText.Interval(today.attackInterval));
+        SetStat(Slot.Speed, StatText.Speed(row.movementSpeed), today is null ? null : StatText.Speed(today.moveSpeed));
+        SetStat(Slot.DeployCost, $"{row.cost}");
+        SetStat(Slot.Recharge, StatText.Recharge(row.rechargingTime), today is null ? null : StatText.Recharge(today.rechargingTime));
+        SetStat(Slot.DeployLimit, StatText.DeployLimit(row.countLimits));
+    }
+
+    private void UpdateButtons(Unit shown)
+    {
+        _previewButton.Active = !_readOnly;
+        _previewButton.Find("Check").Active = _preview is not null;
+        _switchFormButton.Active = !_readOnly && shown.CanSwitchForm();
+        _button.Active = !_readOnly && _preview is null && shown.IsLatestForm();
+
+        var (cost, action) = shown.CanEvolve() ? (shown.config.GetEvolveCost(), "Evolve") : (shown.GetUpgradeCost(), "Upgrade");
+        _button.buttonEnabled = cost is not null;
+        if (cost is null)
+        {
+            _button.SetText("MAX".Localization());
+        }
+        else
+        {
+            _button.SetText(cost, action.Localization());
+        }
+    }
+
+    private void HandleButtonEvent()
+    {
+        if (unit?.CanEvolve() is true)
+        {
+            Units.Evolve(unit, Celebrate);
+        }
+        else if (unit is not null)
+        {
+            Units.Upgrade(unit, Celebrate);
+        }
+    }
+
+    private void Celebrate(bool success)
+    {
+        if (success)
+        {
+            Reload();
+            PlayCharacterAttackAnimation();
+            Portrait.PlayEffect("EffectsLevelUp");
+        }
+    }
+}

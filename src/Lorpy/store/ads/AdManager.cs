@@ -1,0 +1,4 @@
+namespace Lorpy.Store;
+
+/// <summary>The ad facade.</summary>
+public sealed partial class AdManager : Singleton<AdManager>;
