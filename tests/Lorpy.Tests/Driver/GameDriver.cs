@@ -25,7 +25,6 @@ public class GameDriver : Driver
             OnError = error => Log.Error($"Server: {error}"),
         });
         StartEngine(Network(_server));
-        Assets.Mount(null);
         Game.Launch(scene);
         return this;
     }
