@@ -4,5 +4,6 @@ global using Lorpy.Battle;
 global using Lorpy.BattleView;
 global using Lorpy.Data;
 global using Lorpy.Meta;
+global using Lorpy.Minigames;
 global using Lorpy.Screens;
 global using Lorpy.Store;

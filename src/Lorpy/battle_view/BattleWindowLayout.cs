@@ -7,5 +7,7 @@ internal static class BattleWindowLayout
         // Before the battle
 
         // In the battle
+        new BattleView { Active = false },
+        new BattleRoomView { Active = false },
     ]);
 }

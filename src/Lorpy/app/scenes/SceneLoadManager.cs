@@ -44,6 +44,7 @@ public sealed class SceneLoadManager
     private IEnumerator Load(string name)
     {
         loadingFinished = false;
+        EffectsManager.Instance.ClearCache();
         var intermediate = Scenes.Load(IsBusScene(name) || IsBusScene(currentSceneName) ? Constants.BusLoadingScene : Constants.LoadingScene);
         yield return Wait.Until(() => intermediate.IsDone);
 

@@ -26,7 +26,7 @@ public sealed partial class GameData
         Entry.Of("messages", () => messages, value => messages = value),
         Entry.Of("statistics", () => statistics, value => statistics = value),
         Entry.Of("lastUploadTime", () => lastUploadTime, value => lastUploadTime = value),
-        Entry.Of("lastSaveTime", () => lastSaveTime, value => lastSaveTime = value),
+        Entry.Of("lastSaveTime", () => lastSaveTime, value => awaySince = lastSaveTime = value),
         Entry.Of("lastResetDay", () => lastResetDay, value => lastResetDay = value, () => lastResetDay),
         Entry.Of("version", () => RunningVersion, value => version = value),
         Entry.Of("tutorialFinished", () => tutorialFinished, value => tutorialFinished = value, () => tutorialFinished),

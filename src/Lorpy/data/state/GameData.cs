@@ -32,6 +32,9 @@ public sealed partial class GameData : IGraphObject
 
     public static int lastSaveTime { get; set; }
 
+    /// <summary>The save time as it was read, until the time away has been paid for. Saving does not change it.</summary>
+    public static int? awaySince { get; set; }
+
     public static int lastUploadTime { get; set; }
 
     /// <summary>The day of the last daily reset, as yyyymmdd.</summary>
@@ -124,7 +127,7 @@ public sealed partial class GameData : IGraphObject
     /// <summary>Forgets the game in memory, leaving the state that a run starts with.</summary>
     public static void Clear()
     {
-        (instance, version, dayOfLorpy) = (null, null, null);
+        (instance, version, dayOfLorpy, awaySince) = (null, null, null, null);
         (platform, lastSaveTime, lastUploadTime, lastResetDay) = (0, 0, 0, 0);
         (energy, tutorialFinished) = (StartingEnergy, false);
         (player, statistics, enemyBook) = (new Player(), new Statistics(), new EnemyBook([]));

@@ -1,0 +1,190 @@
+namespace Lorpy.Battle;
+
+// What the player can order. Presses arrive between logic frames.
+public sealed partial class BattleManager
+{
+    private const float FireballCameraSeconds = 0.3f;
+    private const float ShellDrop = 1.5f;
+
+    private static readonly Fix64 WindDuration = (Fix64)3;
+
+    public void ClickUnitCard(UnitCard? card)
+    {
+        if (card is not { deployable: true } || card.ReachesDeployLimits())
+        {
+            return;
+        }
+
+        if (unitList.Count > BattleData.MaxLimit)
+        {
+            Game.Instance.Log("Cannot deploy anymore!".Localization());
+        }
+        else if (!card.IsDeployMoneyEnough())
+        {
+            Log.Debug($"Coin Not Enough, Current {Elixir.elixirs}, Required {card.deployCost.finalValueInt}");
+        }
+        else
+        {
+            extenstion.OnUnitClicked(card);
+            Game.Instance.PlaySound(Constants.SoundClick);
+        }
+    }
+
+    public void ClickUnitCardAtIndex(int index) => ClickUnitCard(unitDeck.ElementAtOrDefault(index));
+
+    public bool UpgradeElixirMaker()
+    {
+        if (state != BattleState.Running || !Elixir.CanUpgrade())
+        {
+            return false;
+        }
+
+        Elixir.Upgrade();
+        Game.Instance.PlaySound("alchemist_upgrade");
+        return true;
+    }
+
+    public void UseFullElixir() => Elixir.FullElixir();
+
+    public void ClickRetreat()
+    {
+        if (BattleData.retreat?.CanRetreat() == true)
+        {
+            extenstion.OnRetreatClicked();
+            BattleData.retreat.RestAndHold();
+        }
+    }
+
+    public void Retreat(bool isMine)
+    {
+        if (BattleData.retreat?.CanRetreat() != true)
+        {
+            return;
+        }
+
+        if (isMine)
+        {
+            BattleData.retreat.Reset();
+        }
+
+        foreach (var entity in allList.Where(entity => !entity.IsCastle() && entity.isMine == isMine))
+        {
+            entity.Retreat();
+        }
+    }
+
+    public void ClickFootball()
+    {
+        if (BattleData.football?.CanFire() == true)
+        {
+            extenstion.OnFootballClicked();
+        }
+    }
+
+    public void ClickCannon()
+    {
+        if (CheckCannonCharged())
+        {
+            extenstion.OnCannonClicked();
+        }
+    }
+
+    public void UseCannon(bool pending)
+    {
+        if (CheckCannonCharged())
+        {
+            BattleData.entityCannon!.Fire(pending);
+        }
+    }
+
+    /// <summary>A volley that sweeps away from the castle. Neighbouring shells' bands overlap, and an enemy there takes both.</summary>
+    public void FireCannon(Cannon? cannon)
+    {
+        cannon ??= BattleData.cannon;
+        var (power, reach) = (cannon.GetAttackPower(), cannon.GetAttackRange());
+        var shellX = unitBase.logicPosition.x;
+        var limit = shellX - (Fix64)reach;
+        var start = unitBase.GetPosition() - new Vector2(0, ShellDrop);
+        effectsMgr.PlayCannonEffects(start, start - new Vector2(reach, 0), () =>
+        {
+            foreach (var enemy in Fighters(enemyList))
+            {
+                var beyondShell = shellX - enemy.logicPosition.x;
+                if (enemy.logicPosition.x >= limit && beyondShell >= -Fix64.One && beyondShell <= (Fix64)EffectsManager.ShellSpacing)
+                {
+                    enemy.UnderShock(ShockType.CannoShock, power);
+                }
+            }
+
+            shellX -= EffectsManager.ShellSpacing;
+        });
+    }
+
+    public Entity? GetMostCloseEnemy() => Fighters(enemyList).MinBy(enemy => enemy.DistanceTo(unitBase).RawValue);
+
+    public void UseFireBall()
+    {
+        if (GetMostCloseEnemy() is not { } target)
+        {
+            effectsMgr.PlayFireballMissileEffects(enemyBase.GetPosition(), null);
+            return;
+        }
+
+        effectsMgr.PlayFireballMissileEffects(target.logicPosition.ToVector2(), () => ExplodeFireball(target));
+        DoCameraMove((float)target.logicPosition.x, FireballCameraSeconds);
+        Record(BattleActionType.UseFireball);
+    }
+
+    public void UseHeal()
+    {
+        foreach (var unit in Fighters(unitList))
+        {
+            unit.PlayAttachedEffect(Constants.EffectsHeal, EffectsManager.TopOrder);
+            unit.Heal(unit.stats.HP.finalValueInt);
+        }
+
+        Record(BattleActionType.UseHeal);
+    }
+
+    public void UseBlowWind()
+    {
+        effectsMgr.PlayParticleEffects("EffectsWind", unitBase.GetPosition(), null, EffectsManager.TopOrder);
+        foreach (var enemy in Fighters(enemyList).Where(enemy => enemy.logicPosition.y <= Fix64.Zero))
+        {
+            enemy.SlipBack(enemy.DistanceTo(enemyBase), WindDuration);
+        }
+
+        Record(BattleActionType.UseBlowWind);
+    }
+
+    private static IEnumerable<Entity> Fighters(List<Entity> side) => side.Where(entity => !entity.IsCastle());
+
+    private static bool CheckCannonCharged()
+    {
+        var charged = BattleData.entityCannon!.fireable;
+        if (!charged)
+        {
+            Game.Instance.Log("Preparing the cannon...".Localization());
+        }
+
+        return charged;
+    }
+
+    private static void Record(BattleActionType type)
+    {
+        if (!BattleData.isReplayMode)
+        {
+            BattleData.replay?.AddAction(new BattleAction(type, BattleData.logicFrame));
+        }
+    }
+
+    private void ExplodeFireball(Entity target)
+    {
+        foreach (var enemy in Fighters(enemyList))
+        {
+            var distance = enemy.DistanceTo(target);
+            var share = distance > 10 ? 10 : distance > 3 ? 5 : 4;
+            enemy.UnderShock(ShockType.FireballShock, enemy.stats.HP.finalValueInt / share);
+        }
+    }
+}

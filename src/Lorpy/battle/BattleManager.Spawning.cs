@@ -1,0 +1,265 @@
+namespace Lorpy.Battle;
+
+// How entities enter and leave the fight.
+public sealed partial class BattleManager
+{
+    public const string DefaultCastleTemplate = "LorpyBase";
+
+    private const int ExtraUnitLaneOffset = 33;
+
+    /// <summary>The third deploy of a unit in a row is its second repeat.</summary>
+    private const int RepeatsForCombo = 2;
+
+    private const float RangeLineY = -4;
+
+    private static readonly Fix64 GateOffset = (Fix64)0.1f;
+    private static readonly Vector2 CannonOffset = new(3, 7);
+
+    private readonly Queue<Entity> pendingUnits = [];
+    private readonly Dictionary<int, int> enemyCountCache = [];
+    private CharacterRow? lastDeployed;
+    private int comboTimes;
+    private int currentBossCount;
+
+    public void SpawnCastle(Castle castle, FixVector3 position)
+    {
+        BattleData.unitCastle = unitBase = new EntityUnitCastle { isMine = true };
+        unitBase.SetStats(new EntityStats { HP = new Stat(castle.GetMaxHealth()) });
+        unitBase.currentHP = castle.currentHealth;
+        RaiseCastle(unitBase, position, castle.skin?.templatePath ?? DefaultCastleTemplate, castle.skin);
+        MountCannon(position.ToVector2());
+    }
+
+    public void SpawnEnemyCastle(int hitPoints, FixVector3 position, string path, CastleRow? skin)
+    {
+        BattleData.enemyCastle = enemyBase = new EntityEnemyCastle();
+        enemyBase.SetStats(new EntityStats { HP = new Stat(hitPoints) });
+        RaiseCastle(enemyBase, position, path, skin);
+    }
+
+    /// <summary>A paid deploy from a card; nothing happens without the elixir.</summary>
+    public EntityUnit? SpawnEntityUnit(UnitCard card, int randomY, bool isMine, bool pending)
+    {
+        if (!Elixir.Consume(card.deployCost.finalValueInt))
+        {
+            return null;
+        }
+
+        var unit = SpawnEntityUnit(card.unit, randomY, isMine, pending, countCombo: true);
+        card.AddChild(unit, reset: true);
+        if (RollExtraUnit(card.unit))
+        {
+            card.AddChild(SpawnEntityUnit(card.unit, randomY + ExtraUnitLaneOffset, isMine, pending, countCombo: true), reset: true);
+        }
+
+        return unit;
+    }
+
+    public EntityUnit SpawnEntityUnit(Unit unit, int randomY, bool isMine, bool pending, bool countCombo)
+    {
+        var entity = characterMgr.SpawnUnitEntity(unit);
+        entity.isMine = isMine;
+        entity.SetPosition(GatePosition(unitBase, randomY));
+        Wire(entity);
+        if (pending)
+        {
+            pendingUnits.Enqueue(entity);
+        }
+        else
+        {
+            Log.Debug($"[server]Spawn Unit {unit.id} at frame:{BattleData.logicFrame}");
+            Enlist(entity, unitList);
+        }
+
+        if (countCombo)
+        {
+            CountCombo(entity);
+        }
+
+        lastDeployed = unit.config;
+        entity.Born();
+        battleEffectsMgr.UnitBorn(entity);
+        BattleData.logger?.Append($"[{BattleData.logicFrame}]spawn unit:{unit.id} {unit.config.name}");
+        return entity;
+    }
+
+    /// <summary>A unit summoned in battle, which belongs to no card.</summary>
+    public EntityUnit SpawnEntityUnit(int id, int level, FixVector3 position)
+    {
+        var entity = SpawnEntityUnit(new Unit(id, level, 0), BattleData.logicFrame, isMine: true, pending: false, countCombo: false);
+        entity.SetPosition(position);
+        return entity;
+    }
+
+    public EntityNonBioUnit SpawnEntityNonBioUnit(int id, int level, FixVector3 position, bool isEnemy)
+    {
+        var entity = characterMgr.SpawnNonBioUnit(id, level, isEnemy);
+        entity.SetPosition(position);
+        Wire(entity);
+        Enlist(entity, isEnemy ? enemyList : unitList);
+        entity.Born();
+        return entity;
+    }
+
+    public EntityEnemy AddEnemy(int id, int level, FixVector3 position, bool isBoss) =>
+        AddEnemy(characterMgr.SpawnEnemyEntity(id, level, isBoss), position);
+
+    public EntityEnemy AddEnemy(EntityEnemy enemy, FixVector3 position)
+    {
+        enemy.SetPosition(position);
+        return AddEnemy(enemy, setPosition: false);
+    }
+
+    public EntityEnemy AddEnemy(EntityEnemy enemy, bool setPosition)
+    {
+        if (setPosition)
+        {
+            enemy.SetPosition(GatePosition(enemyBase, BattleData.logicFrame));
+        }
+
+        Wire(enemy);
+        Enlist(enemy, enemyList);
+        enemy.Born();
+        if (enemy.isBoss)
+        {
+            Game.Instance.PlaySound(Constants.SoundBossAppear, index: 1);
+            if (++currentBossCount == 1)
+            {
+                Game.Instance.PlayMusic(Constants.MusicBoss, loop: true);
+            }
+        }
+
+        enemyCountCache[enemy.data.id] = NumberOfEnemy(enemy.data.id) + 1;
+        Log.Debug($"[Enemy]spawn enemy:{enemy.data.name}at frame:{BattleData.logicFrame}");
+        return enemy;
+    }
+
+    public void AddRandomEnemy(FixVector3 position) => stageMgr.SpawnRandomEnemy(position);
+
+    public int NumberOfEnemy(int enemyId) => enemyCountCache.GetValueOrDefault(enemyId);
+
+    public void ActiveNextPendingUnit()
+    {
+        if (pendingUnits.TryDequeue(out var unit))
+        {
+            Enlist(unit, unitList);
+        }
+    }
+
+    public void ActiveAllPendingUnits()
+    {
+        while (pendingUnits.Count > 0)
+        {
+            ActiveNextPendingUnit();
+        }
+    }
+
+    /// <summary>The view goes back to the pool at once; the entity stays in the lists until the frame's flush.</summary>
+    public void RemoveEntity(Entity entity)
+    {
+        characterMgr.Recycle(entity);
+        removeList.Add(entity);
+        if (entity is EntityUnit unit)
+        {
+            GetUnitCard(unit.data)?.RemoveChild(unit);
+        }
+
+        extenstion.OnEntityDie(entity);
+        if (entity is EntityEnemy enemy)
+        {
+            OnEnemyRemoved(enemy);
+        }
+
+        BattleData.logger?.Append($"[{BattleData.logicFrame}]remove entity:{entity.config?.id} {entity.config?.name}");
+    }
+
+    public void RemoveAllEntities() => allList.ForEach(characterMgr.Recycle);
+
+    private static FixVector3 GatePosition(EntityCastle castle, int randomY) =>
+        new(castle.logicPosition.x + GateOffset, GetPosY(randomY), GetPosY(randomY));
+
+    private void RaiseCastle(EntityCastle castle, FixVector3 position, string path, CastleRow? skin)
+    {
+        castle.battleManager = this;
+        castle.SetController(characterMgr.SpawnCastleView(path, GetMarchDirection(castle)));
+        castle.SetPosition(position);
+        if (skin is not null)
+        {
+            castle.SetSkin(skin);
+        }
+
+        Enlist(castle, IsEnemySide(castle) ? enemyList : unitList);
+        castle.Born();
+        battleEffectsMgr.CastleBorn(castle, this);
+        (characterMgr.SpawnSceneObject("HPText") as HPText)?.Init(castle);
+    }
+
+    private void MountCannon(Vector2 castlePosition)
+    {
+        var view = characterMgr.SpawnSceneObject("Cannon");
+        var rangeLine = characterMgr.SpawnSceneObject("CannonAttackRangeLine") as CannonAttackRangeLine;
+        view?.Position = castlePosition + CannonOffset;
+        view?.SortingOrder = unitBase.GetSorttingOrder() + 1;
+        rangeLine?.Y = RangeLineY;
+
+        BattleData.entityCannon = new EntityCannon(BattleData.cannon, this);
+        BattleData.entityCannon.SetSceneObject(view);
+        BattleData.entityCannon.SetRangeLine(rangeLine, castlePosition.X);
+    }
+
+    private void Wire(Entity entity)
+    {
+        entity.battleManager = this;
+        entity.SetAI(AIDict.GetValueOrDefault(entity.config!.AIClass));
+    }
+
+    private void Enlist(Entity entity, List<Entity> side)
+    {
+        side.Add(entity);
+        allList.Add(entity);
+    }
+
+    private bool RollExtraUnit(Unit unit) => unitBase.skin?.effects.Exists(
+        effect => effect is CastleEffectExtraUnit extra && extra.targetUnitId == unit.id && RandomUtil.RandomChance(extra.chance)) == true;
+
+    private void CountCombo(EntityUnit entity)
+    {
+        comboTimes = entity.data.id == lastDeployed?.id ? comboTimes + 1 : 0;
+        if (comboTimes < RepeatsForCombo)
+        {
+            return;
+        }
+
+        if (entity.data.config.comboAbilityEntity is { } ability)
+        {
+            entity.AddAbility(ability);
+        }
+
+        Log.Debug("Combo");
+        effectsMgr.PlayComboEffects(camera.Position);
+    }
+
+    private void OnEnemyRemoved(EntityEnemy enemy)
+    {
+        battleEffectsMgr.EnemyDie(enemy);
+        Elixir.Add(enemy.data.elixirDrop);
+        Service.OnKilledEnemy(enemy);
+        if (enemy.isBoss && --currentBossCount == 0)
+        {
+            Game.Instance.PlayMusic(Constants.MusicBattle, loop: true);
+        }
+
+        enemyCountCache[enemy.data.id]--;
+    }
+
+    private void FlushRemoved()
+    {
+        foreach (var entity in removeList)
+        {
+            (IsEnemySide(entity) ? enemyList : unitList).Remove(entity);
+            allList.Remove(entity);
+        }
+
+        removeList.Clear();
+    }
+}

@@ -1,0 +1,9 @@
+namespace Lorpy.Battle;
+
+/// <summary>Makes the victim hit friend and foe alike for a while.</summary>
+public sealed class AbilityConfuse() : OnHitAbility(AbilityType.ConfuseResist)
+{
+    protected override object[] DescriptionValues => [chance, AttributeName, ShownSeconds];
+
+    protected override void Afflict(Entity victim) => victim.AddStatus(new StatusConfuse(frames));
+}

@@ -1,0 +1,9 @@
+namespace Lorpy.Battle;
+
+/// <summary>Silences the victim's abilities for a while.</summary>
+public sealed class AbilityCurse() : OnHitAbility(AbilityType.CurseResist)
+{
+    protected override object[] DescriptionValues => [chance, AttributeName, ShownSeconds];
+
+    protected override void Afflict(Entity victim) => victim.AddStatus(new StatusCurse(frames));
+}

@@ -1,0 +1,11 @@
+namespace Lorpy.Battle;
+
+/// <summary>Poisons the victim for good.</summary>
+public sealed class AbilityPoison() : OnHitAbility(AbilityType.PoisonResist)
+{
+    protected override object[] DescriptionValues => [AttributeName, chance];
+
+    public override void Init(AbilityParameters parameters) => onlyFirstAttack = parameters.Expect(1) && parameters.Bool(0);
+
+    protected override void Afflict(Entity victim) => victim.AddStatus(new StatusPoison());
+}

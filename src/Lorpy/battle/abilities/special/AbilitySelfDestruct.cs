@@ -1,0 +1,21 @@
+namespace Lorpy.Battle;
+
+/// <summary>Blows up on surviving a blow.</summary>
+public sealed class AbilitySelfDestruct : EntityAbility
+{
+    public int basePower { get; private set; }
+
+    public float range { get; private set; }
+
+    public override void Init(AbilityParameters parameters)
+    {
+        if (parameters.Expect(2))
+        {
+            (basePower, range) = (parameters.Int(0), parameters.Float(1));
+        }
+    }
+
+    public int GetPower(Entity entity) => basePower + entity.stats.level * (basePower / 5);
+
+    public override void Handle(Entity owner, Entity other) => owner.SelfDestruct(GetPower(owner));
+}

@@ -1,0 +1,41 @@
+namespace Lorpy.Battle;
+
+/// <summary>Plays the player's side through the same commands as the HUD's buttons.</summary>
+public sealed class AIAutoBattle(BattleSystem battleSystem)
+{
+    public bool enabled { get; private set; }
+
+    public int enabledTimes { get; private set; }
+
+    public void Enable(bool isOn)
+    {
+        enabled = isOn;
+        enabledTimes++;
+    }
+
+    public void UpdateLogic()
+    {
+        if (!enabled)
+        {
+            return;
+        }
+
+        if (BattleData.entityCannon is { fireable: true } cannon && cannon.HasEnemyInAttackRange(BattleData.enemyList, BattleData.unitCastle!))
+        {
+            battleSystem.UseCannon();
+        }
+
+        foreach (var card in BattleData.unitDeck)
+        {
+            if (card.deployable && card.IsDeployMoneyEnough())
+            {
+                battleSystem.ClickUnitCard(card);
+            }
+        }
+
+        if (BattleData.elixirMaker!.CanUpgrade())
+        {
+            battleSystem.UpgradeElixirMaker(updateUI: true);
+        }
+    }
+}

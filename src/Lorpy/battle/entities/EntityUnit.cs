@@ -1,0 +1,7 @@
+namespace Lorpy.Battle;
+
+/// <summary>A Lorpy on the field, fighting with a copy of its model's stats.</summary>
+public sealed class EntityUnit(Unit unit) : Entity(EntityType.Unit)
+{
+    public Unit data { get; } = unit;
+}

@@ -1,0 +1,4 @@
+namespace Lorpy.Battle;
+
+/// <summary>Marks the place of a room's host in a scene.</summary>
+public sealed class BattleServerTest : Node;

@@ -1,0 +1,14 @@
+namespace Lorpy.Battle;
+
+public enum BattleActionType
+{
+    NoAction,
+    DeployUnit,
+    UpgradeAlchemist,
+    UseCannon,
+    Retreat,
+    UseFireball,
+    UseHeal,
+    UseBlowWind,
+    EndBattle,
+}

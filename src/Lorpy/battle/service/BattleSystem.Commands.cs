@@ -1,0 +1,176 @@
+namespace Lorpy.Battle;
+
+// What the HUD's buttons call. Payment and per-battle limits are settled here, the effects in the simulation.
+public sealed partial class BattleSystem
+{
+    public const int MaxFireballTimes = 5;
+    public const int FireballPrice = 40;
+    public const int WindPrice = 10;
+    public const int HealPrice = 25;
+
+    /// <summary>The time scale to go back to after a pause.</summary>
+    private float timeScale = 1;
+
+    private bool usedAutoBattle;
+    private int usedFireBallTimes;
+
+    private static bool IsPaused => Time.TimeScale < 0.01f;
+
+    public override void OnApplicationFocus(bool hasFocus)
+    {
+        if (!hasFocus && !IsLoading && battleMgr is { battleMode: BattleMode.Normal, state: not BattleManager.BattleState.End })
+        {
+            PauseBattle(showPauseView: true);
+        }
+    }
+
+    public void PauseBattle(bool showPauseView)
+    {
+        if (IsPaused || battleMgr is null)
+        {
+            return;
+        }
+
+        if (!BattleEffectsManager.IsMuliplayer())
+        {
+            (timeScale, Time.TimeScale) = (Time.TimeScale, 0);
+        }
+
+        if (showPauseView)
+        {
+            controller.ShowView<BattlePauseView>(isModal: true, animated: false).UpdateView();
+        }
+    }
+
+    public void ResumeBattle()
+    {
+        if (battleMgr is not null)
+        {
+            Time.TimeScale = timeScale;
+        }
+    }
+
+    public bool SpeedUpBattle(bool isOn)
+    {
+        if (battleMgr is null)
+        {
+            return false;
+        }
+
+        Time.TimeScale = timeScale = isOn ? SpeedUpSpeed : DefaultPlaySpeed;
+        return isOn;
+    }
+
+    /// <summary>The first switching on in a battle spends the item.</summary>
+    public void AutoBattle(bool isOn)
+    {
+        if (battleMgr is null || GetUsingItem(ItemType.AutoBattle) is not { } item)
+        {
+            return;
+        }
+
+        if (isOn && !usedAutoBattle)
+        {
+            usedAutoBattle = game.inventorySys.ConsumeItem(item.id, 1, notifyError: true);
+        }
+
+        battleMgr.EnableAutoBattle(isOn && usedAutoBattle);
+    }
+
+    public void UseFullElixir()
+    {
+        if (battleMgr is { } battle && GetUsingItem(ItemType.MaxMagic) is { } item && game.inventorySys.ConsumeItem(item.id, 1, notifyError: false))
+        {
+            controller.ShowView<UsingItemAnimationView>(isModal: true, animated: false).PlayEffects(item, () =>
+            {
+                if (battleMgr == battle)
+                {
+                    battle.UseFullElixir();
+                }
+            });
+        }
+    }
+
+    public Item? GetUsingItem(ItemType type) => BattleData.usingItems.Find(item => item.config.type == type);
+
+    public void UseFireBallSkill()
+    {
+        if (usedFireBallTimes < MaxFireballTimes)
+        {
+            OfferSkill("SummonFireBall", "FireBallDesc", FireballPrice, battle =>
+            {
+                battle.UseFireBall();
+                SetFireballUsable(++usedFireBallTimes < MaxFireballTimes);
+            });
+        }
+    }
+
+    public void UseBlowWindSkill() => OfferSkill("SummonWind", "WindDesc", WindPrice, battle => battle.UseBlowWind());
+
+    public void UseHealSkill() => OfferSkill("BattleHeal", "BattleHealDesc", HealPrice, battle => battle.UseHeal());
+
+    public void UseCannon() => battleMgr?.ClickCannon();
+
+    public bool UpgradeElixirMaker() => battleMgr?.UpgradeElixirMaker() == true;
+
+    /// <summary>With <paramref name="updateUI"/> it goes through the HUD's button, so that it looks like the player's press.</summary>
+    public void UpgradeElixirMaker(bool updateUI)
+    {
+        if (updateUI)
+        {
+            Hud.OnClickAlchemistButton();
+        }
+        else
+        {
+            UpgradeElixirMaker();
+        }
+    }
+
+    public void FireFootball() => battleMgr?.ClickFootball();
+
+    public void Retreat() => battleMgr?.Retreat(isMine: true);
+
+    public void ClickUnitCard(UnitCardView view) => ClickUnitCard(view.unitCard);
+
+    public void ClickUnitCard(UnitCard? card) => battleMgr?.ClickUnitCard(card);
+
+    public void ShowTutorial()
+    {
+        PauseBattle(showPauseView: false);
+        controller.ShowView<BattleTutorialView>(isModal: true, animated: false).UpdateView();
+    }
+
+    public void FinishTutorial()
+    {
+        if (!controller.GetSubView<BattlePauseView>().ActiveInHierarchy)
+        {
+            ResumeBattle();
+        }
+
+        controller.CloseView<BattleTutorialView>();
+    }
+
+    private void SetFireballUsable(bool usable) => Hud.fireballButton.Interactable = usable;
+
+    private void OfferSkill(string titleKey, string textKey, int carrots, Action<BattleManager> use)
+    {
+        if (battleMgr is not { } battle)
+        {
+            return;
+        }
+
+        PauseBattle(showPauseView: false);
+        var cost = Cost.CarrotCost(carrots);
+        Ask(titleKey, textKey, Buy, ResumeBattle, GameButton.CreateFormatText(cost), "Cancel".Localization());
+
+        void Buy()
+        {
+            if (game.inventorySys.ConsumeItem(cost, null))
+            {
+                use(battle);
+            }
+
+            ResumeBattle();
+        }
+    }
+}

@@ -1,0 +1,194 @@
+namespace Lorpy.BattleView;
+
+/// <summary>The view of one fighter. It stands at the body's front edge, by its feet, and serves many entities in turn.</summary>
+public class EntityController : Node
+{
+    public const int DefaultSortingOrder = 100;
+
+    private const float InstantSeconds = 0.001f;
+    private const float KnockbackDistance = 3;
+
+    /// <summary>The bounces of a knockback: how high, and what shares of its time each takes to rise and to fall.</summary>
+    private static readonly (float Height, float Rise, float Fall)[] Bounces = [(3, 0.2f, 0.15f), (2, 0.15f, 0.1f), (1, 0.1f, 0.05f), (0.5f, 0.1f, 0.05f)];
+
+    private int defaultFaceDirection = -1;
+    private StatusBar? statusBar;
+    private Tween? _alphaTween;
+    private float groundY;
+    private float jumpDuration;
+    private float jumpElapsed;
+
+    /// <summary>Receives the name of every event the figure fires.</summary>
+    public event Action<string>? AnimationCallback;
+
+    public SkeletonNode? skeletonAnimation { get; private set; }
+
+    public AudioChannel audioSource => field ??= Platform.Audio.CreateChannel();
+
+    public bool flipX { get; private set; }
+
+    public int faceDirection => flipX ? -defaultFaceDirection : defaultFaceDirection;
+
+    public float speed { get; private set; }
+
+    public bool isMoving { get; private set; }
+
+    public virtual void Init(int artDirection)
+    {
+        skeletonAnimation = FindInChildren<SkeletonNode>(includeInactive: true);
+        if (skeletonAnimation is null)
+        {
+            Log.Error($"{Name} has no skeleton.");
+            return;
+        }
+
+        skeletonAnimation.Track.Event -= HandleAnimationEvents;
+        skeletonAnimation.Track.Event += HandleAnimationEvents;
+        defaultFaceDirection = artDirection < 0 ? -1 : 1;
+    }
+
+    /// <summary>Undoes whatever an entity has left on the view.</summary>
+    public void Resume()
+    {
+        Tween.KillAll(this);
+        StopJumpAnimation();
+        FlipX(false);
+        SetColor(Color.White);
+        Scale = Vector2.One;
+        statusBar?.Init();
+    }
+
+    public void PlaceAt(Vector2 position)
+    {
+        groundY = position.Y;
+        Position = position with { Y = groundY + JumpHeight() };
+    }
+
+    public void SetSkin(string skin) => skeletonAnimation?.Skin = skin;
+
+    public void FlipX(bool flip)
+    {
+        flipX = flip;
+        skeletonAnimation?.FlipX = flip;
+        PlaceStatusBar();
+    }
+
+    public virtual void SetSpeed(float value) => speed = value;
+
+    public void SetMove(bool moving) => isMoving = moving;
+
+    public virtual void SetMoveBack(float distance, float time) => this.TweenX(X - faceDirection * distance, time);
+
+    public virtual Vector2 GetBounds() => skeletonAnimation is { } figure ? figure.LocalBounds.Size * figure.Scale * Scale : Vector2.Zero;
+
+    public virtual Vector2 GetPositionForward() => Position;
+
+    public virtual Vector2 GetCenterPosition() => Position + GetBounds() * new Vector2(-faceDirection, 1) / 2;
+
+    /// <summary>A looping animation calls back at the end of every loop.</summary>
+    public virtual void PlayAnimation(string name, bool loops, float timeScale, Action? callback = null)
+    {
+        skeletonAnimation?.Play(name, loops, callback);
+        skeletonAnimation?.Track.TimeScale = timeScale;
+    }
+
+    public void StopCurrentAnimation() => skeletonAnimation?.Stop();
+
+    public void PlayEmptyAnimation(float duration, Action callback, string? animationName = null)
+    {
+        StopCurrentAnimation();
+        if (animationName is not null)
+        {
+            PlayAnimation(animationName, loops: true, timeScale: 1);
+        }
+
+        Tween.After(duration, callback, this);
+    }
+
+    public void PlayScaleAnimation(float scale, float duration, Action? callback = null) =>
+        this.TweenScale(scale, duration).OnComplete(callback);
+
+    /// <summary>A knockback for show alone, without the simulation.</summary>
+    public void Knockback(string animationName, float duration, Action? callback)
+    {
+        PlayAnimation(animationName, loops: true, timeScale: 1);
+        PlayJumpAnimation(duration);
+        this.TweenX(X - faceDirection * KnockbackDistance, duration).OnComplete(callback);
+    }
+
+    public void PlayJumpAnimation(float duration) => (jumpDuration, jumpElapsed) = (duration, 0);
+
+    public void StopJumpAnimation() => (jumpDuration, Y) = (0, groundY);
+
+    /// <summary>A fade that is still running first jumps to its end.</summary>
+    public void SetAlpha(float alpha, float duration)
+    {
+        _alphaTween?.Kill(complete: true);
+        _alphaTween = null;
+        if (skeletonAnimation is not { } figure)
+        {
+            return;
+        }
+
+        if (Math.Abs(duration) <= InstantSeconds)
+        {
+            figure.Alpha = alpha;
+        }
+        else
+        {
+            _alphaTween = figure.TweenAlpha(alpha, duration);
+        }
+    }
+
+    public virtual void SetColor(Color color)
+    {
+        SetAlpha(color.A, 0);
+        skeletonAnimation?.Color = color.WithAlpha(1);
+    }
+
+    public void ShowStatusIcon(string name, bool show)
+    {
+        if (statusBar is null)
+        {
+            statusBar = AssetCacheManager.Instance.SpawnSceneObject("StatusBar", this) as StatusBar;
+            statusBar?.Init();
+        }
+
+        PlaceStatusBar();
+        statusBar?.ShowIcon(name, show);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (jumpDuration > 0)
+        {
+            jumpElapsed += Time.DeltaTime;
+            Y = groundY + JumpHeight();
+        }
+    }
+
+    private void PlaceStatusBar() => statusBar?.Position = GetBounds() * new Vector2(-0.5f * faceDirection, 1);
+
+    private void HandleAnimationEvents(SkeletonEvent passed) => AnimationCallback?.Invoke(passed.Name);
+
+    private float JumpHeight()
+    {
+        if (jumpDuration <= 0)
+        {
+            return 0;
+        }
+
+        var share = jumpElapsed / jumpDuration;
+        foreach (var (height, rise, fall) in Bounces)
+        {
+            if (share < rise + fall)
+            {
+                return height * (share < rise ? share / rise : 1 - (share - rise) / fall);
+            }
+
+            share -= rise + fall;
+        }
+
+        return 0;
+    }
+}

@@ -1,0 +1,6 @@
+namespace Lorpy.BattleView;
+
+public sealed class UnitCardView : Button
+{
+    public UnitCard? unitCard { get; set; }
+}

@@ -1,0 +1,6 @@
+namespace Lorpy.BattleView;
+
+public sealed class DefeatView : BaseView
+{
+
+}

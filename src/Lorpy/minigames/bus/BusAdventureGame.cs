@@ -1,0 +1,6 @@
+namespace Lorpy.Minigames;
+
+public sealed class BusAdventureGame
+{
+    public static bool ShouldBeRestored() => false;
+}

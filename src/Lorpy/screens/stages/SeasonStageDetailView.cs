@@ -1,0 +1,6 @@
+namespace Lorpy.Screens;
+
+public sealed class SeasonStageDetailView : BaseView
+{
+    public void UpdateView(Stage shown) { }
+}
