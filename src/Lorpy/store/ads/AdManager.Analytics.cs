@@ -16,16 +16,4 @@ public sealed partial class AdManager
     public void RecordVirtualCurrencySpendEvent(Item item, int count) => Log.Debug($"Spent {count} of item {item.id}");
 
     public void RecordVirtualCurrencyEarnedEvent(Item item, int count) => Log.Debug($"Earned {count} of item {item.id}");
-
-    public enum AdType
-    {
-        RecoverCastle = 1,
-        ContinueDefeatedBattle,
-    }
-
-    public void ShowRewardedVideo(AdType type, Action<bool> done) => done(false);
-
-    public void ShowInterstitial()
-    {
-    }
 }
