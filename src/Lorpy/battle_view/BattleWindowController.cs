@@ -1,4 +1,11 @@
 namespace Lorpy.BattleView;
 
-/// <summary>The window of the battle's HUD and screens.</summary>
-public sealed class BattleWindowController : BaseWindowController;
+/// <summary>The window of the battle service: the HUD and every screen on the road into and out of a battle.</summary>
+public sealed class BattleWindowController : BaseWindowController
+{
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        GetSubView<BattleView>().Active = false;
+    }
+}

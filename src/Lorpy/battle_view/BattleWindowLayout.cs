@@ -1,13 +1,17 @@
 namespace Lorpy.BattleView;
 
-/// <summary>The views of the battle window, lowest first: a dialog comes after every view that opens it.</summary>
-internal static class BattleWindowLayout
+/// <summary>The battle window. Closing a view closes those after it, so the curtain, which opens over a running battle, comes last.</summary>
+public static class BattleWindowLayout
 {
-    public static BattleWindowController Create() => Ui.Window<BattleWindowController>(UiLayer.OtherWindows, [
-        // Before the battle
-
-        // In the battle
-        new BattleView { Active = false },
-        new BattleRoomView { Active = false },
-    ]);
+    public static BattleWindowController Create() => Ui.Window<BattleWindowController>(
+        UiLayer.OtherWindows,
+        BattleLayout.Create(),
+        BattleRoomLayout.Create(),
+        BattleScreensLayout.UsingItem(),
+        BattleScreensLayout.Defeat(),
+        BattleScreensLayout.Victory(),
+        EnemyInfoLayout.Create(),
+        BattleScreensLayout.Pause(),
+        BattleTutorialLayout.Create(),
+        BattleScreensLayout.Curtain());
 }

@@ -15,7 +15,7 @@ internal static class SceneCatalog
 
         Scenes.Register(Constants.StageScene, () => new Node());
 
-        Scenes.Register(Constants.BattleScene, () => new Node());
+        Scenes.Register(Constants.BattleScene, () => new BattleScene());
 
         Scenes.Register(Constants.BusAdventureScene, () => new Node());
         Scenes.Register(Constants.HalloweenAdventureScene, () => new Node());

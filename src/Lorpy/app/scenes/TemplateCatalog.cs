@@ -5,5 +5,6 @@ internal static class TemplateCatalog
 {
     public static void Register()
     {
+        BattleTemplates.Register();
     }
 }

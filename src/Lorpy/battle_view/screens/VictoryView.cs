@@ -1,6 +1,123 @@
+using System.Collections;
+
 namespace Lorpy.BattleView;
 
+/// <summary>The end of a won battle: the title and score drop in, the rewards pop up one by one, then the ways on appear.</summary>
 public sealed class VictoryView : BaseView
 {
-    public void SetModel(int score, List<DropGameReward> rewards, bool showAds, bool canReplay) { }
+    private const float OutOfSight = 1000;
+    private const float ButtonY = -210;
+    private const float ButtonX = 200;
+    private const int MaxDancers = 7;
+    private const float DancerScale = 95;
+    private const float DancerHeight = 260;
+    private const float DancerSpacing = 290;
+
+    private List<ItemCell> _rewardCells = null!;
+    private Label _victoryText = null!;
+    private Label _scoreText = null!;
+    private GameButton _leaveButton = null!;
+    private GameButton _replayButton = null!;
+    private Node _celebration = null!;
+    private int _score;
+    private List<DropGameReward> _rewards = [];
+    private bool _showAds;
+    private bool _canReplay;
+
+    public void SetModel(int score, List<DropGameReward> rewards, bool showAds, bool canReplay) =>
+        (_score, _rewards, _showAds, _canReplay) = (score, rewards, showAds, canReplay);
+
+    public override void PlayAppearAnimation()
+    {
+        _replayButton.Active = _canReplay;
+        _replayButton.Position = new Vector2(ButtonX, -OutOfSight);
+        _leaveButton.Position = new Vector2(_canReplay ? -ButtonX : 0, -OutOfSight);
+        _victoryText.Y = _scoreText.Y = OutOfSight;
+        _scoreText.Text = $"{_score}";
+        _celebration.Active = false;
+        _rewardCells.ForEach(cell => cell.Active = false);
+        LineUpTeam();
+        StartRoutine(Appear());
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _rewardCells = FindAll<ItemCell>(includeInactive: true);
+        _victoryText = Find<Label>("VictoryText");
+        _scoreText = Find<Label>("ScoreText");
+        _leaveButton = Find<GameButton>("LeaveButton");
+        _replayButton = Find<GameButton>("ReplayButton");
+        _celebration = Find("Celebration");
+        _leaveButton.Clicked += () => Game.Instance.battleSys.LeaveBattleToStageScene();
+        _replayButton.Clicked += () => Game.Instance.battleSys.RestartCurrentBattle();
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Tween.KillAll(this);
+    }
+
+    private IEnumerator Appear()
+    {
+        var outstanding = 3;
+        var dimmer = Find("Dimmer");
+        dimmer.Alpha = 0;
+        dimmer.TweenAlpha(1, 0.8f).SetTarget(this).OnComplete(() => outstanding--);
+        ResourceService.Instance.LoadBadgeSpriteSheet(() => outstanding--);
+        ResourceService.Instance.LoadItemSpriteSheet(() => outstanding--);
+        yield return Wait.Until(() => outstanding == 0);
+
+        var sequence = Tween.Sequence(this)
+            .Append(_victoryText.TweenY(300, 0.6f).SetEase(Ease.OutBack))
+            .AppendCallback(() => _celebration.Active = true)
+            .Append(_scoreText.TweenY(180, 0.6f));
+        foreach (var (cell, reward) in _rewardCells.Zip(_rewards))
+        {
+            (cell.Active, cell.Alpha, cell.Scale) = (true, 0, Vector2.One);
+            Fill(cell, reward);
+            sequence.AppendCallback(() => Reveal(cell)).Append(cell.PunchScale(1.05f, 0.3f, vibrato: 1));
+        }
+
+        sequence.Append(_leaveButton.TweenY(ButtonY, 0.3f));
+        if (_canReplay)
+        {
+            sequence.Append(_replayButton.TweenY(ButtonY, 0.3f));
+        }
+
+        if (_showAds)
+        {
+            sequence.AppendCallback(() => AdManager.Instance.ShowInterstitial());
+        }
+    }
+
+    /// <summary>The winners take a bow along the bottom of the screen.</summary>
+    private void LineUpTeam()
+    {
+        var stage = _celebration.Find("Team");
+        var team = BattleData.unitTeam.Take(MaxDancers).ToList();
+        stage.DestroyChildren();
+        foreach (var (index, unit) in team.Index())
+        {
+            var dancer = new SkeletonNode(unit.config.assetPath, "Happy") { TimeScale = 1 + (index % 3 * 0.12f) };
+            var scale = Math.Min(DancerScale, DancerHeight / dancer.LocalBounds.Height);
+            stage.Add(dancer.Scaled(scale)).X = ((index - ((team.Count - 1) / 2f)) * DancerSpacing) - (dancer.LocalBounds.Center.X * scale);
+        }
+    }
+
+    private static void Fill(ItemCell cell, DropGameReward reward)
+    {
+        var icon = reward.type == RewardType.Badge ? reward.GetBadgeConfig()?.iconPath : reward.GetItemConfig()?.iconPath;
+        cell.SetSprite(Ui.Sprite(icon), setNativeSize: false);
+        cell.countText.Text = $"+{reward.count}";
+        cell.upperText.Text = reward.timesFlag > 1 ? $"x{reward.timesFlag}" : "";
+        cell.upperText.Active = true;
+    }
+
+    private static void Reveal(ItemCell cell)
+    {
+        cell.Alpha = 1;
+        Game.Instance.PlaySound("coin", 1);
+    }
 }

@@ -1,0 +1,94 @@
+namespace Lorpy.BattleView;
+
+/// <summary>The HUD: a strip of read-outs and skills along the top, the cards and commands along the bottom, and the lane left clear.</summary>
+public static class BattleLayout
+{
+    private const int CardsPerDeck = 5;
+    private const float CardSize = 200;
+    private const float CardGap = 14;
+    private const float DeckWidth = (CardsPerDeck * (CardSize + CardGap)) - CardGap;
+    private const float TopRow = -80;
+    private const float ElixirWidth = 420;
+
+    private static readonly Color Shade = Color.FromBytes(0, 0, 0, 150);
+
+    public static BattleView Create() => Ui.View<BattleView>(
+        Ui.Group("GestureView"),
+        Ui.RoundButton<GameButton>("PauseButton", "hud_pause", Tone.Orange).Sized(120).CenteredOn(Anchor.TopLeft, 84, TopRow),
+        Ui.Plank("StagePlank").Sized(540, 104).CenteredOn(Anchor.TopLeft, 430, TopRow),
+        Ui.Text("StageText", TextStyle.Light).Sized(470, 76).CenteredOn(Anchor.TopLeft, 430, TopRow + 6),
+        Ui.Row("Buttons", 14, Switch("SpeedUpButton", "item_speed_up"), Switch("AutoButton", "item_auto_battle"), Fireball(), Heal(), Wind())
+            .Sized(680, 124).CenteredOn(Anchor.Top, -30, TopRow),
+        Ui.Counter<Image>("UnitLimitView", "stat_limit").Sized(220, 72).CenteredOn(Anchor.TopRight, -630, TopRow),
+        Elixir().CenteredOn(Anchor.TopRight, -240, TopRow),
+        Ui.Text("MoneyText", TextStyle.Title).FontSized(54).Sized(ElixirWidth - 100, 70).CenteredOn(Anchor.TopRight, -220, TopRow),
+        ScoreBar("RedScoreBar", "ui_button_red").CenteredOn(Anchor.Top, -230, -210),
+        ScoreBar("BlueScoreBar", "ui_button_blue").CenteredOn(Anchor.Top, 230, -210),
+        Ui.Counter<Image>("GoalBar", "hud_football").Sized(260, 72).CenteredOn(Anchor.Top, 0, -200),
+        Ui.Caption("WorldCupDesc", TextStyle.LightSmall).Named("DescText").Sized(1100, 56).CenteredOn(Anchor.Top, 0, -272),
+        Decks(),
+        Alchemist().At(Anchor.BottomLeft, 26, 24),
+        Cannon().At(Anchor.BottomRight, -26, 24),
+        Retreat().At(Anchor.BottomRight, -290, 26),
+        Command<FootballButton>("FootballButton", "hud_football", Tone.Green, 170, "Kick").At(Anchor.BottomLeft, 280, 26));
+
+    // The tutorial's pictures are made of the same controls.
+    public static GameButton Fireball() => Ui.RoundButton<GameButton>("FireballButton", "hud_fireball", Tone.Gold).Sized(124);
+
+    public static GameButton Heal() => Ui.RoundButton<GameButton>("HealButton", "hud_heal", Tone.Green).Sized(124);
+
+    public static GameButton Wind() => Ui.RoundButton<GameButton>("BlowBackButton", "hud_wind").Sized(124);
+
+    public static CannonButton Cannon() => Command<CannonButton>("CannonButton", "hud_cannon", Tone.Red, 240, "Cannon");
+
+    public static RetreatButton Retreat() => Command<RetreatButton>("RetreatButton", "hud_retreat", Tone.Blue, 170, "Retreat");
+
+    public static Image Elixir() => Ui.Surface("MoneyBar", "ui_bar").Sized(ElixirWidth, 88).With(
+        Ui.Surface("Fill", "ui_bar_purple").Stretch(8).Configure(fill => fill.Fill = ImageFill.LeftToRight),
+        Ui.Icon("Icon", "stat_cost", 124).CenteredOn(Anchor.Left, 14, 8));
+
+    public static AlchemistButton Alchemist() => Dial<AlchemistButton>("AlchemistButton", "hud_cauldron", Tone.Purple, 240).With(
+        Ui.Surface("MaskImage", "ui_circle").Stretch(12).Configure(flash => flash.Alpha = 0),
+        Ui.Text("LevelText", TextStyle.Light).Sized(200, 56).CenteredOn(Anchor.Top, 0, -8),
+        Ui.Pill("CostPlate").Sized(200, 64).CenteredOn(Anchor.Bottom, 0, 20),
+        Ui.Icon("ElixirImage", "stat_cost", 58).CenteredOn(Anchor.Bottom, -66, 22),
+        Ui.Text("CostText", TextStyle.Light).Sized(126, 56).CenteredOn(Anchor.Bottom, 22, 20));
+
+    /// <summary>A unit's card, lying in the hollow that shows when there is no unit.</summary>
+    public static UnitCardView Card(string name) => Ui.Surface<UnitCardView>(name, "hud_card")
+        .Sized(CardSize)
+        .Configure(card => card.DisabledSprite = Ui.Sprite("hud_slot"))
+        .With(
+            Ui.Icon("UnitImage", null, 150).At(Anchor.Top, 0, -4),
+            Ui.Patch(Shade, "MaskImage").Stretch(5, 5, 5, 9),
+            Ui.Patch(Shade, "CoolDownImage").Stretch(5, 5, 5, 9).Configure(fill => fill.Fill = ImageFill.BottomToTop),
+            Ui.PriceTag("Price", TextStyle.Light with { Size = 40 }, "stat_cost").Sized(176, 56).At(Anchor.Bottom, -4, 10),
+            Ui.Text("DeployText", TextStyle.LightSmall).Aligned(Anchor.Right).Sized(150, 46).At(Anchor.TopRight, -16, -10));
+
+    private static Image Decks() => Ui.Surface("UnitsView", "hud_tray").Sized(DeckWidth + 100, 270).At(Anchor.Bottom).Blocking().With(
+        Ui.RoundButton<GameButton>("SwapButton", "hud_swap", Tone.Cream).Sized(104).CenteredOn(Anchor.TopLeft, -14, -14),
+        Deck("DeckSecond"),
+        Deck("DeckFirst"));
+
+    private static Flow Deck(string name) =>
+        Ui.Row(name, CardGap, Ui.Repeat(CardsPerDeck, index => Card($"Card{index}"))).Sized(DeckWidth, CardSize).CenteredOn(new Vector2(0.5f, 0.42f));
+
+    private static Toggle Switch(string name, string icon) => new Toggle { Name = name }.Sized(124).With(
+        Ui.Surface("Off", "ui_round_cream").Stretch(),
+        Ui.Surface("On", "ui_round_green").Stretch(),
+        Ui.Icon("Icon", icon, 84).At(0, 6));
+
+    private static T Command<T>(string name, string icon, Tone tone, float size, string captionKey)
+        where T : CommandButton, new() => Dial<T>(name, icon, tone, size).With(
+            Ui.Surface("CoolDownImage", "ui_circle").Stretch(size * 0.07f).Tinted(Shade).Configure(fill => fill.Fill = ImageFill.BottomToTop),
+            Ui.Caption(captionKey, TextStyle.LightSmall).Sized(size + 20, 48).CenteredOn(Anchor.Bottom, 0, 12));
+
+    /// <summary>Grey until its command is ready, then coloured and sparkling.</summary>
+    private static T Dial<T>(string name, string icon, Tone tone, float size)
+        where T : CommandButton, new() => Ui.RoundButton<T>(name, icon, tone).Sized(size).With(
+            Ui.Icon("Glow", "icon_sparkle", size * 0.3f).At(size * 0.3f, size * 0.3f).Bobbing(8, 0.4f).Inactive());
+
+    private static PlayerScoreBar ScoreBar(string name, string sprite) => Ui.Surface<PlayerScoreBar>(name, sprite).Sized(430, 104).With(
+        Ui.Text("NameText", TextStyle.LightSmall).Aligned(Anchor.Left).Stretch(30, 8, 170, 24).Configure(label => label.RichText = false),
+        Ui.Text("ScoreText", TextStyle.Light).Aligned(Anchor.Right).Stretch(260, 8, 30, 24));
+}

@@ -1,0 +1,26 @@
+namespace Lorpy.BattleView;
+
+/// <summary>The waiting room: two teams side by side under the stage's name.</summary>
+public static class BattleRoomLayout
+{
+    private const int TeamSize = 10;
+
+    public static BattleRoomView Create() => Ui.Overlay<BattleRoomView>(
+        Ui.Surface("Background", "ui_dialog").Sized(2000, 1020),
+        Ui.Ribbon("StageBar", "BattleRoom").At(0, 490).Configure(bar => bar.Find("Text").Name = "StageText"),
+        new Button { Name = "CloseButton", Sprite = Ui.Sprite("ui_close") }.Sized(120).At(960, 480),
+        Ui.Surface("RoomPlate", "ui_input").Sized(520, 100).At(-150, 330),
+        Ui.Text("RoomText", TextStyle.Heading).At(-150, 330),
+        Ui.Button("CopyButton", "Copy", Tone.Blue).Sized(260, 108).At(270, 328),
+        Player("Player1").At(-465, -10),
+        Player("Player2").At(465, -10),
+        Ui.Caption("WaitingForPlayer", TextStyle.Note).FontSized(48).Named("WaitingPlayerText").Sized(800, 140).At(465, -10),
+        Ui.Button("StartButton", "Start").At(0, -375));
+
+    private static BattleRoomPlayerInfoView Player(string name) => new BattleRoomPlayerInfoView { Name = name }.Sized(900, 540).With(
+        Ui.Well().Stretch(),
+        Ui.Text("NameText", TextStyle.Heading).Aligned(Anchor.Left).Sized(600, 80).At(Anchor.TopLeft, 40, -20)
+            .Configure(label => label.RichText = false),
+        Ui.Text("LevelText", TextStyle.Heading).Aligned(Anchor.Right).Sized(200, 80).At(Anchor.TopRight, -40, -20),
+        Ui.Grid("Team", 5, new Vector2(160, 190), 12, Ui.Repeat(TeamSize, index => UnitsLayout.Cell($"Unit{index}"))).Stretch(20, 110, 20, 20));
+}

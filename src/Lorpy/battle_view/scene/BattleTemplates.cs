@@ -1,0 +1,59 @@
+namespace Lorpy.BattleView;
+
+/// <summary>The objects that a battle spawns by address, other than figures, which need no template.</summary>
+public static class BattleTemplates
+{
+    private const int MarkerOrder = 9000;
+    private const float StatusIconSize = 0.82f;
+
+    // A status wears the icon of the ability that causes it, which the player knows from the unit's page.
+    private static readonly (string Status, string Icon)[] StatusIcons =
+    [
+        ("SleepStatus", "status_sleep"),
+        ("FrozenStatus", "ability_freeze"),
+        ("BurnStatus", "ability_burn"),
+        ("PoisonStatus", "ability_poison"),
+        ("ConfuseStatus", "ability_confuse_attack"),
+        ("CurseStatus", "ability_curse"),
+        ("PowerUpStatus", "ability_strengthen"),
+        ("PowerDownStatus", "ability_weaken"),
+        ("SpeedDownStatus", "ability_slow"),
+        ("ProtectStatus", "ability_protect"),
+    ];
+
+    public static void Register()
+    {
+        EffectTemplates.Register();
+        Assets.RegisterTemplates(Scenery);
+        Assets.RegisterTemplate("StatusBar", StatusRow);
+        Assets.RegisterTemplate("HPText", HitPoints);
+        Assets.RegisterTemplate("CannonAttackRangeLine", RangeMarker);
+        Assets.RegisterTemplate("LaserBeam", () => new LaserBeam { Width = 0.3f, Color = Theme.Gold, SortingOrder = MarkerOrder });
+    }
+
+    private static Func<Node>? Scenery(string address) => address.Split('_')[0] switch
+    {
+        "backdrop" => () => new Backdrop(address),
+        "fort" or "castle" or "LorpyBase" when Assets.Sprite(address) is { } sprite =>
+            () => new Node { Name = address }.With(new Node { Name = "Spawn" }, new SpriteNode { Name = "Base", Sprite = sprite }),
+        _ => null,
+    };
+
+    private static StatusBar StatusRow() => new StatusBar { Name = "StatusBar", SortingOrder = MarkerOrder / 2 }.With(
+        StatusIcons.Select(entry => new Node { Name = entry.Status }.With(
+            new SpriteNode { Sprite = Assets.Sprite(entry.Icon), Size = new Vector2(StatusIconSize) }.At(0, StatusIconSize / 2))));
+
+    private static HPText HitPoints() => new HPText
+    {
+        Name = "HPText",
+        FontSize = 0.72f,
+        Wrap = false,
+        OutlineColor = Theme.Outline,
+        OutlineWidth = 0.1f,
+        SortingOrder = MarkerOrder,
+    }.Sized(6, 1);
+
+    private static CannonAttackRangeLine RangeMarker() => new CannonAttackRangeLine { Name = "CannonAttackRangeLine" }.With(
+        new SpriteNode { Sprite = Assets.Sprite("range_line"), SortingOrder = 1 }.At(0, -0.2f),
+        new SpriteNode { Name = "Icon", Sprite = Assets.Sprite("range_pin"), SortingOrder = MarkerOrder }.At(0, 2.3f).Scaled(0.8f));
+}
