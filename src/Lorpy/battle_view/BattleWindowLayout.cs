@@ -10,6 +10,8 @@ public static class BattleWindowLayout
         BattleScreensLayout.UsingItem(),
         BattleScreensLayout.Defeat(),
         BattleScreensLayout.Victory(),
+        StageDetailLayout.Create(),
+        StageDetailLayout.CreateSeasonal(),
         EnemyInfoLayout.Create(),
         BattleScreensLayout.Pause(),
         BattleTutorialLayout.Create(),

@@ -5,6 +5,10 @@ public sealed partial class StoreSystem : SystemRoot<StoreWindowController>
 {
     public static StoreSystem DefaultSystem() => Game.Instance.storeSys;
 
+    public void ShowEnergyStore(Action? callback)
+    {
+    }
+
     public void ShowStoreView(ItemRow item)
     {
     }

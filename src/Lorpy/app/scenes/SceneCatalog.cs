@@ -13,7 +13,7 @@ internal static class SceneCatalog
 
         Scenes.Register(Constants.MainScene, () => new Node());
 
-        Scenes.Register(Constants.StageScene, () => new Node());
+        Scenes.Register(Constants.StageScene, StageSceneLayout.Create);
 
         Scenes.Register(Constants.BattleScene, () => new BattleScene());
 
