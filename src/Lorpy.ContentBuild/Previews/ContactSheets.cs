@@ -3,21 +3,21 @@ namespace Lorpy.ContentBuild;
 /// <summary>Draws the built art side by side, to be judged by eye.</summary>
 internal sealed class ContactSheets(string directory, TextWriter log)
 {
-    /// <summary>About what a battle has in a window of 1080 lines.</summary>
-    private const float PlayPixelsPerUnit = 72;
+    /// <summary>About what a battle has in a window of 720 lines.</summary>
+    private const float PlayPixelsPerUnit = 51;
 
     private const float LargestSprite = 640;
     private const float AvatarPixels = 110;
     private const float StripCellPixels = 186;
     private const int StripFrames = 10;
 
-    /// <summary>One sheet for each folder of drawings whose path starts with the prefix, and one of its figures' avatars.</summary>
+    /// <summary>One sheet for each feature's folder of drawings whose path starts with the prefix, and one of its figures' avatars.</summary>
     public void DrawFolders(IEnumerable<SourceFile> sources, string prefix)
     {
         var drawings = sources.Where(file => file.Path.StartsWith(prefix, StringComparison.Ordinal) && Path.GetExtension(file.Path) == ".svg");
-        foreach (var folder in drawings.GroupBy(file => file.Path[..file.Path.LastIndexOf('/')]))
+        foreach (var folder in drawings.GroupBy(file => string.Join('_', file.Path.Split('/')[..^1].Take(2))))
         {
-            var name = "sheet_" + folder.Key.Replace('/', '_');
+            var name = "sheet_" + folder.Key;
             if (folder.Key.StartsWith("figures", StringComparison.Ordinal))
             {
                 DrawFigures(name, folder);
@@ -78,7 +78,7 @@ internal sealed class ContactSheets(string directory, TextWriter log)
         foreach (var file in files)
         {
             var node = new SkeletonNode(file.Name, "Idle");
-            board.Add(node, node.LocalBounds.Inflate(0.1f), PlayPixelsPerUnit, file.Name);
+            board.Add(node, node.LocalBounds.Union(default).Inflate(0.1f), PlayPixelsPerUnit, file.Name);
         }
 
         Save(board, name);

@@ -13,6 +13,8 @@ internal static class CharacterChecks
         at.Require(row.defaultDirection is 1 or -1, "defaultDirection must be 1 or -1");
         at.Require(IsOptionalAddress(row.attackSound) && IsOptionalAddress(row.attachment), "a sound or attachment with a hyphen reads as none");
         at.Exists(row.attackSound == CharacterRow.None || at.Build.Has(AssetKind.Audio, row.attackSound), $"sound \"{row.attackSound}\"");
+        at.Exists(row.attachment == CharacterRow.None || at.Build.Has(AssetKind.Skeleton, row.attachment), $"figure \"{row.attachment}\"");
+        FigureChecks.Character(row, at);
     }
 
     public static void Enemy(EnemyRow row, Origin at)

@@ -22,6 +22,7 @@ public sealed class TablesStep(BinarySerialization cipher) : IContentStep
         Add<NonBioUnitConfig, NonBioUnitRow>("non_bio_units", CharacterChecks.Character);
         Add<CastleConfig, CastleRow>("castles", RowChecks.Castle);
         checks.ForEach(check => check());
+        FigureChecks.Cannon(build);
 
         void Add<TTable, TRow>(string name, Action<TRow, Origin> check)
             where TTable : Config<TRow>, new()

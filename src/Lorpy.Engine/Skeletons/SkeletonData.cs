@@ -11,6 +11,9 @@ public sealed class SkeletonData
     /// <summary>The box around the rest pose.</summary>
     public required Rect Bounds { get; init; }
 
+    /// <summary>From the origin to as far behind the feet, and from the ground to the top: the figure without its reach.</summary>
+    public Vector2 BodySize => new(2 * MathF.Max(0, -Facing * Bones[0].Joint.X), Bounds.Top);
+
     public required Bone[] Bones { get; init; }
 
     public required IReadOnlyDictionary<string, SkeletonSkin> Skins { get; init; }

@@ -1,0 +1,38 @@
+namespace Lorpy.Tests;
+
+public sealed class AssetsTests : IDisposable
+{
+    private readonly Driver _driver = new Driver().StartEngine();
+
+    public void Dispose() => _driver.Dispose();
+
+    [Fact]
+    public void A_load_is_answered_on_a_later_frame_and_from_then_on_at_once()
+    {
+        List<string> answers = [];
+        void Load(string label) => Assets.LoadText("String", label, text => answers.Add(text is null ? "miss" : label));
+
+        Load("English");
+        Load("Elvish");
+        Assert.Empty(answers);
+
+        _driver.Step();
+        Load("English");
+        Load("Chinese");
+        Assert.Equal(["English", "miss", "English"], answers);
+
+        _driver.Kill();
+        _driver.StartEngine().Step();
+        Assert.DoesNotContain("Chinese", answers);
+    }
+
+    [Fact]
+    public void Sheet_members_and_avatars_are_sprites_and_figures_are_templates()
+    {
+        Assert.Contains(Assets.Sprite("item_carrot"), Assets.Sheet("item_sheet")!);
+        Assert.NotNull(Assets.Sprite("unit_avatar_100"));
+        Assert.NotNull(Assets.Template("Unit_100")!().FindInChildren<SkeletonNode>());
+        Assert.Null(Assets.Sprite("Unit_100"));
+        Assert.Null(Assets.Template("item_sheet"));
+    }
+}
