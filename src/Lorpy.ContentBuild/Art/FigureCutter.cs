@@ -126,7 +126,8 @@ internal sealed class FigureCutter
                 let value = part.Attribute("data-" + name)
                 where value is not null
                 select $" {name}={value.Replace(' ', ',')}");
-            Write(part.Group, $"part {part.Slot} {part.Slot} {place.Left} {place.Top} {place.Width} {place.Height} {ToWorld(part.Area)}{options}");
+            var source = $"{place.Left} {place.Top} {place.Width} {place.Height}";
+            Write(part.Group, $"part {part.Slot} {part.Slot} {source} {ToWorld(part.Area)}{options}");
         }
 
         if (root.Attribute("data-attack") is { } attack)

@@ -47,7 +47,8 @@ internal sealed record FigurePart(XElement Group, SKBitmap Pixels, SKRect Area) 
             var row = bytes.Slice(y * bitmap.RowBytes, bitmap.RowBytes);
             if (row.IndexOfAnyExcept((byte)0) is >= 0 and var first)
             {
-                var line = new SKRectI(first / bitmap.BytesPerPixel, y, (row.LastIndexOfAnyExcept((byte)0) / bitmap.BytesPerPixel) + 1, y + 1);
+                var last = row.LastIndexOfAnyExcept((byte)0);
+                var line = new SKRectI(first / bitmap.BytesPerPixel, y, (last / bitmap.BytesPerPixel) + 1, y + 1);
                 ink = SKRectI.Union(ink ?? line, line);
             }
         }

@@ -11,10 +11,11 @@ internal sealed class ContactSheets(string directory, TextWriter log)
     private const float StripCellPixels = 186;
     private const int StripFrames = 10;
 
-    /// <summary>One sheet for each feature's folder of drawings whose path starts with the prefix, and one of its figures' avatars.</summary>
+    /// <summary>One sheet for each folder of drawings whose path starts with the prefix, and one of its figures' avatars.</summary>
     public void DrawFolders(IEnumerable<SourceFile> sources, string prefix)
     {
-        var drawings = sources.Where(file => file.Path.StartsWith(prefix, StringComparison.Ordinal) && Path.GetExtension(file.Path) == ".svg");
+        var drawings = sources.Where(file =>
+            file.Path.StartsWith(prefix, StringComparison.Ordinal) && Path.GetExtension(file.Path) == ".svg");
         foreach (var folder in drawings.GroupBy(file => string.Join('_', file.Path.Split('/')[..^1].Take(2))))
         {
             var name = "sheet_" + folder.Key;

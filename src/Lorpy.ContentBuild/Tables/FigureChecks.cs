@@ -50,16 +50,19 @@ internal static class FigureChecks
     /// <summary>The cannon fires at every event of its attack, whatever its name.</summary>
     public static void Cannon(BuildContext build)
     {
-        if (build.Files("figures").FirstOrDefault(file => file.Name == "Cannon") is { } file && FigureStep.Find(build, file.Name) is { } cannon)
+        var file = build.Files("figures").FirstOrDefault(file => file.Name == "Cannon");
+        if (file is not null && FigureStep.Find(build, file.Name) is { } cannon)
         {
-            new Origin(build, file, 0).Require(cannon.FindAnimation("Attack")?.Events.Length == 1, "\"Attack\" must have exactly one event");
+            var shots = cannon.FindAnimation("Attack")?.Events.Length;
+            new Origin(build, file, 0).Require(shots == 1, "\"Attack\" must have exactly one event");
         }
     }
 
     private static SkeletonEvent[] Expect(SkeletonData figure, string animation, string[] anyOf, Origin at)
     {
         var events = figure.FindAnimation(animation)?.Events ?? [];
-        at.Exists(events.Any(moment => anyOf.Contains(moment.Name)), $"{string.Join(" or ", anyOf)} event in \"{animation}\" of {figure.Name}");
+        var found = events.Any(moment => anyOf.Contains(moment.Name));
+        at.Exists(found, $"{string.Join(" or ", anyOf)} event in \"{animation}\" of {figure.Name}");
         return events;
     }
 
@@ -74,6 +77,6 @@ internal static class FigureChecks
         };
         at.Require(summon.Text is not null, $"the {summon.Name} event of {row.assetPath} needs its offsets as text");
         at.Exists(summoned is not null, $"row {summon.Int} for the {summon.Name} event of {row.assetPath}");
-        at.Require(summoned is null || summoned.assetPath == row.attachment, $"the attachment must be what it summons, {summoned?.assetPath}");
+        at.Require(summoned is null || summoned.assetPath == row.attachment, $"the attachment must be {summoned?.assetPath}");
     }
 }

@@ -10,7 +10,8 @@ public static partial class Assets
 
     public static void LoadText(string address, Action<string?> done) => LoadText(address, "", done);
 
-    public static void LoadText(string address, string label, Action<string?> done) => Load(address, label, () => Text(address, label), done);
+    public static void LoadText(string address, string label, Action<string?> done) =>
+        Load(address, label, () => Text(address, label), done);
 
     public static void LoadAudio(string address, Action<AudioClip?> done) => Load(address, "", () => Audio(address), done);
 

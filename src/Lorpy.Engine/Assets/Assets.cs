@@ -29,7 +29,8 @@ public static partial class Assets
 
     public static string? Text(string address, string label = "") => Read(AssetKind.Data, address, label)?.Text;
 
-    public static AudioClip? Audio(string address) => Read(AssetKind.Audio, address) is { } wav ? AudioClip.FromWav(address, wav.Bytes) : null;
+    public static AudioClip? Audio(string address) =>
+        Read(AssetKind.Audio, address) is { } wav ? AudioClip.FromWav(address, wav.Bytes) : null;
 
     /// <summary>A sprite on its own, one of a sheet, or an avatar cut from a figure.</summary>
     public static Sprite? Sprite(string address, string label = "")

@@ -3,7 +3,8 @@ using System.Globalization;
 namespace Lorpy.Engine;
 
 /// <summary>All there is to know of a packed picture short of its pixels. Lengths are in canvas units.</summary>
-public readonly record struct SpriteInfo(int PixelWidth, int PixelHeight, Vector2 Size, Vector2 Pivot, Vector4 Slice, float UnitsPerWorldUnit)
+public readonly record struct SpriteInfo(
+    int PixelWidth, int PixelHeight, Vector2 Size, Vector2 Pivot, Vector4 Slice, float UnitsPerWorldUnit)
 {
     public static SpriteInfo Parse(string header)
     {

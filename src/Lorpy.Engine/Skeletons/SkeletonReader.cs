@@ -121,7 +121,9 @@ public sealed partial class SkeletonReader
     }
 
     private int BoneIndex(string name) =>
-        _bones.FindIndex(bone => bone.Name == name) is >= 0 and var index ? index : throw new FormatException($"there is no bone \"{name}\"");
+        _bones.FindIndex(bone => bone.Name == name) is >= 0 and var index
+            ? index
+            : throw new FormatException($"there is no bone \"{name}\"");
 
     private SkeletonData Finish(string name, Func<byte[]> readAtlas)
     {

@@ -9,7 +9,8 @@ public sealed class StyleSheetTests
         ("Unit_100", -1.4f, -4.2f), ("Unit_108", 2.4f, -3.4f), ("Unit_110", 6.4f, -4.6f),
     ];
 
-    private static readonly string[] Icons = ["item_carrot", "item_coin", "item_wood", "item_chest_premium", "ability_freeze", "ability_burn"];
+    private static readonly string[] Icons =
+        ["item_carrot", "item_coin", "item_wood", "item_chest_premium", "ability_freeze", "ability_burn"];
 
     [Fact]
     public void The_style_sheet_is_drawn()

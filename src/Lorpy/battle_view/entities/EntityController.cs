@@ -79,7 +79,8 @@ public class EntityController : Node
 
     public virtual void SetMoveBack(float distance, float time) => this.TweenX(X - faceDirection * distance, time);
 
-    public virtual Vector2 GetBounds() => skeletonAnimation is { } figure ? figure.LocalBounds.Size * figure.Scale * Scale : Vector2.Zero;
+    public virtual Vector2 GetBounds() =>
+        skeletonAnimation is { Data: { } data } figure ? data.BodySize * figure.Scale * Scale : Vector2.Zero;
 
     public virtual Vector2 GetPositionForward() => Position;
 
