@@ -96,6 +96,7 @@ public sealed partial class Game
             NotificationCenter.Instance.PostNotification(Constants.NotificationNewLoginDay, this, today);
         }
 
+        AdManager.Instance.Init();
         _dataLoaded = true;
         _sceneManager.HoldActivation = false;
     }

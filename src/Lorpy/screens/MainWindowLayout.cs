@@ -11,6 +11,7 @@ internal static class MainWindowLayout
         // Tasks, daily rewards and challenges
 
         // Gold pass
+        PassLayout.GoldPass(),
 
         // Units, bag, castle and workers
         .. CollectionLayout.Views(),

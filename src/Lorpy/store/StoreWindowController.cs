@@ -1,4 +1,33 @@
 namespace Lorpy.Store;
 
-/// <summary>The window of the store and the promotions.</summary>
-public sealed class StoreWindowController : BaseWindowController;
+/// <summary>The window of the store, the draw and the promotions. It shows the player's purse under the screens that charge it.</summary>
+public sealed class StoreWindowController : BaseWindowController
+{
+    public Widget bottomBar => field ??= Find<Widget>("BottomBar");
+
+    public override void ShowView(BaseView view, bool isModal = false, bool animated = false)
+    {
+        base.ShowView(view, isModal, animated);
+        UpdateView();
+    }
+
+    public override void CloseView(BaseView view)
+    {
+        base.CloseView(view);
+        UpdateView();
+    }
+
+    public override void UpdateView()
+    {
+        bottomBar.Active = activeViews is [.., StoreView or LuckyDrawView];
+        bottomBar.Find<Label>("Background/CarrotBar/Text").Text = $"{GameData.carrots}";
+        bottomBar.Find<Label>("Background/XpBar/Text").Text = $"{GameData.xps}";
+        bottomBar.Find<Label>("Background/CoinBar/Text").Text = $"{GameData.coins}";
+    }
+
+    protected override void OnEnable() => NotificationCenter.Instance.AddObserver(Constants.NotificationItemChanged, OnItemChanged);
+
+    protected override void OnDisable() => NotificationCenter.Instance.RemoveObserver(Constants.NotificationItemChanged, OnItemChanged);
+
+    private void OnItemChanged(Notification notification) => UpdateView();
+}

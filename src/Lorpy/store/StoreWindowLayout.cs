@@ -7,7 +7,16 @@ internal static class StoreWindowLayout
         // Promotions
 
         // Store and lucky draw
+        PassLayout.PurchaseBonus(),
+        LuckyDrawLayout.Draw(),
+        StoreLayout.Store(),
+        StoreLayout.FirstPurchaseBonus(),
+        LuckyDrawLayout.Pools(),
+        LuckyDrawLayout.Animation(),
+        UnitPromotionLayout.Create(),
 
         // Chest
+
+        StoreLayout.Purse(),
     ]);
 }

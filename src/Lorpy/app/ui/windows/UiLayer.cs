@@ -8,6 +8,7 @@ public static class UiLayer
     public const int Tutorial = 30;
     public const int Banner = 40;
     public const int Alerts = 50;
+    public const int PlatformSheets = 55;
     public const int Toasts = 60;
     public const int ColorOverlay = 70;
 }

@@ -1,0 +1,109 @@
+namespace Lorpy.Data;
+
+public sealed partial class UserSystem
+{
+    public const string PlayerDataFile = "data.dat";
+
+    /// <summary>What a save is signed with between registration and the first login.</summary>
+    private const string NoCheckKey = "";
+
+    private string _checkKey = NoCheckKey;
+
+    /// <summary>False until the state in memory is known to be the account's: registered, restored, or read and checked.</summary>
+    private bool _mayOverwrite;
+
+    private bool _lastSaveFailed;
+
+    private SaveFile SaveFile => field ??= new SaveFile(Platform.Files, BuildSaveKey());
+
+    private static bool IsUntouchedGame =>
+        GameData.units.Count + GameData.teamUnits.Count + GameData.events.Count == 0
+        && GameData.items.TrueForAll(item => item.count == 0)
+        && !GameData.stages.Exists(stage => stage.Passed())
+        && GameData.lastResetDay == 0;
+
+    /// <summary>Unscrambles the save key from its table in the settings. Another table would orphan every save.</summary>
+    public static string BuildSaveKey() => string.Concat(
+        Convert.FromHexString(Platform.Settings.Require("SaveKeyTable")).Select((entry, index) => (char)('!' + (entry ^ (index * 37)) % 94)));
+
+    public bool SaveDataExist() => SaveFile.Exists;
+
+    public void DeleteCurrentUser() => SaveFile.Delete();
+
+    public byte[] GetRawData() => GraphWriter.Write(GameData.instance ?? throw new InvalidOperationException("There is no game."));
+
+    /// <summary>Writes the whole state. Every system calls this where it commits a change.</summary>
+    public void SaveData() => TrySaveData();
+
+    /// <summary>As <see cref="SaveData"/>, for callers that must know that the state is on disk.</summary>
+    public bool TrySaveData()
+    {
+        if (!_mayOverwrite)
+        {
+            return false;
+        }
+
+        try
+        {
+            GameData.lastSaveTime = TimeService.Now();
+            SaveFile.Write(GetRawData(), _checkKey);
+            _lastSaveFailed = false;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The game could not be saved: {error.Message}");
+            ReportFailedSave();
+        }
+
+        return !_lastSaveFailed;
+    }
+
+    /// <summary>Reads the save into <see cref="GameData"/>. Its digest can only be checked after login.</summary>
+    public void LoadGameData(out string? error)
+    {
+        _mayOverwrite = false;
+        error = TryAdopt(SaveFile.ReadImage()) ? null : "InvalidData".Localization();
+    }
+
+    public void CheckGameData(out string? error)
+    {
+        // A run that ended between registration and the first login left a new game that could not be signed yet.
+        var unsigned = SaveFile.IsSignedWith(NoCheckKey);
+        _mayOverwrite = unsigned ? IsUntouchedGame : SaveFile.IsSignedWith(_checkKey);
+        error = _mayOverwrite ? null : "InvalidData".Localization();
+        if (unsigned)
+        {
+            SaveData();
+        }
+    }
+
+    /// <summary>Replaces the state with an image's, or changes nothing.</summary>
+    private static bool TryAdopt(byte[]? image)
+    {
+        try
+        {
+            GraphReader.Read<GameData>(image ?? []);
+            return true;
+        }
+        catch (InvalidDataException error)
+        {
+            Log.Warning($"The saved game cannot be read: {error.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>An alert the first time; while the trouble lasts, a toast is enough.</summary>
+    private void ReportFailedSave()
+    {
+        if (_lastSaveFailed)
+        {
+            game.Log("SaveFailed".Localization());
+        }
+        else
+        {
+            game.ShowAlert("SaveFailed".Localization(), "SaveFailedDesc".Localization());
+        }
+
+        _lastSaveFailed = true;
+    }
+}

@@ -1,0 +1,95 @@
+namespace Lorpy.Store;
+
+/// <summary>Stands between the store and the billing service: starts purchases, and has the server fulfil those it reports.</summary>
+public sealed class IAPManager(StoreSystem store, IBillingService billing) : IBillingListener
+{
+    public const string GoldPassId = "goldPass";
+    public const string SeasonPassId = "seasonPass";
+
+    private static readonly ProductDefinition[] Definitions =
+    [
+        new("carrots50", "com.quenzo.carrots50"),
+        new("carrots160", "com.quenzo.carrots160"),
+        new("carrots550", "com.quenzo.carrots550"),
+        new("carrots1180", "com.quenzo.carrots1180"),
+        new("carrots2800", "com.quenzo.carrots2800"),
+        new("carrots6000", "com.quenzo.carrots6000"),
+        new(GoldPassId, "com.quenzo.goldpass"),
+        new("specialOffer1", "com.quenzo.specialoffer1"),
+        new("specialOffer2", "com.quenzo.specialoffer2"),
+        new(SeasonPassId, "com.quenzo.seasonoffer"),
+    ];
+
+    private IReadOnlyList<Product> _products = [];
+    private Action<string?>? _buyCallback;
+
+    public bool isAmazonStore => billing.StoreName == Receipt.AmazonAppstore;
+
+    public void Init() => billing.Initialize(Definitions, this);
+
+    /// <summary>Null until billing is ready.</summary>
+    public Product? GetProduct(string productId) => _products.FirstOrDefault(product => product.Definition.Id == productId);
+
+    /// <summary>Calls back once when the attempt is over: with an error to show, or with null.</summary>
+    public void Buy(Product? product, Action<string?> callback)
+    {
+        if (product is null || _buyCallback is not null)
+        {
+            Game.Instance.Log("Loading".Localization());
+            callback(null);
+        }
+        else if (!product.AvailableToPurchase)
+        {
+            callback($"product {product.LocalizedTitle} is unavailableToPurchase");
+        }
+        else
+        {
+            _buyCallback = callback;
+            billing.InitiatePurchase(product);
+        }
+    }
+
+    public void OnInitialized(IReadOnlyList<Product> products)
+    {
+        _products = products;
+        store.InitIAPProducts();
+    }
+
+    public void OnInitializeFailed(string reason) => Log.Warning($"Billing failed to initialize! {reason}");
+
+    public void ProcessPurchase(Purchase purchase)
+    {
+        if (Receipt.Parse(purchase.Receipt) is not { } receipt)
+        {
+            billing.ConfirmPendingPurchase(purchase);
+            EndAttempt("ReceiptUnreadable".Localization());
+            return;
+        }
+
+        store.VerifyIAP(purchase.Definition.StoreId, receipt, settled =>
+        {
+            if (settled)
+            {
+                billing.ConfirmPendingPurchase(purchase);
+            }
+
+            EndAttempt(null);
+        });
+    }
+
+    public void OnPurchaseFailed(Product product, PurchaseFailureReason reason) =>
+        EndAttempt(reason == PurchaseFailureReason.UserCancelled ? null : reason.ToString().Localization());
+
+    public void OnPurchaseDeferred(Product product)
+    {
+        Log.Debug($"Purchase deferred: {product.Definition.Id}");
+        EndAttempt(null);
+    }
+
+    private void EndAttempt(string? error)
+    {
+        var callback = _buyCallback;
+        _buyCallback = null;
+        callback?.Invoke(error);
+    }
+}

@@ -1,0 +1,94 @@
+using System.Text.Json;
+
+namespace Lorpy.Store;
+
+/// <summary>
+/// The billing service of the desktop build. It takes no money, and says so, but otherwise behaves as a store does:
+/// it asks first, writes a receipt, and keeps the purchase on disk until the game confirms it.
+/// </summary>
+public sealed class PracticeTill : IBillingService
+{
+    public const string PendingFile = "purchases.json";
+
+    private static readonly Dictionary<string, string> Prices = new()
+    {
+        ["carrots50"] = "$0.99",
+        ["carrots160"] = "$2.99",
+        ["carrots550"] = "$9.99",
+        ["carrots1180"] = "$19.99",
+        ["carrots2800"] = "$44.99",
+        ["carrots6000"] = "$89.99",
+        [IAPManager.GoldPassId] = "$9.99",
+        ["specialOffer1"] = "$4.99",
+        ["specialOffer2"] = "$14.99",
+        [IAPManager.SeasonPassId] = "$7.99",
+    };
+
+    private IBillingListener? _listener;
+
+    public string StoreName => "PracticeTill";
+
+    public void Initialize(IReadOnlyList<ProductDefinition> products, IBillingListener listener)
+    {
+        _listener = listener;
+        listener.OnInitialized([.. products.Select(product => new Product(product, TitleOf(product), Prices[product.Id]))]);
+        ReadPending().ForEach(listener.ProcessPurchase);
+    }
+
+    public void InitiatePurchase(Product product) => TillSheet.Ask(TitleOf(product.Definition), product.LocalizedPrice, confirmed =>
+    {
+        var purchase = new Purchase(product.Definition, WriteReceipt(product.Definition));
+        if (confirmed && TryWritePending([.. ReadPending(), purchase]))
+        {
+            _listener?.ProcessPurchase(purchase);
+        }
+        else
+        {
+            _listener?.OnPurchaseFailed(product, confirmed ? PurchaseFailureReason.PurchasingUnavailable : PurchaseFailureReason.UserCancelled);
+        }
+    });
+
+    public void ConfirmPendingPurchase(Purchase purchase) => TryWritePending(ReadPending().FindAll(pending => pending != purchase));
+
+    private static string TitleOf(ProductDefinition product) => $"Product_{product.Id}".Localization();
+
+    private static List<Purchase> ReadPending()
+    {
+        try
+        {
+            var pending = Platform.Files.Exists(PendingFile) ? JsonSerializer.Deserialize<List<Purchase>>(Platform.Files.ReadText(PendingFile)) : null;
+            return pending?.FindAll(purchase => purchase is { Definition: not null, Receipt: not null }) ?? [];
+        }
+        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        {
+            Log.Warning("The pending purchases cannot be read.");
+            return [];
+        }
+    }
+
+    private static bool TryWritePending(List<Purchase> purchases)
+    {
+        try
+        {
+            Platform.Files.WriteText(PendingFile, JsonSerializer.Serialize(purchases));
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The pending purchases cannot be written: {error.Message}");
+            return false;
+        }
+    }
+
+    private string WriteReceipt(ProductDefinition product)
+    {
+        var transaction = Guid.NewGuid().ToString("N");
+        var receipt = new JsonObject
+        {
+            ["Store"] = StoreName,
+            ["TransactionID"] = transaction,
+            ["Payload"] = $"practice:{product.StoreId}:{transaction}",
+        };
+        return receipt.ToJsonString();
+    }
+}

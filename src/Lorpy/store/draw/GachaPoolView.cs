@@ -1,0 +1,25 @@
+namespace Lorpy.Store;
+
+/// <summary>The units that each draw can give. A pool without units is left out.</summary>
+public sealed class GachaPoolView : BaseModalView
+{
+    public void UpdateView(List<UnitRow> normalPool, List<UnitRow> premiumPool, List<UnitRow> eventPool)
+    {
+        Fill("EventPool", eventPool);
+        Fill("PremiumPool", premiumPool);
+        Fill("NormalPool", normalPool);
+        Content<ScrollView>("ScrollView/Viewport").Progress = 0;
+    }
+
+    private void Fill(string section, List<UnitRow> pool)
+    {
+        var grid = Content<Widget>($"ScrollView/Viewport/Content/{section}");
+        grid.Active = Content<Widget>($"ScrollView/Viewport/Content/{section}Bar").Active = pool.Count > 0;
+        var cells = grid.FindAll<GachaPoolCell>(includeInactive: true);
+        cells.Resize(pool.Count);
+        foreach (var (cell, unit) in cells.Zip(pool))
+        {
+            cell.SetUnit(unit);
+        }
+    }
+}

@@ -1,0 +1,69 @@
+namespace Lorpy.Store;
+
+/// <summary>The shop, its product cells and the purse under it.</summary>
+internal static class StoreLayout
+{
+    private const float StallWidth = 480;
+    private const float ShelvesLeft = StallWidth + 20;
+    private const float PriceHeight = 92;
+
+    public static StoreView Store() => Ui.Dialog<StoreView>(
+        "Store", 1990, 880,
+        Stall(),
+        Ui.Well("TopView").Stretch(ShelvesLeft, 0, 0, 570).With(
+            Ui.Caption("TodaysOffers", TextStyle.Heading).FontSized(42).Band(Anchor.Top, 54, -10),
+            Ui.Row("Offers", 12, Ui.Repeat(4, index => OfferCell($"Offer{index}"))).Stretch(10, 62, 10, 14)),
+        Ui.Group(
+            "BottomView",
+            Ui.Group(
+                "TitleBar",
+                Ui.Row("Tabs", 10, Ui.Tab("Tab0", "Carrots", "item_carrot"), Ui.Tab("Tab1", "XpsCoins", "item_coin").Sized(380, 108), Ui.Tab("Tab2", "Items", "item_speed_up"))
+                    .Configure(row => row.Alignment = Anchor.Left),
+                Ui.Button("BonusButton", "FirstPurchaseGift", Tone.Purple, "icon_gift", 38).Sized(420, 108).At(Anchor.Right)).Band(Anchor.Top, 108),
+            Ui.ScrollRow("ScrollView", 10, ProductCell("Product", 230, 380)).Stretch(0, 116, 0, 0)).Stretch(ShelvesLeft, 324, 0, 0)).AboveThePurse();
+
+    public static InAppPurchaseBonusView FirstPurchaseBonus() => Ui.Dialog<InAppPurchaseBonusView>(
+        "FirstPurchaseGift", 1300, 620,
+        Ui.Rays(Theme.Gold.WithAlpha(0.7f), 680).At(-350, 20),
+        Ui.Icon("Pedestal", "ui_pedestal", 460).At(-350, -220),
+        new UnitUIRender { Name = "Unit" }.Sized(580, 620).At(-350, 20),
+        Ui.Text("NameText", TextStyle.Heading).FontSized(64).Sized(660, 84).At(310, 230),
+        Ui.Rarity().At(310, 150),
+        Ui.Caption("FirstPurchaseGiftDesc").FontSized(44).Sized(660, 250).At(310, -30),
+        Ui.Button("ClaimButton").Sized(420, 120).At(310, -240)).WithRibbon(Tone.Purple);
+
+    /// <summary>An upright cell: the name, a picture with the count, and the price.</summary>
+    public static ProductCell ProductCell(string name, float width, float height) => Ui.Card<ProductCell>(name).Sized(width, height).With(
+        Ui.Text("NameText").FontSized(MathF.Max(34, width * 0.11f)).Band(Anchor.Top, 76, -14, 14).Configure(label => label.LineSpacing = 1),
+        Ui.Icon("Image", null, 0).Stretch(12, 88, 12, PriceHeight + 34),
+        Ui.Text("CountText", TextStyle.Light).Band(Anchor.Bottom, 54, PriceHeight + 16, 14),
+        Price());
+
+    public static Widget Purse() => Ui.Group(
+        "BottomBar",
+        Ui.Row(
+            "Background", 70,
+            Ui.Counter<Image>("CarrotBar", "item_carrot"),
+            Ui.Counter<Image>("XpBar", "item_xp"),
+            Ui.Counter<Image>("CoinBar", "item_coin"))).Sized(0, 0).Band(Anchor.Center, 90, -566).Inactive();
+
+    /// <summary>Lifts a full-height dialog to make room for the purse.</summary>
+    public static T AboveThePurse<T>(this T dialog)
+        where T : Widget => dialog.Configure(view => view.Find<Widget>("Background").Y = 24);
+
+    private static ProductCell OfferCell(string name) => Ui.Card<ProductCell>(name).Sized(356, 232).With(
+        Ui.Icon("Image", null, 112).At(Anchor.TopLeft, 16, -14),
+        Ui.Text("NameText").FontSized(34).Sized(212, 66).At(Anchor.TopRight, -14, -12).Configure(label => label.LineSpacing = 1),
+        Ui.Text("CountText", TextStyle.Light).FontSized(40).Sized(212, 48).At(Anchor.TopRight, -14, -76),
+        Price());
+
+    private static Image Price() => Ui.Surface("Price", "ui_button_orange").Band(Anchor.Bottom, PriceHeight, 16, 12).With(
+        Ui.PriceTag("Tag", TextStyle.Light with { Size = 38 }).Stretch(14, 6, 14, 22));
+
+    private static Widget Stall() => Ui.Box("Stall", StallWidth, 880).At(Anchor.Left).With(
+        Ui.Picture("Booth", "store_stall").At(Anchor.Bottom, 0, 40),
+        new Storekeeper { Name = "Storekeeper", Animates = false }.Sized(300, 340).At(Anchor.Bottom, 0, 120).With(
+            new SkeletonNode("Storekeeper") { Name = "Figure" }.Scaled(170)),
+        Ui.Picture("Counter", "store_counter").At(Anchor.Bottom),
+        Ui.Plank("Sign").Sized(440, 116).At(Anchor.Top, 0, -16).With(Ui.Text("TitleText", TextStyle.Title).FontSized(52).Stretch(30, 10, 30, 22)));
+}

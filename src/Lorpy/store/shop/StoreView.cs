@@ -1,0 +1,126 @@
+namespace Lorpy.Store;
+
+/// <summary>The shop: the day's offers over three tabs of wares.</summary>
+public sealed class StoreView : BaseModalView
+{
+    public const int CarrotsTab = 0;
+    public const int CurrencyTab = 1;
+    public const int ItemsTab = 2;
+
+    private readonly string[] _titles = ["", "", ""];
+    private readonly GameProduct[][] _products = [[], [], []];
+    private GameIAPProduct[] _iaps = [];
+    private GameProduct[] _today = [];
+
+    public List<ProductCell> topViewCells => field ??= Content<Widget>("TopView").FindAll<ProductCell>(includeInactive: true);
+
+    public List<ProductCell> bottomViewCells => field ??= bottmScrollView.FindAll<ProductCell>(includeInactive: true);
+
+    public List<Toggle> toggles => field ??= FindAll<Toggle>(includeInactive: true);
+
+    public Button bonusButton => Content<Button>("BottomView/TitleBar/BonusButton");
+
+    public int index { get; private set; }
+
+    private ScrollView bottmScrollView => Content<ScrollView>("BottomView/ScrollView/Viewport");
+
+    public StoreView Add(GameIAPProduct[] iapProducts, string title)
+    {
+        (_iaps, _titles[CarrotsTab]) = (iapProducts, title);
+        return this;
+    }
+
+    public StoreView Add(GameProduct[] products, int tab, string title)
+    {
+        (_products[tab], _titles[tab]) = (products, title);
+        return this;
+    }
+
+    public StoreView AddToday(GameProduct[] products)
+    {
+        _today = products;
+        return this;
+    }
+
+    public override void UpdateView()
+    {
+        Content<Label>("Stall/Sign/TitleText").Text = _titles[index];
+        toggles[index].IsOn = true;
+        Fill(topViewCells, _today, ShowOffer);
+        if (index == CarrotsTab)
+        {
+            Fill(bottomViewCells, _iaps, (cell, product) => cell.SetProduct(product));
+        }
+        else
+        {
+            Fill(bottomViewCells, _products[index], (cell, product) => cell.SetProduct(product));
+        }
+    }
+
+    /// <summary>Selects a tab, and brings the first product that sells <paramref name="wanted"/> into view.</summary>
+    public void SetIndex(int tab, ItemRow? wanted = null)
+    {
+        if (tab != index)
+        {
+            index = tab;
+            bottmScrollView.Progress = 0;
+            UpdateView();
+        }
+
+        if (bottomViewCells.Find(cell => cell.Active && cell.product is { } product && product.item == wanted) is { } match)
+        {
+            LayOutNow();
+            bottmScrollView.ScrollIntoView(match);
+        }
+    }
+
+    public void ShowIAPBonusButton(bool show) => bonusButton.Active = show;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        topViewCells.ForEach(Bind);
+        bottomViewCells.ForEach(Bind);
+        bonusButton.Clicked += Game.Instance.storeSys.ShowIAPBonusView;
+        foreach (var (tab, toggle) in toggles.Index())
+        {
+            toggle.Clicked += () =>
+            {
+                Game.Instance.PlaySound(Constants.SoundClick);
+                SetIndex(tab);
+            };
+        }
+    }
+
+    private static void Fill<T>(List<ProductCell> cells, T[] products, Action<ProductCell, T> show)
+    {
+        cells.Resize(products.Length, Bind);
+        foreach (var (cell, product) in cells.Zip(products))
+        {
+            show(cell, product);
+        }
+    }
+
+    private static void ShowOffer(ProductCell cell, GameProduct offer)
+    {
+        cell.SetProduct(offer);
+        if (!offer.IsAvailable())
+        {
+            cell.priceTag.SetFormatText("Purchased".Localization());
+        }
+    }
+
+    private static void Bind(ProductCell cell) => cell.Clicked += () =>
+    {
+        if (cell.product is { } product)
+        {
+            Game.Instance.storeSys.BuyProduct(product);
+        }
+        else if (cell.iapProduct is { } iapProduct)
+        {
+            Game.Instance.storeSys.BuyIAPProduct(iapProduct.identifier);
+        }
+
+        Game.Instance.PlaySound(Constants.SoundClick);
+    };
+}
