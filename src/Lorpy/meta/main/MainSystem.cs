@@ -5,6 +5,8 @@ public sealed partial class MainSystem : SystemRoot<MainWindowController>
 {
     public static MainSystem DefaultSystem() => Game.Instance.mainSys;
 
+    public void EnterBusAdventure() => game.LoadScene(Constants.BusAdventureScene);
+
     public void ShowSettingsView()
     {
     }

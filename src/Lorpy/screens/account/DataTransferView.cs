@@ -1,0 +1,3 @@
+namespace Lorpy.Screens;
+
+public sealed class DataTransferView : BaseModalView;
