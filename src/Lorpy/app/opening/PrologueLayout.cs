@@ -11,7 +11,11 @@ internal static class PrologueLayout
             Ui.Icon("Icon", "dawn_lantern", 460).Bobbing(18, 1.6f)),
         Ui.Text("PrologueText", TextStyle.Light).FontSized(62).Sized(1700, 300).At(0, -270),
         new Widget { Name = "Background", Alpha = 0 }.Stretch().With(
-            Ui.Backdrop("prologue_meadow")),
+            Ui.Backdrop("prologue_meadow").With(
+                Ui.Glow(Theme.Gold.WithAlpha(0.3f), 1000).At(-600, -120),
+                Ui.Figure("Enemy_156", "Move", 92, flipped: true).At(-860, -460),
+                Ui.Figure("Unit_142", scale: 140).At(600, -450),
+                Ui.Figure("Unit_100", scale: 150).At(280, -490))),
         Ui.Bubble("DialogueBox").Sized(1400, 230).At(0, 400).Inactive().With(
             Ui.Text("Text").FontSized(52).Stretch(new Edges(60, 26))),
         Ui.Caption("TapToContinue", TextStyle.LightSmall).Named("TapHint").Sized(700, 60).At(Anchor.Bottom, 0, 30).Bobbing(8, 0.6f));

@@ -8,7 +8,16 @@ public static partial class Ui
     private const float DialogBottom = 76;
 
     /// <summary>A sprite by address, whether it stands alone or in a sheet.</summary>
-    public static Sprite? Sprite(string? address) => string.IsNullOrEmpty(address) ? null : Assets.Sprite(address);
+    public static Sprite? Sprite(string? address)
+    {
+        var sprite = string.IsNullOrEmpty(address) ? null : Assets.Sprite(address);
+        if (sprite == null && !string.IsNullOrEmpty(address))
+        {
+            Log.Warning($"No Sprite found {address}");
+        }
+
+        return sprite;
+    }
 
     /// <summary>A window with its views, lowest first. Closing a view closes those after it, so a dialog follows whatever opens it.</summary>
     public static T Window<T>(int layer, params IEnumerable<Node> views)
