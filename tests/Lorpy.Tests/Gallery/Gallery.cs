@@ -52,7 +52,7 @@ public abstract class Gallery
     }
 
     /// <summary>Brings the game to where the first exhibit is opened from.</summary>
-    protected virtual void Start(GameDriver driver) => driver.EnterVillage();
+    protected virtual void Start(GameDriver driver) => driver.StartInVillage();
 
     protected virtual void CloseDialogs(GameDriver driver)
     {
