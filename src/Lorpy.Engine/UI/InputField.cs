@@ -39,6 +39,9 @@ public class InputField : Image
     /// <summary>The most characters that can be typed or pasted.</summary>
     public int CharacterLimit { get; set; } = 64;
 
+    /// <summary>The text can be selected and copied, but not changed by the player.</summary>
+    public bool ReadOnly { get; set; }
+
     public bool IsFocused => Input.FocusedField == this;
 
     public override bool HandlesPress => true;
@@ -76,6 +79,11 @@ public class InputField : Image
 
     internal void Insert(string text)
     {
+        if (ReadOnly)
+        {
+            return;
+        }
+
         var start = SelectionStart;
         _runes.RemoveRange(start, SelectionLength);
         var typed = text.EnumerateRunes().Where(rune => !Rune.IsControl(rune)).Take(CharacterLimit - _runes.Count).ToList();
@@ -87,7 +95,7 @@ public class InputField : Image
 
     internal void Compose(string text)
     {
-        _composition = text;
+        _composition = ReadOnly ? "" : text;
         ShowText();
     }
 

@@ -5,8 +5,14 @@ internal static class MainWindowLayout
 {
     public static MainWindowController Create() => Ui.Window<MainWindowController>(UiLayer.MainWindow, [
         // The village
+        MainScreenLayout.Create(),
 
         // Settings and account
+        SettingsLayout.Create(),
+        SettingsLayout.Languages(),
+        AccountLayout.Profile(),
+        AccountLayout.SetName(),
+        AccountLayout.DataTransfer(),
 
         // Tasks, daily rewards and challenges
 

@@ -11,7 +11,7 @@ internal static class SceneCatalog
         Scenes.Register(Constants.TitleScreenScene, TitleLayout.Create);
         Scenes.Register(Constants.PrologueScene, PrologueLayout.Create);
 
-        Scenes.Register(Constants.MainScene, () => new Node());
+        Scenes.Register(Constants.MainScene, VillageLayout.Create);
 
         Scenes.Register(Constants.StageScene, StageSceneLayout.Create);
 

@@ -1,0 +1,57 @@
+using System.Globalization;
+using Lorpy.Meta;
+
+namespace Lorpy.ContentBuild;
+
+/// <summary>Refuses an event script that could strand the player in the dialogue box, or that names something missing.</summary>
+public static class ScriptChecks
+{
+    public static void Check(Origin at)
+    {
+        EventEntity[] events = [];
+        at.Parses(() => events = EventScriptParser.Parse(at.File.Text) ?? []);
+        at.Require(events.Length > 0, "a script has at least one event");
+        foreach (var entity in events)
+        {
+            foreach (var choice in entity.commands.OfType<EventCommandChoice>())
+            {
+                CheckChoice(at, choice, events);
+            }
+
+            foreach (var call in entity.commands.OfType<EventCommandFunc>())
+            {
+                at.Require(call.funcName != "challenge" || call == entity.commands[^1], "\"challenge\" is an event's last command");
+                CheckCall(at, call);
+            }
+        }
+    }
+
+    private static void CheckChoice(Origin at, EventCommandChoice choice, EventEntity[] events)
+    {
+        at.Require(choice.callEvents.Length <= EventCommandChoice.MaxChoices, "a choice has no more answers than the box has buttons");
+        at.Require(choice.conditions.Length < choice.callEvents.Length, "a choice has a free way out");
+        Array.ForEach(choice.conditions, condition => at.Item(condition.itemId));
+        foreach (var target in choice.callEvents)
+        {
+            at.Require(events.Skip(1).Any(entity => entity.name == target), $"[{target}] is an event of the script, and not its first");
+        }
+    }
+
+    private static void CheckCall(Origin at, EventCommandFunc call)
+    {
+        int.TryParse(call.funcParams.FirstOrDefault(), CultureInfo.InvariantCulture, out var id);
+        switch (call.funcName)
+        {
+            case "reward" or "add_item" or "cost":
+                at.Require(call.funcParams.Length == 2, $"{call.funcName} takes an item and a count");
+                at.Item(id);
+                break;
+            case "reward_lorpy":
+                at.Unit(id);
+                break;
+            case "unlock":
+                at.Exists(Data.ConfigManager.Instance.GetEventConfig(id) is not null, $"event {id}");
+                break;
+        }
+    }
+}

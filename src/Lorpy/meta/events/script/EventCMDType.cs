@@ -1,0 +1,9 @@
+namespace Lorpy.Meta;
+
+/// <summary>The kinds of command in an event script.</summary>
+public enum EventCMDType
+{
+    Dialogue,
+    Choice,
+    Func,
+}

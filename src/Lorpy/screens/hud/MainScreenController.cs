@@ -1,0 +1,98 @@
+namespace Lorpy.Screens;
+
+/// <summary>Keeps the HUD's counters, marks and shortcuts current, and runs the lucky-carrots offer.</summary>
+public sealed class MainScreenController : BaseViewController<MainScreenView>
+{
+    private const int PointsPerRank = 10;
+    private const float EdgeZone = 1;
+
+    private static Game game => Game.Instance;
+
+    public override void Init(BaseView view)
+    {
+        base.Init(view);
+        var center = NotificationCenter.Instance;
+        center.AddObserver(Constants.NotificationItemChanged, Refresh);
+        center.AddObserver(Constants.NotificationRankUpgraded, Refresh);
+        center.AddObserver(Constants.NotificationOnShowView, notification => OnDialogue(notification, talking: true));
+        center.AddObserver(Constants.NotificationOnCloseView, notification => OnDialogue(notification, talking: false));
+    }
+
+    public override void ViewWillAppear() => view.SetQuiet(false);
+
+    public override void ViewDidAppear()
+    {
+        view.SetCounter("CarrotButton", GameData.carrots);
+        view.SetCounter("CoinButton", GameData.coins);
+        view.SetCounter("XPButton", GameData.xps);
+        view.SetCounter("MineralButton", GameData.minerals);
+        view.SetCounter("WoodButton", GameData.woods);
+        view.SetRank(GameData.player.rank, GameData.player.rankPoints, PointsPerRank);
+        view.Feature("NewUserBonusButton").Active = game.mainSys.ShouldShowNewUserBonusButton();
+        view.Feature("InboxButton").SetNewInfo(game.inboxSys.HasNewInfo());
+        view.Feature("TaskButton").SetNewInfo(game.taskSys.HasNewInfo());
+        view.Feature("GiftButton").SetNewInfo(game.mainSys.HasNewInfoOfDailyReward());
+        view.Feature("AdsButton").SetNewInfo(game.mainSys.HasNewInfoOfDailyAds());
+        view.Feature("BulletinButton").SetNewInfo(game.mainSys.HasNewInfoOfBulletin());
+        UpdateLuckyCarrotsView();
+    }
+
+    /// <summary>A worker who is away can be reached from the edge of the village by which they left.</summary>
+    public void Update()
+    {
+        if (view.isShowing && game.cameraDrag.Limits is { } limits)
+        {
+            view.loggerButton.Active = GameData.logger.isWorking && Camera.Main.X < limits.Left + EdgeZone;
+            view.minerButton.Active = GameData.miner.isWorking && Camera.Main.X > limits.Right - EdgeZone;
+        }
+    }
+
+    public void ShowLuckyCarrotsView()
+    {
+        if (LuckyCarrots.SecondsLeft > 0)
+        {
+            game.ShowAlert("FreeCarrots".Localization(), "WatchAdsForCarrots".Localization(), OnOfferAnswered, "Get".Localization());
+        }
+    }
+
+    private void OnOfferAnswered(int button)
+    {
+        if (button != 0)
+        {
+            return;
+        }
+
+        AdManager.Instance.ShowRewardedVideo(AdManager.AdType.DailyRewards, watched =>
+        {
+            LuckyCarrots.UseUp();
+            UpdateLuckyCarrotsView();
+            if (watched)
+            {
+                game.inventorySys.AddItem(ItemRow.GetCarrot(), LuckyCarrots.Reward, notify: true);
+            }
+        });
+    }
+
+    private void UpdateLuckyCarrotsView()
+    {
+        LuckyCarrots.OpenIfDue();
+        view.luckyCarrotsButton.timer.StartTimer(LuckyCarrots.SecondsLeft);
+        view.luckyCarrotsButton.Active = LuckyCarrots.SecondsLeft > 0;
+    }
+
+    private void Refresh(Notification notification)
+    {
+        if (view.isShowing)
+        {
+            ViewDidAppear();
+        }
+    }
+
+    private void OnDialogue(Notification notification, bool talking)
+    {
+        if (notification.data is NpcDialogView)
+        {
+            view.SetQuiet(talking);
+        }
+    }
+}

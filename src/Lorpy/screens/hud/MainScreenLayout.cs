@@ -1,0 +1,71 @@
+namespace Lorpy.Screens;
+
+/// <summary>The village HUD: rank and purse along the top, the day's errands bottom left, the army bottom right.</summary>
+internal static class MainScreenLayout
+{
+    private const float Margin = 28;
+    private const float Step = 172;
+    private const float CounterStep = 330;
+
+    public static MainScreenView Create() => Ui.View<MainScreenView>(
+        RankBar(),
+        Counter("WoodButton", "item_wood", 4),
+        Counter("MineralButton", "item_mineral", 3),
+        Counter("XPButton", "item_xp", 2),
+        Counter("CoinButton", "item_coin", 1),
+        Counter("CarrotButton", "item_carrot", 0),
+        Ui.Group(
+            "Buttons",
+            Errand("TaskButton", "hud_tasks", "HudTasks", 0),
+            Errand("GiftButton", "hud_calendar", "HudDaily", 1),
+            Errand("ChallengeButton", "hud_challenge", "HudChallenge", 2),
+            Errand("AdsButton", "icon_video", "HudVideos", 3),
+            Errand("NewUserBonusButton", "hud_welcome", "HudWelcome", 4),
+            Notice("GoldPassButton", "item_gold_pass", "HudGoldPass", 3),
+            Notice("BulletinButton", "hud_news", "HudNews", 2),
+            Notice("InboxButton", "icon_mail", "HudInbox", 1),
+            Notice("SettingsButton", "icon_gear", "Settings", 0)),
+        Ui.Group(
+            "ButtonsRight",
+            Army("BadgeButton", "hud_badges", "Badges", 3),
+            Army("BookButton", "hud_book", "HudBook", 2),
+            Army("BagButton", "hud_bag", "Bag", 1),
+            Army("LorpyButton", "unit_avatar_100", "Lorpies", 0)),
+        Ui.Slab<Button>("BattleButton", Tone.Orange).Sized(420, 176).At(Anchor.BottomRight, -Margin, Margin).With(
+            Ui.Icon("Icon", "icon_swords", 150).CenteredOn(Anchor.Left, 92, 22).Bobbing(8, 0.8f),
+            Ui.Caption("HudBattle", TextStyle.Title).FontSized(68).Named("Text").Stretch(164, 10, 24, 30)),
+        WorkerShortcut("LoggerButton", "logger_avatar", "Loggers").At(Anchor.Left, Margin + 12, -110),
+        WorkerShortcut("MinerButton", "miner_avatar", "Miners").At(Anchor.Right, -Margin - 12, -110),
+        new CountdownButton { Name = "LuckyCarrotsButton", Active = false }.Sized(170).At(Anchor.TopLeft, Margin + 8, -180).With(
+            Ui.Rays(Theme.Cream, 260),
+            Ui.Icon("Icon", "item_carrot", 140).Bobbing(10, 0.5f),
+            Ui.Text<CountdownTimer>("Timer", TextStyle.Light).Sized(170, 56).CenteredOn(Anchor.Bottom)));
+
+    private static Widget RankBar() => Ui.Box("UserRankBar", 420, 140).At(Anchor.TopLeft, Margin, -14).With(
+        Ui.Bar("Slider", Tone.Purple).Sized(310, 56).At(Anchor.Right),
+        Ui.Text("RankPointsText", TextStyle.LightSmall).Sized(270, 56).At(Anchor.Right, -10),
+        new Button { Name = "RankButton", Sprite = Ui.Sprite("hud_rank") }.Sized(140).At(Anchor.Left).With(
+            Ui.Text("RankText", TextStyle.Title).Stretch(30, 34, 30, 30)));
+
+    private static Button Counter(string name, string icon, int fromRight) =>
+        Ui.Counter<Button>(name, icon).Sized(272, 76).At(Anchor.TopRight, -Margin - fromRight * CounterStep, -44);
+
+    private static ButtonWithNewInfo Errand(string name, string icon, string key, int slot) =>
+        Plated(name, icon, key, Tone.Cream).At(Anchor.BottomLeft, Margin + 12 + slot * Step, 40);
+
+    private static ButtonWithNewInfo Army(string name, string icon, string key, int slot) =>
+        Plated(name, icon, key, Tone.Blue).At(Anchor.BottomRight, -484 - slot * Step, 40);
+
+    private static ButtonWithNewInfo Notice(string name, string icon, string key, int slot) =>
+        Ui.FeatureButton(name, icon, key, 120).At(Anchor.TopRight, -Margin - 12 - slot * 164, -146);
+
+    private static ButtonWithNewInfo WorkerShortcut(string name, string avatar, string key) => Plated(name, avatar, key, Tone.Gold).Inactive();
+
+    /// <summary>A feature button whose picture stands on a round plate, to stand out from the grass.</summary>
+    private static ButtonWithNewInfo Plated(string name, string icon, string key, Tone tone)
+    {
+        var button = Ui.FeatureButton(name, $"ui_round_{tone.ToString().ToLowerInvariant()}", key, 144);
+        button.Add(Ui.Icon("Icon", icon, 116).At(0, 14)).SiblingIndex = 0;
+        return button;
+    }
+}

@@ -1,0 +1,154 @@
+namespace Lorpy.Screens;
+
+/// <summary>Runs the village: turns taps into talks and screens, and keeps the castle, the workers and the duck in step with the game.</summary>
+public sealed partial class MainSceneController : Node
+{
+    private const float CameraHalfHeight = 12;
+    private const float CameraTravel = 30;
+    private const float FocusSeconds = 0.5f;
+
+    private readonly Dictionary<int, NPC> _npcs = [];
+    private readonly Queue<WorkerNPC> _toBackWorkers = [];
+    private (int Current, int Max) _shownHealth;
+
+    private static Game game => Game.Instance;
+
+    private VillageWindowController uiController => field ??= Find<VillageWindowController>(nameof(VillageWindowController));
+
+    private NpcDialogView dialogView => uiController.GetSubView<NpcDialogView>();
+
+    private WorkerNPC loggerNPC => (WorkerNPC)_npcs[NpcId.Logger];
+
+    private WorkerNPC minerNPC => (WorkerNPC)_npcs[NpcId.Miner];
+
+    private (string Name, Action<Notification> Handler)[] Observations =>
+    [
+        (Constants.NotificationEventUnlocked, OnNewEvent),
+        (Constants.NotificationWorkerBack, OnWorkerBack),
+        (Constants.NotificationWorkerLeaveForWork, OnWorkerLeave),
+        (Constants.NotificationDuckyStartWorking, OnDuckyStarted),
+        (Constants.NotificationDuckyFinishWorking, OnDuckyEnded),
+        (Constants.NotificationCastleSkinChanged, OnCastleSkinChanged),
+    ];
+
+    /// <summary>Pans to a villager. An unknown id does nothing and never calls back.</summary>
+    public void FocusNPC(int npcId, Action? onComplete = null)
+    {
+        if (_npcs.TryGetValue(npcId, out var npc))
+        {
+            game.cameraDrag.Stop();
+            Camera.Main.TweenX(Math.Clamp(npc.X, -CameraTravel, CameraTravel), FocusSeconds).OnComplete(onComplete);
+        }
+    }
+
+    public Rect GetBoundsOfNPC(int npcId) => _npcs[npcId].HitBox.Bounds;
+
+    protected override void OnCreate()
+    {
+        foreach (var npc in FindAll<NPC>())
+        {
+            _npcs.Add(npc.npcID, npc);
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        Input.FingerTap += OnTap;
+        Array.ForEach(Observations, each => NotificationCenter.Instance.AddObserver(each.Name, each.Handler));
+    }
+
+    protected override void OnDisable()
+    {
+        Input.FingerTap -= OnTap;
+        Array.ForEach(Observations, each => NotificationCenter.Instance.RemoveObserver(each.Name, each.Handler));
+    }
+
+    protected override void OnStart()
+    {
+        Time.TimeScale = 1;
+        Camera.Main.OrthographicSize = CameraHalfHeight;
+        game.cameraDrag.Limits = new Rect(-CameraTravel, 0, 2 * CameraTravel, 0);
+        game.cameraDrag.Active = true;
+        game.mainSys.Present();
+        game.PlayMusic(Constants.MusicVillage, loop: true);
+        foreach (var npc in _npcs.Values)
+        {
+            CheckEventOnNPC(npc);
+        }
+
+        Place(minerNPC, GameData.miner);
+        Place(loggerNPC, GameData.logger);
+        ShowDuck(game.unitSys.IsDuckyWorking());
+        ShowCastleSkin();
+    }
+
+    protected override void OnUpdate()
+    {
+        ShowCastleHealth();
+        if (_toBackWorkers.Count > 0 && !loggerNPC.IsWalking && !minerNPC.IsWalking && !game.HasModalViewPresented() && !dialogView.isShowing)
+        {
+            _toBackWorkers.Dequeue().MoveBack();
+        }
+    }
+
+    private static void Place(WorkerNPC npc, Worker worker)
+    {
+        if (worker.isWorking)
+        {
+            npc.SetOutOfScreen();
+        }
+        else
+        {
+            npc.SetDefaultPosition();
+        }
+    }
+
+    private void ShowCastleHealth()
+    {
+        (int Current, int Max) health = (GameData.castle.currentHealth, GameData.castle.GetMaxHealth());
+        if (health != _shownHealth)
+        {
+            _shownHealth = health;
+            var bar = Find<HPBar>("Castle/HPBar");
+            bar.SetText($"{health.Current}/{health.Max}");
+            bar.SetProgress((float)health.Current / health.Max);
+        }
+    }
+
+    private void ShowCastleSkin()
+    {
+        if (GameData.castle.skin is { } skin)
+        {
+            Find<SpriteNode>("Castle/Sprite").Sprite = Assets.Sprite(skin.spritePath);
+        }
+    }
+
+    private void ShowDuck(bool hatching) => _npcs[NpcId.Duck].SetAnimation(hatching ? "hatching" : "idle");
+
+    private WorkerNPC? WorkerOf(Notification notification) =>
+        notification.data is Worker worker ? _npcs.GetValueOrDefault(worker.npcId) as WorkerNPC : null;
+
+    private void OnNewEvent(Notification notification)
+    {
+        if (notification.data is Event unlocked)
+        {
+            _npcs.GetValueOrDefault(unlocked.config.targetNPC)?.SetEvent(unlocked);
+        }
+    }
+
+    private void OnWorkerLeave(Notification notification) => WorkerOf(notification)?.MoveOutOfScreen();
+
+    private void OnWorkerBack(Notification notification)
+    {
+        if (WorkerOf(notification) is { } npc)
+        {
+            _toBackWorkers.Enqueue(npc);
+        }
+    }
+
+    private void OnDuckyStarted(Notification notification) => ShowDuck(hatching: true);
+
+    private void OnDuckyEnded(Notification notification) => ShowDuck(hatching: false);
+
+    private void OnCastleSkinChanged(Notification notification) => ShowCastleSkin();
+}

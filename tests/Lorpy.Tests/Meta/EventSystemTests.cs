@@ -1,0 +1,179 @@
+namespace Lorpy.Tests.Meta;
+
+public sealed class EventSystemTests : IDisposable
+{
+    private const int Raid = 1003;
+    private const int BluntSaw = 1009;
+    private const int Riddle = 1017;
+
+    private readonly GameDriver _driver = new GameDriver().StartInVillage();
+
+    public EventSystemTests() => GameData.events.Clear();
+
+    private EventSystem Events => _driver.Game.eventSys;
+
+    public void Dispose() => _driver.Dispose();
+
+    [Theory]
+    [InlineData(GameLanguage.English)]
+    [InlineData(GameLanguage.ChineseSimplified)]
+    public void EveryBranchOfEveryStoryPlaysToItsEnd(GameLanguage language)
+    {
+        _driver.Game.mainSys.ChangeLanguage(language);
+        Array.ForEach([ItemRow.CoinId, ItemRow.CarrotId, ItemRow.WoodId, ItemRow.MineralId], id => _driver.Give(id, 99999));
+        foreach (var row in ConfigManager.Instance.GetAllEvents().Where(row => row.id > 1000))
+        {
+            var paths = new Stack<int[]>([[]]);
+            while (paths.TryPop(out var path))
+            {
+                // The raid's first answer leaves the village, and has a test of its own.
+                if (row.id != Raid || path is not [0])
+                {
+                    Enumerable.Range(0, Play(row, path)).ToList().ForEach(answer => paths.Push([.. path, answer]));
+                }
+            }
+        }
+    }
+
+    [Fact]
+    public void AnAnswerThatCostsTooMuchWaitsAndAPaidOneIsChargedOnce()
+    {
+        Begin(BluntSaw);
+        _driver.Answer(0);
+        Assert.Equal("DontHaveEnough".Localization(), _driver.WaitFor<NpcDialogView>().contentText.Text);
+
+        _driver.Give(ItemRow.CoinId, 1200);
+        _driver.Answer(0);
+        _driver.ReadOn();
+
+        Assert.Equal((200, 1, 3), (GameData.coins, GameData.logger.level.specialValue, GameData.player.friendship));
+        Assert.Equal((false, 1), (Events.GetEvent(BluntSaw).isActive, Events.GetEvent(BluntSaw).times));
+    }
+
+    [Fact]
+    public void AStoryLeftAtAQuestionStartsAgainNextVisit()
+    {
+        Begin(Riddle);
+        _driver.Game.mainSys.EnterStageScene();
+        _driver.WaitForScene(Constants.StageScene);
+        _driver.Game.LoadScene(Constants.MainScene);
+        _driver.WaitForScene(Constants.MainScene);
+        Assert.True(_driver.CanClick(_driver.WaitFor<MainScreenView>().Find<Button>("BattleButton")));
+
+        _driver.TapVillager(NpcId.Kid);
+        _driver.ReadOn();
+        _driver.Answer(0);
+        _driver.ReadOn();
+
+        Assert.Equal(1, Events.GetEvent(Riddle).times);
+    }
+
+    [Fact]
+    public void TheRaidClosesTheHudOnlyWhenItsBattleStarts()
+    {
+        GameData.castle.currentHealth = 100;
+        Begin(Raid);
+        _driver.Answer(0);
+        _driver.ReadOn();
+        _driver.CloseAlert();
+        _driver.Run(1);
+        Assert.True(_driver.IsShowing<MainScreenView>());
+
+        GameData.castle.FullHP();
+        Begin(Raid);
+        _driver.Answer(0);
+        _driver.ReadOn();
+        _driver.WaitForScene(Constants.BattleScene);
+
+        Assert.False(_driver.IsShowing<MainScreenView>());
+        Assert.Equal([173, 174, 175], BattleData.stage!.config.bosses.TakeLast(3).Select(boss => boss.enemyId));
+    }
+
+    [Fact]
+    public void AMissingScriptClosesTheBoxAndLeavesItsEventWaiting()
+    {
+        _driver.ExpectErrors = true;
+        ConfigManager.Instance.GetEventConfig(Riddle)!.scriptName = "lost";
+        Events.UnlockEvent(Riddle);
+
+        _driver.TapVillager(NpcId.Kid);
+
+        Assert.False(_driver.IsShowing<NpcDialogView>());
+        Assert.True(Events.GetEvent(Riddle).isActive);
+    }
+
+    [Fact]
+    public void TheDailyDrawGivesEachVillagerOneStoryAtMostAndNoneToAPlayerWithoutLorpies()
+    {
+        void DrawForDays() => Enumerable.Range(0, 100).ToList().ForEach(_ => Events.ResetDailyData());
+        List<Event> Drawn() => Events.GetCurrentEvents().FindAll(state => state.config.random);
+
+        DrawForDays();
+        Assert.Equal(Enumerable.Range(1, 11), Drawn().Select(state => state.config.targetNPC).Order());
+
+        GameData.events.Clear();
+        GameData.teamUnits.Clear();
+        DrawForDays();
+        Assert.Empty(Drawn());
+    }
+
+    [Fact]
+    public void ConditionsCompareStrictlyAndAllMustHold()
+    {
+        _driver.Give(ItemRow.CoinId, 100);
+        GameData.natureWood.current = GameData.natureWood.max / 4;
+
+        Assert.All(["", " NULL ", "coins>99]rank<1", "[has>100][has<142][has!103]", "[naturewoods<0.5]"],
+            condition => Assert.True(EventCondition.Holds(condition), condition));
+        Assert.All(["[coins>100]", "[coins>1][coins<100]", "[has!100]", "[rank!3]", "[luck>0]", "[coins]", "[coins>lots]"],
+            condition => Assert.False(EventCondition.Holds(condition), condition));
+    }
+
+    private void Begin(int eventId)
+    {
+        Events.UnlockEvent(eventId);
+        _driver.TapVillager(Events.GetEvent(eventId).config.targetNPC);
+        _driver.ReadOn();
+    }
+
+    /// <summary>Plays an event with the given answers. Returns how many answers it then offers; if none, it must have completed.</summary>
+    private int Play(EventRow row, int[] answers)
+    {
+        GameData.events.Clear();
+        Events.UnlockEvent(row.id, row.targetNPC == NpcId.Logger ? "woods" : "minerals", "25");
+        _driver.TapVillager(row.targetNPC);
+        ReadThroughScreens();
+        foreach (var answer in answers)
+        {
+            _driver.Answer(answer);
+            ReadThroughScreens();
+        }
+
+        if (_driver.All<NpcDialogView>() is not [var box])
+        {
+            Assert.True(Events.GetEvent(row.id).times == 1, row.scriptName);
+            return 0;
+        }
+
+        var offered = box.buttons.Count(button => button.Active);
+        box.CloseView();
+        return offered;
+    }
+
+    private void ReadThroughScreens()
+    {
+        _driver.ReadOn();
+        if (_driver.All<SetNameView>() is [var naming])
+        {
+            _driver.Type(naming.FindInChildren<InputField>()!, "Bramble");
+            _driver.ClickText("OK".Localization());
+        }
+        else if (_driver.All<BaseModalView>() is [.., var screen])
+        {
+            _driver.Run(0.5f);
+            _driver.Click(screen.closeButton);
+        }
+
+        _driver.ReadOn();
+    }
+}
