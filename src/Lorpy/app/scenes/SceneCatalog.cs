@@ -17,7 +17,7 @@ internal static class SceneCatalog
 
         Scenes.Register(Constants.BattleScene, () => new BattleScene());
 
-        Scenes.Register(Constants.BusAdventureScene, () => new Node());
-        Scenes.Register(Constants.HalloweenAdventureScene, () => new Node());
+        Scenes.Register(Constants.BusAdventureScene, BusAdventureLayout.Create);
+        Scenes.Register(Constants.HalloweenAdventureScene, HolidayAdventureLayout.Create);
     }
 }

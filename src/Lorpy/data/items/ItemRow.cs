@@ -4,6 +4,7 @@ namespace Lorpy.Data;
 public class ItemRow : ConfigRow
 {
     public const int AdCouponId = 7;
+    public const int BusTicketId = 13;
     public const int GoldPassId = 400;
     public const int SeasonPassId = 401;
     public const int WoodId = 500;

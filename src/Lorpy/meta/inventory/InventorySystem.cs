@@ -4,7 +4,6 @@ namespace Lorpy.Meta;
 public sealed partial class InventorySystem : SystemRoot<MainWindowController>
 {
     private const int CupId = 8;
-    private const int BusTicketId = 13;
 
     public static InventorySystem DefaultSystem() => Game.Instance.inventorySys;
 
@@ -20,7 +19,7 @@ public sealed partial class InventorySystem : SystemRoot<MainWindowController>
 
     public Item GetCup() => Entry(CupId);
 
-    public Item GetBusTickets() => Entry(BusTicketId);
+    public Item GetBusTickets() => Entry(ItemRow.BusTicketId);
 
     /// <summary>The player's entry for an item, made empty on first use; null for an id that is not configured.</summary>
     public Item? GetItem(int id) => FindEntry(id) ?? (configManager.GetItem(id) is null ? null : Entry(id));

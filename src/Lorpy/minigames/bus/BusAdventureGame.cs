@@ -1,6 +1,241 @@
+using System.Collections;
+using static Lorpy.Minigames.BusAdventureMap;
+
 namespace Lorpy.Minigames;
 
-public sealed class BusAdventureGame
+/// <summary>One run of the bus adventure: five dice, the events the bus stops on, one paid continue, and tickets at the end.</summary>
+public sealed partial class BusAdventureGame : Node
 {
-    public static bool ShouldBeRestored() => false;
+    private const int MaxDice = 5;
+    private const int ContinuePrice = 30;
+    private const int ChestId = 310;
+    private const int SuperChestId = 311;
+    private const string EndSound = "BusAdvEnd";
+
+    private Dictionary<int, bool> states = [];
+    private int continueTimes;
+
+    public int diceCount { get; private set; } = MaxDice;
+
+    /// <summary>When not 0, what every toss yields.</summary>
+    public int diceNumberTest { get; set; }
+
+    public BusAdventureMap map => Find<BusAdventureMap>("Map");
+
+    private static Game game => Game.Instance;
+
+    private static HolidayBusAdvPromotion? Promotion => game.promotionSys.GetPromotion(PromotionType.HolidayBusAdv) as HolidayBusAdvPromotion;
+
+    private List<Image> diceImages => Find("Canvas/DiceRow/Row").FindAll<Image>();
+
+    private Button tossButton => Find<Button>("Canvas/TossButton");
+
+    private SkeletonNode dice => Find<SkeletonNode>("Canvas/DiceTray/Dice");
+
+    private Node startView => Find("Canvas/StartView");
+
+    private BusAdventureEndView endView => Find<BusAdventureEndView>("Canvas/EndView");
+
+    private List<BusAdventureTheme> themes => FindAll<BusAdventureTheme>();
+
+    private bool IsOver => diceCount <= 0 || map.IsInFinalPoint();
+
+    private bool CanContinue => continueTimes == 0 && !map.IsInFinalPoint();
+
+    public void TossDiceByRandom()
+    {
+        if (diceCount <= 0)
+        {
+            return;
+        }
+
+        var number = BoardDie.Roll(diceNumberTest);
+        diceCount--;
+        PlayUseDiceEffects();
+        tossButton.Interactable = false;
+        dice.Toss("Toss2", number, () => StartRoutine(Goto(map.currentIndex + number)));
+    }
+
+    public void BackToMainScene()
+    {
+        // The scene lives on for a moment, in which the bus must not arrive at a challenge and park the run.
+        map.onMoveCompleted -= OnEncounterEvent;
+        game.LoadScene(Constants.MainScene, null);
+    }
+
+    public void OnEncounterEvent(int idx, BusAdventureEvents kind)
+    {
+        if (kind != BusAdventureEvents.None)
+        {
+            states[idx] = true;
+            game.PlaySound("event_encounter");
+        }
+
+        switch (kind)
+        {
+            case BusAdventureEvents.None:
+                CheckForEnd();
+                break;
+            case BusAdventureEvents.Challenge:
+                Challenge();
+                break;
+            case BusAdventureEvents.Dice:
+                AddDice();
+                break;
+            default:
+                game.inventorySys.AddItem(kind == BusAdventureEvents.Chest ? ChestId : SuperChestId, 1);
+                StartRoutine(CoCheckForEnd());
+                break;
+        }
+
+        tossButton.Interactable = !IsOver;
+    }
+
+    protected override void OnEnable()
+    {
+        var theme = Promotion?.theme;
+        (themes.Find(candidate => candidate.Name == theme) ?? themes[0]).SetTheme();
+    }
+
+    protected override void OnStart()
+    {
+        dice.Active = false;
+        map.onMoveCompleted += OnEncounterEvent;
+        endView.Hide();
+        if (ShouldBeRestored())
+        {
+            startView.Active = false;
+            LoadStates();
+        }
+        else
+        {
+            map.GenerateMap();
+        }
+
+        game.PlayMusic("BusAdv", true);
+    }
+
+    private static IEnumerator WaitForChestView(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        while (game.promotionSys.IsChestViewShowing())
+        {
+            yield return Wait.Seconds(0.5f);
+        }
+    }
+
+    private IEnumerator Goto(int index)
+    {
+        yield return Wait.Seconds(BoardDie.ReadSeconds);
+        map.GoTo(index);
+    }
+
+    private void AddDice()
+    {
+        if (diceCount < MaxDice)
+        {
+            diceCount++;
+            PlayAddDiceEffects();
+        }
+    }
+
+    private void CheckForEnd()
+    {
+        if (IsOver && CanContinue)
+        {
+            CheckForContinue();
+        }
+        else if (IsOver)
+        {
+            EndGame();
+        }
+    }
+
+    private IEnumerator CoCheckForEnd()
+    {
+        if (IsOver)
+        {
+            yield return WaitForChestView(CanContinue ? 2 : 1);
+            CheckForEnd();
+        }
+    }
+
+    private void CheckForContinue()
+    {
+        var price = Cost.CarrotCost(ContinuePrice);
+        game.ShowAlert("Continue?", "AdventureContinue".Localization(price.count), OnAnswer, GameButton.CreateFormatText(price));
+
+        void OnAnswer(int button)
+        {
+            if (button == 0)
+            {
+                game.inventorySys.ConsumeItem(price, OnPaid, notifyError: false, needConfirm: false);
+            }
+            else
+            {
+                EndGame();
+            }
+        }
+
+        void OnPaid(bool paid)
+        {
+            if (paid)
+            {
+                game.userSys.SaveData();
+                Continue();
+            }
+            else
+            {
+                game.ShowAlert("", "DontHaveEnough".Localization(), _ => EndGame(), null, closeParent: true, "Leave".Localization());
+            }
+        }
+    }
+
+    private void Continue()
+    {
+        diceCount = MaxDice;
+        continueTimes = 1;
+        tossButton.Interactable = true;
+        UpdateUIView();
+        game.PlaySound(EndSound);
+    }
+
+    private void EndGame() => StartRoutine(EndGameNextFrame());
+
+    private IEnumerator EndGameNextFrame()
+    {
+        yield return Wait.Seconds(0.2f);
+        var ticket = ItemRow.Of(Promotion?.ticketId ?? ItemRow.BusTicketId);
+        var stopNumber = map.currentIndex + 1;
+        endView.SetData(stopNumber, stopNumber, ticket.iconPath);
+        endView.Show(animated: true);
+        game.inventorySys.AddItem(ticket.id, stopNumber);
+        game.PlaySound(EndSound);
+        ResetStates();
+        game.userSys.SaveData();
+    }
+
+    private void UpdateUIView()
+    {
+        foreach (var (index, icon) in diceImages.Index())
+        {
+            Tween.KillAll(icon);
+            icon.Scaled(1).Color = index < diceCount ? Color.White : Color.Black;
+        }
+    }
+
+    private void PlayUseDiceEffects()
+    {
+        var icon = diceImages[diceCount];
+        Tween.KillAll(icon);
+        Tween.Sequence(icon).Append(icon.TweenScale(1.2f, 0.5f)).Append(icon.TweenScale(1, 0.5f)).Append(icon.TweenColor(Color.Black, 0.5f));
+    }
+
+    private void PlayAddDiceEffects()
+    {
+        var icon = diceImages[diceCount - 1];
+        Tween.KillAll(icon);
+        icon.TweenScale(1.05f, 0.6f);
+        icon.TweenColor(Color.White, 0.5f).OnComplete(UpdateUIView);
+    }
 }

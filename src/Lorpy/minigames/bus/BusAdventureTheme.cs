@@ -1,0 +1,26 @@
+namespace Lorpy.Minigames;
+
+/// <summary>A seasonal look of the bus adventure, chosen by a promotion through this node's name.</summary>
+public sealed class BusAdventureTheme : Node
+{
+    public Sprite? modalSprite { get; set; }
+
+    public Sprite? backgroundSprite { get; set; }
+
+    public Color backgroundColor { get; set; }
+
+    public SpriteNode? background { get; set; }
+
+    public Image[] modals { get; set; } = [];
+
+    public void SetTheme()
+    {
+        background?.Sprite = backgroundSprite;
+        foreach (var modal in modals)
+        {
+            modal.Sprite = modalSprite;
+        }
+
+        Camera.Main.BackgroundColor = backgroundColor;
+    }
+}

@@ -1,0 +1,93 @@
+using static Lorpy.Minigames.BusAdventureMap;
+
+namespace Lorpy.Tests;
+
+public sealed class BusAdventureTests : IDisposable
+{
+    private readonly GameDriver _driver = new();
+
+    private BusAdventureGame Run => _driver.WaitFor<BusAdventureGame>();
+
+    public void Dispose() => _driver.Dispose();
+
+    [Fact]
+    public void ARunGoesThroughABattleAndOneContinueToTicketsThatBuySomething()
+    {
+        Board(carrots: 100, new() { [6] = BusAdventureEvents.Challenge, [12] = BusAdventureEvents.Dice, [50] = BusAdventureEvents.SuperChest });
+        Toss(6);
+        _driver.CloseAlert();
+        _driver.WaitForScene(Constants.BattleScene);
+        _driver.WaitUntil(() => _driver.IsShowing<BattleView.BattleView>());
+        _driver.Game.battleSys.LeaveBattleToStageScene();
+        _driver.WaitForScene(Constants.BusAdventureScene);
+        Assert.Equal((6, 4), (Run.map.currentIndex, Run.diceCount));
+        Assert.False(BusAdventureGame.ShouldBeRestored());
+
+        Toss(6);
+        Assert.Equal(4, Run.diceCount);
+        Toss(1, times: 4);
+        _driver.AnswerAlert();
+        Assert.Equal((5, 30), (Run.diceCount, GameData.carrots));
+
+        Toss(6, times: 5);
+        _driver.Click<BusAdventureEndView>("Modal/HomeButton");
+        _driver.WaitForScene(Constants.MainScene);
+        _driver.Restart();
+        Assert.Equal(47, GameData.CountOf(ItemRow.BusTicketId));
+
+        _driver.Game.storeSys.ShowBusStore();
+        var cell = _driver.WaitFor<BusStoreView>().cells.First(cell => cell.product!.price.count <= 47);
+        _driver.Click(cell.button);
+        _driver.AnswerAlert();
+        Assert.Equal(47 - cell.product!.price.count, GameData.CountOf(ItemRow.BusTicketId));
+    }
+
+    [Fact]
+    public void AContinueThatCannotBePaidEndsTheRunAndPaysOnce()
+    {
+        Board(carrots: 40, new() { [50] = BusAdventureEvents.SuperChest });
+        Toss(2, times: 5);
+        _driver.AnswerAlert();
+        _driver.AnswerAlert();
+        _driver.WaitFor<BusAdventureEndView>();
+        _driver.Run(3);
+        Assert.Equal(11, GameData.CountOf(ItemRow.BusTicketId));
+    }
+
+    [Fact]
+    public void TheLastStopEndsTheRunWithDiceLeftOnceTheChestIsClosed()
+    {
+        Board(carrots: 40, new() { [50] = BusAdventureEvents.SuperChest }, stop: 48);
+        Toss(6);
+        _driver.Run(5);
+        Assert.False(_driver.IsShowing<BusAdventureEndView>());
+
+        var tickets = GameData.CountOf(ItemRow.BusTicketId);
+        _driver.Game.storeSys.controller.DismissAllViews();
+        _driver.WaitFor<BusAdventureEndView>();
+        Assert.Equal(tickets + 51, GameData.CountOf(ItemRow.BusTicketId));
+    }
+
+    private void Board(int carrots, Dictionary<int, BusAdventureEvents> events, int stop = 0)
+    {
+        _driver.StartInVillage(() => GameData.Set("BS.tutorialFinished", true));
+        _driver.Give(ItemRow.CarrotId, carrots - GameData.carrots);
+        _driver.Game.storeSys.ShowBusStore();
+        _driver.Click<BusStoreView>("Background/Content/Departure/GoButton");
+        _driver.AnswerAlert();
+        _driver.WaitForScene(Constants.BusAdventureScene);
+        _driver.Click<BusAdventureGame>("Canvas/StartView/Modal/StartButton");
+        Run.map.Restore(stop, events, []);
+    }
+
+    private void Toss(int number, int times = 1)
+    {
+        for (var i = 0; i < times; i++)
+        {
+            Run.diceNumberTest = number;
+            _driver.Click<BusAdventureGame>("Canvas/TossButton");
+            _driver.WaitUntil(() => Run.map.isBusMoving);
+            _driver.WaitUntil(() => !Run.map.isBusMoving);
+        }
+    }
+}
