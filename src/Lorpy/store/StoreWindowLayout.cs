@@ -9,6 +9,7 @@ internal static class StoreWindowLayout
         // Store and lucky draw
         PassLayout.PurchaseBonus(),
         LuckyDrawLayout.Draw(),
+        BusStoreLayout.Create(),
         StoreLayout.Store(),
         StoreLayout.FirstPurchaseBonus(),
         LuckyDrawLayout.Pools(),
