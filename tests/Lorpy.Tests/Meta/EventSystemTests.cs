@@ -108,6 +108,7 @@ public sealed class EventSystemTests : IDisposable
         void DrawForDays() => Enumerable.Range(0, 100).ToList().ForEach(_ => Events.ResetDailyData());
         List<Event> Drawn() => Events.GetCurrentEvents().FindAll(state => state.config.random);
 
+        _driver.Give(ItemRow.CoinId, 1000);
         DrawForDays();
         Assert.Equal(Enumerable.Range(1, 11), Drawn().Select(state => state.config.targetNPC).Order());
 

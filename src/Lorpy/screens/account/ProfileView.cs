@@ -9,7 +9,7 @@ public sealed class ProfileView : BaseModalView
 
     public void UpdateView(Player player)
     {
-        nicknameText.Text = player.nickname ?? "";
+        nicknameText.Text = string.IsNullOrEmpty(player.nickname) ? "NamelessPlayer".Localization() : player.nickname;
         Content<Label>("TopView/Icon/RankText").Text = $"{player.rank}";
         ShowForCopying("PlayerIdInputField", $"{player.playerID}");
         ShowForCopying("SecretInputField", string.Join('-', (player.secret ?? "").Chunk(SecretGroupLength).Select(group => new string(group))));

@@ -57,15 +57,15 @@ internal static class MainScreenLayout
         Plated(name, icon, key, Tone.Blue).At(Anchor.BottomRight, -484 - slot * Step, 40);
 
     private static ButtonWithNewInfo Notice(string name, string icon, string key, int slot) =>
-        Ui.FeatureButton(name, icon, key, 120).At(Anchor.TopRight, -Margin - 12 - slot * 164, -146);
+        Plated(name, icon, key, Tone.Cream, 124).At(Anchor.TopRight, -Margin - 12 - slot * 160, -142);
 
     private static ButtonWithNewInfo WorkerShortcut(string name, string avatar, string key) => Plated(name, avatar, key, Tone.Gold).Inactive();
 
-    /// <summary>A feature button whose picture stands on a round plate, to stand out from the grass.</summary>
-    private static ButtonWithNewInfo Plated(string name, string icon, string key, Tone tone)
+    /// <summary>A feature button whose picture stands on a round plate, to stand out from the village.</summary>
+    private static ButtonWithNewInfo Plated(string name, string icon, string key, Tone tone, float size = 144)
     {
-        var button = Ui.FeatureButton(name, $"ui_round_{tone.ToString().ToLowerInvariant()}", key, 144);
-        button.Add(Ui.Icon("Icon", icon, 116).At(0, 14)).SiblingIndex = 0;
+        var button = Ui.FeatureButton(name, $"ui_round_{tone.ToString().ToLowerInvariant()}", key, size);
+        button.Add(Ui.Icon("Icon", icon, size * 0.76f).At(0, 12)).SiblingIndex = 0;
         return button;
     }
 }

@@ -1,6 +1,6 @@
 namespace Lorpy.Screens;
 
-/// <summary>What the settings dialog's buttons do. The outside addresses are build settings; an empty one greys its button.</summary>
+/// <summary>What the settings dialog's buttons do. The outside addresses are build settings; an empty one has no button.</summary>
 public sealed class SettingsController : BaseViewController<SettingsView>
 {
     private static Game game => Game.Instance;
@@ -17,6 +17,7 @@ public sealed class SettingsController : BaseViewController<SettingsView>
         this.view.Button("MiddleViewBottom/ColorModeButton").Clicked += SwitchGameColorMode;
         this.view.Button("BottomView/Buttons/HelpButton").Clicked += ShowHelp;
         BindLink("MiddleViewBottom/DiscordButton", Link("Chat"));
+        this.view.hasChat = Link("Chat") is not null;
         BindLink("BottomView/Buttons/TermsButton", Link("PrivacyPolicy"));
         BindLink("BottomView/Buttons/AboutButton", Link("StorePage"));
         BindLink("BottomView/Buttons/ContactButton", SupportMail);
@@ -57,7 +58,7 @@ public sealed class SettingsController : BaseViewController<SettingsView>
 
     private void BindLink(string path, string? address)
     {
-        view.Button(path).buttonEnabled = address is not null;
+        view.Button(path).Active = address is not null;
         view.Button(path).Clicked += () => Platform.Device.OpenUrl(address);
     }
 }

@@ -32,5 +32,5 @@ internal static class SettingsLayout
     private static Slider Volume(string name, string key, Tone tone) => Ui.Slider(name, tone).Sized(980, 52).With(
         Ui.Caption(key, TextStyle.Heading).Named("Text").Aligned(Anchor.Left).Sized(220, 72).At(Anchor.Left, -280));
 
-    private static GameButton Link(string name, string key) => Ui.Button(name, key, Tone.Cream, fontSize: 40).Sized(338, 112);
+    private static GameButton Link(string name, string key) => Ui.Button(name, key, Tone.Gold, fontSize: 42).Sized(338, 112);
 }

@@ -5,6 +5,8 @@ namespace Lorpy.Screens;
 /// <summary>Volumes, backup, language, colour mode and the links to outside pages.</summary>
 public sealed class SettingsView : BaseModalView
 {
+    public bool hasChat { get; set; }
+
     private Slider musicSlider => Content<Slider>("TopView/MusicSlider");
 
     private Slider soundSlider => Content<Slider>("TopView/SoundSlider");
@@ -17,7 +19,7 @@ public sealed class SettingsView : BaseModalView
     {
         Button("MiddleViewBottom/LanguageButton").SetText(LxLocalizable.languageString, "LanguageColon".Localization());
         Button("MiddleViewBottom/ColorModeButton").SetText(GameSettings.colorMode.String(), "ColorMode".Localization());
-        Button("MiddleViewBottom/DiscordButton").Active = LxLocalizable.language != GameLanguage.ChineseSimplified;
+        Button("MiddleViewBottom/DiscordButton").Active = hasChat && LxLocalizable.language != GameLanguage.ChineseSimplified;
         Content<Label>("MiddleViewTop/LastBackupText").Text = "LastBackupTime".Localization(LastBackup());
         Content<Label>("BottomView/VersionText").Text = $"{Platform.Settings["ProductName"]} v {Platform.Device.AppVersion}";
     }

@@ -10,8 +10,8 @@ internal static partial class VillageLayout
         Layer("Clouds", 0.9f, -800).With(
             Cloud(1, -17, 8.2f, 1.3f, -0.28f), Cloud(3, -6, 6.4f, 0.9f, -0.16f), Cloud(2, 8, 8.8f, 1.2f, -0.34f),
             Cloud(3, 19, 9.4f, 1.3f, -0.22f), Cloud(1, 27, 6.6f, 0.8f, -0.14f), Cloud(2, -28, 6, 0.8f, -0.18f)),
-        Layer("Mountains", 0.8f, -700).With(Tiles("village_far", 1, y: 1.4f, mirrored: true)),
-        Layer("Hills", 0.45f, -600).With([Windmill().At(-10.6f, 3), .. Tiles("village_hills", 1, y: 0.5f)]),
+        Layer("Mountains", 0.8f, -700).At(-20.2f, 0).With(Tiles("village_far", 1, y: 1.4f, mirrored: true)),
+        Layer("Hills", 0.45f, -600).With([Windmill().At(8.2f, 3.6f), .. Tiles("village_hills", 1, y: 0.5f)]),
         new Node { Name = "Ground", SortingOrder = -500 }.With(Tiles("village_ground", 2, y: 0)),
     ];
 
@@ -21,10 +21,10 @@ internal static partial class VillageLayout
         Prop("village_apple_tree", -35.5f, -1), Prop("village_fence", -34.6f, -1.9f),
         Prop("village_blossom_tree", -20.6f, -0.4f, 0.85f).With(Petals().At(0, 7)),
         Prop("village_bunting", -9.4f, 3.6f, 1.05f), Prop("village_bunting", 9, 3.4f, 1.2f).Configure(flags => flags.Rotation = -3),
-        Prop("village_fence", 8, -0.8f), Prop("village_bush", -10.6f, -1.2f), Prop("village_bush", 20.2f, -1.2f),
+        Prop("village_bush", -10.6f, -1.2f), Prop("village_bush", 20.2f, -1.2f),
         Prop("village_blossom_tree", 31.4f, -0.4f, 0.95f).With(Petals().At(0, 7)),
         Prop("village_apple_tree", 39.6f, -0.3f, 0.8f), Prop("village_pine", 59, -1.2f),
-        Prop("village_carrot_patch", -16.5f, -8.6f), Prop("village_carrot_patch", 24, -8.9f), Prop("village_fence", 32.5f, -8.2f),
+        Prop("village_carrot_patch", -16.5f, -7.9f), Prop("village_carrot_patch", 24, -8), Prop("village_fence", 32.5f, -7.9f),
         Prop("village_bush", -44.5f, -8, 1.2f), Prop("village_bush", 42, -8.6f, 1.3f));
 
     private static Node Foreground() => Layer("Foreground", -0.25f, 300).With(

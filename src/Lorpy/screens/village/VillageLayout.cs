@@ -12,7 +12,7 @@ internal static partial class VillageLayout
         Gardens(),
         .. Villagers(),
         Castle().At(0, -1.9f),
-        Prop("village_bus", 35.5f, -2.2f).With(new HitBox { Name = "Bus", Tag = "Bus", Box = new Rect(-5.3f, 0, 11, 6.5f) }),
+        Prop("village_bus", 35, -2.2f).With(new HitBox { Name = "Bus", Tag = "Bus", Box = new Rect(-5.3f, 0, 11, 6.5f) }),
         new TinyBird { Name = "Bird" }.At(3, -8).With(new HitBox { Box = new Rect(-1, -0.2f, 2, 1.8f) }),
         new TinyRabbit { Name = "Rabbit", SortingOrder = Depth(-8.2f) }.At(-9, -8.2f),
         Foreground(),
@@ -34,29 +34,30 @@ internal static partial class VillageLayout
         Villager(new NPC(), NpcId.Store, "Grocer", new(-13.6f, -4.2f), facesRight: true, premises: new(-19.2f, -1.9f, 7.6f, 7.6f)),
         Prop("village_lantern_post", -7.9f, -1.5f),
         Villager(new NPC(), NpcId.Elder, "Elder", new(-7, -4.5f), facesRight: true),
-        Villager(new NPC(), NpcId.Castle, "Guard", new(1.7f, -3.9f), premises: new(-4, -1.9f, 8, 10.4f)),
-        Villager(new NPC(), NpcId.Kid, "Kid", new(-2.6f, -7.2f), facesRight: true),
-        Prop("village_cannon", 7.9f, -2.1f),
-        Villager(new NPC(), NpcId.Cannon, "Gunner", new(7.4f, -5.2f), premises: new(5.6f, -2.1f, 5, 3.8f)),
+        Villager(new NPC(), NpcId.Castle, "Guard", new(1.4f, -3.9f), premises: new(-4, -1.9f, 8, 10.4f)),
+        Villager(new NPC(), NpcId.Kid, "Kid", new(-2.9f, -6.8f), facesRight: true),
+        Prop("village_cannon", 8.8f, -2.1f),
+        Villager(new NPC(), NpcId.Cannon, "Gunner", new(6.1f, -5.4f), facesRight: true, premises: new(6.4f, -2.1f, 5, 3.8f)),
         Prop("village_tent", 15.6f, -1.7f),
         Villager(new NPC(), NpcId.Draw, "Seer", new(13.6f, -4.2f), premises: new(12.2f, -1.7f, 6.8f, 7.6f)),
         Prop("village_lab", 25, -1.7f).With(Bubbles().At(0, 8.8f), Smoke().At(3.9f, 1.8f)),
         Villager(new NPC(), NpcId.Alchemist, "Alchemist", new(22.6f, -4.2f), premises: new(21.6f, -1.7f, 7, 8.6f)),
-        Prop("village_mine", 49, -1.4f),
-        Villager(new WorkerNPC { faceDirection = -1, defaultX = 43.5f, speed = WorkerSpeed }, NpcId.Miner, "Miner", new(43.5f, -4.4f)),
+        Prop("village_mine", 47.6f, -1.4f),
+        Villager(new WorkerNPC { faceDirection = -1, defaultX = 43, speed = WorkerSpeed }, NpcId.Miner, "Miner", new(43, -4.4f)),
     ];
 
     /// <summary>A tap on a villager's premises, given in world units, counts as a tap on the villager.</summary>
     private static NPC Villager(NPC npc, int id, string role, Vector2 position, bool facesRight = false, Rect? premises = null)
     {
+        var figure = new SkeletonNode($"Npc{role}", "Idle") { Name = "Figure", FlipX = facesRight };
         var body = new Rect(-1.9f, -0.3f, 3.8f, 4.4f);
         (npc.Name, npc.npcID, npc.Position, npc.SortingOrder) = (role, id, position, Depth(position.Y));
         npc.avatar = Assets.Sprite($"{role.ToLowerInvariant()}_avatar");
         return npc.With(
-            new SkeletonNode($"Npc{role}", "Idle") { Name = "Figure", FlipX = facesRight },
+            figure,
             new HitBox { Name = "HitBox", Box = premises is { } area ? body.Union(new Rect(area.Min - position, area.Size)) : body },
             new SpriteNode { Name = "DialogBox", Sprite = Assets.Sprite("village_event_marker"), SortingOrder = MarkerOrder }
-                .At(0, 4).Bobbing(0.45f, 0.55f).Inactive());
+                .At(0, figure.LocalBounds.Top).Bobbing(0.45f, 0.55f).Inactive());
     }
 
     private static Node Castle()
@@ -64,7 +65,7 @@ internal static partial class VillageLayout
         const float BarLeft = -HPBar.MaxWidth / 2;
         return new Node { Name = "Castle", SortingOrder = Depth(-1.9f) }.With(
             new SpriteNode { Name = "Sprite" }.Scaled(1.3f).At(-4.2f, 0),
-            new HPBar { Name = "HPBar", SortingOrder = 1 }.At(0, 11.2f).With(
+            new HPBar { Name = "HPBar", SortingOrder = 1 }.At(-0.3f, 10.2f).With(
                 new SpriteNode { Sprite = Assets.Sprite("village_bar") },
                 new SpriteNode { Name = "Fill", Sprite = Assets.Sprite("village_bar_fill"), SortingOrder = 1 }.At(BarLeft, 0),
                 new Label { Name = "Text", FontSize = 0.62f, OutlineWidth = 0.09f, OutlineColor = Theme.Outline, SortingOrder = 2 }

@@ -1,0 +1,51 @@
+namespace Lorpy.Tests;
+
+public sealed class VillageGallery : Gallery
+{
+    protected override IEnumerable<Exhibit> Exhibits =>
+    [
+        new("square", driver => driver.Run(4)),
+        new("west", _ => Camera.Main.X = -30),
+        new("east", _ => Camera.Main.X = 30),
+        new("shortcuts", driver =>
+        {
+            GameData.miner.StartWorking(TimeService.Now(), TimeService.Now() + 3600);
+            GameData.Set("ms_lucky_carrots_next_time", TimeService.Now());
+            NotificationCenter.Instance.PostNotification(Constants.NotificationWorkerLeaveForWork, data: GameData.miner);
+            driver.Game.inventorySys.AddItem(ItemRow.XpId, 12345678);
+            driver.Run(4);
+        }),
+        new("settings", driver => driver.Game.mainSys.ShowSettingsView()),
+        new("languages", driver => driver.Game.mainSys.ShowLanguagesView()),
+        new("help", driver =>
+        {
+            driver.Game.mainSys.ShowSettingsView();
+            driver.ClickText("HelpSupport".Localization());
+        }),
+        new("profile", driver => driver.Game.mainSys.ShowProfileView()),
+        new("name", driver => driver.Game.userSys.ShowSetNameView(forceSet: false, null)),
+        new("transfer", driver => driver.Game.mainSys.controller.ShowView<DataTransferView>(isModal: true)),
+        new("talk", driver =>
+        {
+            Tell(driver, 1013);
+            driver.Run(2);
+        }),
+        new("choice", driver =>
+        {
+            Tell(driver, 1022);
+            driver.ReadOn();
+        }),
+    ];
+
+    protected override void CloseDialogs(GameDriver driver)
+    {
+        driver.All<NpcDialogView>().ForEach(box => box.CloseView());
+        base.CloseDialogs(driver);
+    }
+
+    private static void Tell(GameDriver driver, int eventId)
+    {
+        driver.Game.eventSys.UnlockEvent(eventId);
+        driver.TapVillager(driver.Game.eventSys.GetEvent(eventId).config.targetNPC);
+    }
+}
