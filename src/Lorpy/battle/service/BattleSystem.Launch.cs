@@ -132,12 +132,12 @@ public sealed partial class BattleSystem
     public void LeaveBattleToStageScene()
     {
         EndCurrentBattle();
-        game.LoadScene(BusAdventureGame.ShouldBeRestored() ? Constants.BusAdventureScene : Constants.StageScene);
+        game.StartRoutine(ReturnTo(Constants.StageScene));
     }
 
     public void BackToOriginalScene()
     {
-        game.LoadScene(BusAdventureGame.ShouldBeRestored() ? Constants.BusAdventureScene : Constants.MainScene);
+        game.StartRoutine(ReturnTo(Constants.MainScene));
         ReleaseBattle();
     }
 
@@ -149,6 +149,17 @@ public sealed partial class BattleSystem
         {
             ShowStageDetailView(stage, forReplay: true);
         }
+    }
+
+    /// <summary>A parked bus run comes first. Behind the curtain the battle's own scene may still be loading, and has to be waited out.</summary>
+    private static IEnumerator ReturnTo(string scene)
+    {
+        while (game.IsLoadingScene)
+        {
+            yield return null;
+        }
+
+        game.LoadScene(BusAdventureGame.ShouldBeRestored() ? Constants.BusAdventureScene : scene);
     }
 
     private static StageRow BuildSeasonRow(Stage stage, int difficulty)

@@ -1,0 +1,129 @@
+namespace Lorpy.Benchmarks;
+
+/// <summary>The bot in the village. It spends what battles and workers bring in, and never carrots or money.</summary>
+public sealed class Steward(GameDriver driver)
+{
+    private const int TeamSize = 7;
+    private const int FrontLiners = 2;
+    private const int ShiftSeconds = 3 * 3600;
+
+    private static Game Game => Game.Instance;
+
+    public void Spend(StageRow next, bool mayRecruit)
+    {
+        if (mayRecruit)
+        {
+            SpendCoins();
+        }
+
+        UseGifts();
+        PickTeam(next);
+        Train();
+        Build();
+        Tidy();
+    }
+
+    /// <summary>Sends both workers on the long shift, stays away until tomorrow, and collects what they bring.</summary>
+    public void PassTheNight()
+    {
+        Worker[] workers = [GameData.logger, GameData.miner];
+        foreach (var worker in workers)
+        {
+            worker.StartWorking(TimeService.Now(), TimeService.Now() + ShiftSeconds);
+        }
+
+        Game.userSys.SaveData();
+        driver.Restart(away: TimeSpan.FromDays(1));
+        driver.WaitUntil(() => !GameData.logger.isWorking && !GameData.miner.isWorking);
+        foreach (var output in workers.Select(worker => worker.GetOutput(ShiftSeconds)))
+        {
+            Game.inventorySys.AddItem(output.item.id, output.count);
+        }
+    }
+
+    private static bool CanPay(Cost? cost) => cost is not null && cost.inventoryCount >= cost.count;
+
+    private static void SpendCoins()
+    {
+        foreach (var worker in new[] { GameData.miner, GameData.logger })
+        {
+            while (worker.CanUpgrade() && worker.level.value * 2 < Game.unitSys.GetAllUnits().Count - 4 && CanPay(worker.GetUpgradeCost()))
+            {
+                Game.workerSys.UpgradeWorker(worker);
+            }
+        }
+
+        while (CanPay(StoreSystem.NormalDrawPrice))
+        {
+            Game.storeSys.TryNormalDraw();
+        }
+    }
+
+    private static void UseGifts()
+    {
+        foreach (var unit in Game.unitSys.GetAllUnits())
+        {
+            while (GameData.CountOf(unit.config.relatedItem) > 0 && unit.level.specialValue < Unit.MaxSpecialLevel)
+            {
+                Game.unitSys.UpgradeByItem(Game.inventorySys.GetItem(unit.config.relatedItem)!, null);
+            }
+        }
+    }
+
+    /// <summary>Judges units as if they were all of one level, since training follows the choice.</summary>
+    private static void PickTeam(StageRow stage)
+    {
+        var level = GameData.teamUnits.Max(unit => unit.level.value);
+        var ranked = Game.unitSys.GetAllUnits()
+            .OrderByDescending(unit => Appraisal.Worth(new Unit(unit.id, Math.Max(unit.level.value, level * 2 / 3), unit.level.specialValue), stage))
+            .ToList();
+        var size = stage.mode == BattleMode.Season ? UnitSystem.MaxTeamSize : TeamSize;
+        var chosen = ranked.Where(Appraisal.IsFrontLine).Take(FrontLiners).Union(ranked).Take(size).ToList();
+        GameData.teamUnits.Except(chosen).ToList().ForEach(unit => Game.unitSys.Swap(unit));
+        chosen.Except(GameData.teamUnits).ToList().ForEach(unit => Game.unitSys.Swap(unit));
+    }
+
+    private static void Train()
+    {
+        while (GameData.teamUnits.Where(unit => unit.CanUpgradeByXps()).MinBy(unit => unit.GetUpgradeCost()!.count) is { } unit
+            && CanPay(unit.GetUpgradeCost()))
+        {
+            Game.unitSys.Upgrade(unit, null);
+        }
+
+        foreach (var unit in GameData.teamUnits.Where(unit => unit.CanEvolve() && CanPay(unit.config.GetEvolveCost())))
+        {
+            Game.unitSys.Evolve(unit, null);
+        }
+    }
+
+    /// <summary>Buys whatever is cheapest for its use, again and again. Elixir matters most, so the alchemist counts as a bargain.</summary>
+    private static void Build()
+    {
+        var (castle, cannon, alchemist, service) = (GameData.castle, GameData.cannon, GameData.alchemist, Game.battleSys);
+        (Func<Cost> Price, Level Level, int Use, Action<Action?> Buy)[] upgrades =
+        [
+            (alchemist.GetEfficiencyUpgradeCost, alchemist.efficiencyLevel, 5, service.UpgradeAlchemistEfficiency),
+            (castle.GetHealthUpgradeCost, castle.healthLevel, 2, service.UpgradeCastleHealth),
+            (cannon.GetAttackUpgradeCost, cannon.powerLevel, 1, service.UpgradeCannonPower),
+            (alchemist.GetCapactiyUpgradeCost, alchemist.capacityLevel, 1, service.UpgradeAlchemistCapacity),
+            (castle.GetRecoveryUpgradeCost, castle.recoveryLevel, 1, service.UpgradeCastleRecovery),
+            (cannon.GetChargeUpgradeCost, cannon.chargeLevel, 1, service.UpgradeCannonCharge),
+            (cannon.GetRangeUpgradeCost, cannon.rangeLevel, 1, service.UpgradeCannonRange),
+        ];
+        foreach (var sameCurrency in upgrades.GroupBy(upgrade => upgrade.Price().item.id))
+        {
+            while (sameCurrency.Where(upgrade => upgrade.Level.value < Alchemist.MaxLevel).ToList() is { Count: > 0 } open
+                && open.MinBy(upgrade => upgrade.Price().count / upgrade.Use) is var best && CanPay(best.Price()))
+            {
+                best.Buy(null);
+            }
+        }
+    }
+
+    private static void Tidy()
+    {
+        Game.mainSys.controller.DismissAllViews();
+        Game.storeSys.controller.DismissAllViews();
+    }
+}

@@ -1,0 +1,15 @@
+using Lorpy.Benchmarks;
+
+switch (args)
+{
+    case ["battle"]:
+        BattleBenchmarks.Report();
+        return 0;
+    case ["campaign"]:
+        return BalanceReport.Print(seed: 1) ? 0 : 1;
+    case ["campaign", var text] when int.TryParse(text, out var seed):
+        return BalanceReport.Print(seed) ? 0 : 1;
+    default:
+        Console.Error.WriteLine("Usage: battle | campaign [SEED]");
+        return 2;
+}

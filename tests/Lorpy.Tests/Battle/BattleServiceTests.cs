@@ -1,0 +1,155 @@
+using static Lorpy.Tests.Battle.Arena;
+
+namespace Lorpy.Tests.Battle;
+
+public sealed class BattleServiceTests : IDisposable
+{
+    private const int CupId = 8;
+
+    private readonly Arena _arena = new();
+
+    private BattleSystem Service => _arena.Service;
+
+    private static Stage SeasonalStage => GameData.stages.First(stage => stage.config.isSeasonal);
+
+    public void Dispose() => _arena.Dispose();
+
+    [Fact]
+    public void AVictoryIsFoughtPaidAndSavedEveryTime()
+    {
+        SetTeam(0, Swordsman, Slinger);
+        for (var round = 0; round < 2; round++)
+        {
+            var xpBefore = GameData.xps;
+            _arena.Begin(Service.GetStage(1)).Battle.EnableAutoBattle(true);
+            _arena.WaitUntil(() => _arena.IsOver, seconds: 300);
+            var (xp, score) = (GameData.xps, Service.GetStage(1)!.maxScore);
+            Assert.True(xp > xpBefore && score > 0);
+
+            _arena.Kill();
+            _arena.LaunchToTitle().PressStart();
+            Assert.Equal((xp, score, 2), (GameData.xps, Service.GetStage(1)!.maxScore, Service.GetLatestStage().id));
+        }
+    }
+
+    [Fact]
+    public void ADefeatOffersTwoContinuesAndAlwaysAWayOut()
+    {
+        const int pay = 1;
+        Game.Instance.inventorySys.ClearCarrots();
+        _arena.Begin().Battle.unitBase.currentHP = 0;
+        _arena.AnswerAlert(pay);
+        _arena.Step(3);
+        _arena.CloseAlert();
+        _arena.Step(3);
+
+        Game.Instance.inventorySys.AddItem(ItemRow.CarrotId, 3 * BattleSystem.ContinuePrice);
+        for (var i = 0; i < BattleSystem.MaxContinueTimes; i++)
+        {
+            _arena.AnswerAlert(pay);
+            Assert.Equal((false, GameData.castle.maxHealth), (_arena.IsOver, _arena.Battle.unitBase.currentHP));
+            _arena.Step(2);
+            _arena.Battle.unitBase.currentHP = 0;
+        }
+
+        _arena.WaitFor<TipScreen>();
+        _arena.WaitUntil(() => !_arena.IsShowing<TipScreen>());
+        _arena.AnswerAlert();
+        Assert.Equal((false, 0, BattleSystem.ContinuePrice), (Service.IsBattling(), GameData.castle.currentHealth, GameData.carrots));
+        Assert.True(Platform.Files.Exists(DebugLogger.FileName));
+    }
+
+    [Fact]
+    public void SeasonalEnergyIsChargedAtLaunchAndEachCupIsWonOnce()
+    {
+        var (stage, row) = (SeasonalStage, SeasonalStage.config);
+        (GameData.energy, GameData.castle.currentHealth) = (100, 1);
+        Service.StartSeasonBattle(row, difficulty: 2);
+        Service.StartSeasonBattle(row, difficulty: 1);
+        Assert.Equal((100, false), (GameData.energy, Service.IsBattling()));
+
+        _arena.AnswerAlert();
+        Assert.Equal(80, GameData.energy);
+        WinAndLeave();
+        foreach (var difficulty in new[] { 1, 2 })
+        {
+            Service.StartSeasonBattle(row, difficulty);
+            Assert.Equal(row.baseHP * difficulty, stage.config.baseHP);
+            WinAndLeave();
+        }
+
+        Assert.Equal((2, false), (GameData.CountOf(CupId), row.isSpecial));
+        Assert.Same(row, stage.config);
+
+        void WinAndLeave()
+        {
+            _arena.WaitForStart();
+            _arena.Win();
+            Service.EndCurrentBattle();
+            GameData.castle.FullHP();
+        }
+    }
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(4.5f)]
+    [InlineData(6.5f)]
+    public void ASecondStartIsIgnoredAndLeavingEarlyCancelsTheOpening(float secondsIn)
+    {
+        Service.StartBattle(1);
+        Service.StartBattle(2);
+        Assert.Equal(1, BattleData.stage!.id);
+
+        _arena.Run(secondsIn);
+        Service.LeaveBattle(showAlert: false);
+        _arena.Run(15);
+        Assert.Equal((false, 1f, Constants.MainScene), (Service.IsBattling(), Time.TimeScale, Scenes.Active.Name));
+        Assert.False(_arena.IsShowing<BattleWindowController>());
+    }
+
+    [Theory]
+    [InlineData(100, 10, 110)]
+    [InlineData(190, 60, 200)]
+    [InlineData(230, 60, 230)]
+    [InlineData(100, 2_000_000, 200)]
+    public void TimeAwayRepairsTheCastleAndRefillsEnergy(int energy, int minutes, int expected)
+    {
+        (GameData.energy, GameData.castle.currentHealth) = (energy, 1);
+        GameData.castle.recoveryLevel.value = Castle.MaxLevel;
+        Game.Instance.userSys.SaveData();
+        _arena.Kill();
+        _arena.Clock.Advance(TimeSpan.FromMinutes(minutes));
+        _arena.LaunchToTitle().PressStart();
+        Assert.Equal((expected, GameData.castle.maxHealth), (GameData.energy, GameData.castle.currentHealth));
+    }
+
+    [Fact]
+    public void AnUpgradeIsChargedOnlyWhenItHappens()
+    {
+        var cannon = GameData.cannon;
+        (cannon.powerLevel.value, cannon.powerLevel.specialValue) = (Cannon.MaxLevel - 1, 30);
+        var price = cannon.GetAttackUpgradeCost().count;
+        Game.Instance.inventorySys.AddItem(ItemRow.MineralId, 3 * price);
+        var (before, successes) = (GameData.minerals, 0);
+        Service.UpgradeCannonPower(() => successes++);
+        Service.UpgradeCannonPower(() => successes++);
+        Assert.Equal((1, Cannon.MaxLevel, before - price), (successes, cannon.powerLevel.value, GameData.minerals));
+    }
+
+    [Fact]
+    public void SkillsPauseForTheQuestionAndFireballsRunOut()
+    {
+        Game.Instance.inventorySys.ClearCarrots();
+        Game.Instance.inventorySys.AddItem(ItemRow.CarrotId, 1000);
+        _arena.Begin().Service.SpeedUpBattle(true);
+        for (var i = 0; i < BattleSystem.MaxFireballTimes; i++)
+        {
+            Service.UseFireBallSkill();
+            Assert.Equal(0, Time.TimeScale);
+            _arena.AnswerAlert();
+        }
+
+        Service.UseFireBallSkill();
+        Assert.Equal((BattleSystem.SpeedUpSpeed, 800), (Time.TimeScale, GameData.carrots));
+    }
+}
