@@ -24,6 +24,7 @@ public partial class Driver
     {
         // A dialog may still be popping in.
         WaitUntil(() => CanClick(widget), 2, $"{widget} to be clickable, under {Raycaster.Top(widget.ScreenRect.Center)?.Path ?? "nothing"}");
+        WaitUntilStill(widget);
         ClickAt(widget.ScreenRect.Center);
     }
 
@@ -82,6 +83,18 @@ public partial class Driver
         Input.ReportKey(EditKey.SelectAll);
         Input.ReportText(text);
         Step();
+    }
+
+    /// <summary>A widget that is sliding in would be gone from under the pointer before the click ends.</summary>
+    private void WaitUntilStill(Widget widget)
+    {
+        Rect before;
+        do
+        {
+            before = widget.ScreenRect;
+            Step();
+        }
+        while (Vector2.Distance(before.Center, widget.ScreenRect.Center) > before.Height / 8);
     }
 
     private static bool Reaches(Vector2 point, Widget widget)

@@ -102,7 +102,7 @@ internal static class BusAdventureLayout
         .Named("EndView");
 
     private static Image Modal(string titleKey, params IEnumerable<Node> children) => Ui.Surface("Modal", "ui_dialog").Sized(1340, 1000)
-        .With(Ui.Picture("Postcard", "bus_postcard_summer").At(Anchor.Top, 0, -96).With(Ui.Figure("AdventureBus", "MoveForward", 135).At(-60, -122)))
+        .With(Ui.Picture("Postcard", "bus_postcard_summer").At(Anchor.Top, 0, -96).With(Ui.Figure("AdventureBus", "MoveForward", 130).At(-60, -268)))
         .With(children)
         .With(Ui.Ribbon("Title", titleKey).At(Anchor.Top, 0, 48));
 }

@@ -7,7 +7,7 @@ internal static class HolidayAdventureLayout
     private const int PrizeUnitId = 166;
     private const int StopCount = 225;
     private const int StopsPerBend = 7;
-    private const float StopSpacing = 1.95f;
+    private const float StopSpacing = 1.89f;
     private const float SkyWidth = 40;
     private const float GroundWidth = 20;
 
@@ -52,7 +52,9 @@ internal static class HolidayAdventureLayout
         .With(new ColorBox { Color = Color.Hex(0x456470) }.Sized(400, 14).At(90, -3))
         .With(Ui.Repeat(14, i => Picture("holiday_ground").At((i - 2) * GroundWidth, 3.5f)))
         .With(Ui.Repeat(8, i => Picture("holiday_sky").Configure(sky => sky.Scale = new Vector2(1.002f, 1)).At((i - 1) * SkyWidth, 10)))
-        .With(new Parallax { effects = 0.94f }.With(Picture("holiday_moon").Scaled(1.4f).At(-8.5f, 7.6f)))
+        .With(new Parallax { effects = 0.99f }.With(Picture("holiday_moon").Scaled(1.4f).At(-8.5f, 7.6f)))
+        .With(Picture("holiday_tree").Scaled(1.3f).At(-13, -3), Picture("holiday_lantern").At(-9.8f, -2.6f))
+        .With(Picture("holiday_toadstools").At(-11, -7))
         .With(TrailLine(trail, 2.3f, 0x36505F))
         .With(TrailLine(trail, 1.9f, 0x6B6484))
         .With(Ui.Repeat((StopCount - 1) / StopsPerBend, bend => Prop(trail, bend)));
