@@ -56,7 +56,7 @@ public sealed class OpenningController : Canvas
             return;
         }
 
-        var line = _lines[_idx++];
+        var line = _lines[_idx++].Replace("\\n", "\n");
         if (line.Split(':', StringSplitOptions.TrimEntries) is not [var tag, var text])
         {
             Log.Error($"Error Str for Opening Stroy {line}");

@@ -16,7 +16,7 @@ internal static class PrologueLayout
                 Ui.Figure("Enemy_156", "Move", 92, flipped: true).At(-860, -460),
                 Ui.Figure("Unit_142", scale: 140).At(600, -450),
                 Ui.Figure("Unit_100", scale: 150).At(280, -490))),
-        Ui.Bubble("DialogueBox").Sized(1400, 230).At(0, 400).Inactive().With(
+        Ui.Bubble("DialogueBox").Sized(1560, 260).At(0, 420).Inactive().With(
             Ui.Text("Text").FontSized(52).Stretch(new Edges(60, 26))),
         Ui.Caption("TapToContinue", TextStyle.LightSmall).Named("TapHint").Sized(700, 60).At(Anchor.Bottom, 0, 30).Bobbing(8, 0.6f));
 }
