@@ -24,10 +24,13 @@ public sealed class GameServer : IDisposable
 
         var accounts = new Accounts(_database);
         _routes = new Routes(accounts);
+        var calendar = Calendar.Load();
         IEndpoints[] features =
         [
             new AccountEndpoints(accounts),
             new CloudEndpoints(_database, accounts),
+            new PromotionEndpoints(calendar),
+            new MessageEndpoints(calendar, _database, accounts),
             new DrawEndpoints(options.Random),
             new PurchaseEndpoints(_database, options.AcceptPracticeReceipts),
         ];

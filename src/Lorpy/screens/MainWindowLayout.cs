@@ -15,6 +15,12 @@ internal static class MainWindowLayout
         AccountLayout.DataTransfer(),
 
         // Tasks, daily rewards and challenges
+        TaskLayout.Create(),
+        DailyRewardsLayout.LoginBonus(),
+        DailyRewardsLayout.Videos(),
+        DailyRewardsLayout.NewUser(),
+        ChallengeLayout.List(),
+        ChallengeLayout.PrizeChoice(),
 
         // Gold pass
         PassLayout.GoldPass(),

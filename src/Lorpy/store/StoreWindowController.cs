@@ -19,7 +19,7 @@ public sealed class StoreWindowController : BaseWindowController
 
     public override void UpdateView()
     {
-        bottomBar.Active = activeViews is [.., StoreView or LuckyDrawView];
+        bottomBar.Active = activeViews is [.., StoreView or LuckyDrawView or TimeLimitedOfferView];
         bottomBar.Find<Label>("Background/CarrotBar/Text").Text = $"{GameData.carrots}";
         bottomBar.Find<Label>("Background/XpBar/Text").Text = $"{GameData.xps}";
         bottomBar.Find<Label>("Background/CoinBar/Text").Text = $"{GameData.coins}";

@@ -5,6 +5,10 @@ internal static class StoreWindowLayout
 {
     public static StoreWindowController Create() => Ui.Window<StoreWindowController>(UiLayer.OtherWindows, [
         // Promotions
+        PromotionLayout.Bulletin(),
+        SeasonLayout.Create(),
+        PromotionLayout.SpecialOffer(),
+        PromotionLayout.TimeLimitedOffer(),
 
         // Store and lucky draw
         PassLayout.PurchaseBonus(),
@@ -17,6 +21,7 @@ internal static class StoreWindowLayout
         UnitPromotionLayout.Create(),
 
         // Chest
+        PromotionLayout.Chest(),
 
         StoreLayout.Purse(),
     ]);

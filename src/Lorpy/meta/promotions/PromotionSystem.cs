@@ -1,33 +1,155 @@
 namespace Lorpy.Meta;
 
-/// <summary>The live promotions.</summary>
+/// <summary>Fetches the live promotions at login, says which are running and applies those that change the save.</summary>
 public sealed partial class PromotionSystem : SystemRoot<StoreWindowController>
 {
-    public static PromotionSystem DefaultSystem() => Game.Instance.promotionSys;
+    private const string TimesKeyPrefix = "pstimes_";
+    private const string SeasonKey = "season";
+
+    private readonly SeasonController _seasonController = new();
+    private readonly PurchaseBonusController _purchaseBonusController = new();
 
     public List<Promotion> promotions { get; } = [];
 
+    public static PromotionSystem DefaultSystem() => Game.Instance.promotionSys;
+
+    public override void Init()
+    {
+        base.Init();
+        _seasonController.Init(controller.GetSubView<SeasonView>());
+        _purchaseBonusController.Init(controller.GetSubView<PurchaseBonusView>());
+    }
+
+    public override void DidEnterGame() => RequestPromotionList();
+
+    public override void ResetDailyData()
+    {
+        var now = timeService.GetTime();
+        GameData.promotionOffers.RemoveAll(offer => offer.expiredAt < now);
+    }
+
+    public void RequestPromotionList() => netService.PostRequest("/promotion/list", ServerRequest.Localized(), (code, _, data) =>
+    {
+        if (code != APIError.SUCCESS)
+        {
+            Log.Debug("获取promotion失败");
+            return;
+        }
+
+        foreach (var json in data.GetObjects("promotions"))
+        {
+            Receive(Promotion.Create(json));
+        }
+    });
+
+    /// <summary>Every promotion of the kind, running or not.</summary>
     public List<Promotion> GetPromotions(PromotionType type) => promotions.FindAll(promotion => promotion.type == type);
 
-    public Promotion? GetPromotion(PromotionType type) => GetPromotions(type).Find(promotion => promotion.IsRunning(timeService.GetTime()));
+    /// <summary>The first promotion of the kind that is running now.</summary>
+    public Promotion? GetPromotion(PromotionType type)
+    {
+        var now = timeService.GetTime();
+        return promotions.Find(promotion => promotion.type == type && promotion.IsRunning(now));
+    }
 
-    public int GetTimes(Promotion promotion) => 0;
+    public int GetTimes(Promotion promotion) => GameData.GetInt(TimesKeyPrefix + promotion.eventID);
 
-    public int AddTimes(Promotion promotion) => 0;
+    public int AddTimes(Promotion promotion)
+    {
+        var times = GetTimes(promotion) + 1;
+        GameData.Set(TimesKeyPrefix + promotion.eventID, times);
+        return times;
+    }
 
-    public bool VersionSatisfied(Promotion promotion) => true;
+    public void ResetSeason(int newSeason)
+    {
+        if (newSeason != GameData.GetInt(SeasonKey))
+        {
+            GameData.Set(SeasonKey, newSeason);
+            game.inventorySys.ClearSeasonCups();
+            game.battleSys.ClearSeasonData();
+            _seasonController.StartNewSeason();
+        }
+    }
 
-    public bool IsChestViewShowing() => false;
+    public void ClaimSeasonBonus(GameReward reward) => _seasonController.ClaimBonus(reward);
 
-    public void ShowChestView(string chestSkin, List<GameReward> rewards, bool isAdvChest) { }
+    public void ClaimPurchaseBonus(int index) => _purchaseBonusController.ClaimBonus(index);
 
-    public void ShowPromotionListView() { }
+    public void DidBuySeasonPass() => _seasonController.UpdateView();
 
-    public void ShowPromotionDetail(Promotion promotion) { }
+    public void BuyProduct(GameProduct product, TimeLimitedOfferPromotion? promotion)
+    {
+        if (promotion == null || !promotion.products.Contains(product))
+        {
+            return;
+        }
 
-    public void GoToPromotion(Promotion promotion) { }
+        if (product.isLorpyItem && game.unitSys.HasUnitFamily(product.GoodsId))
+        {
+            game.Log("AlreadyHaveLorpy".Localization());
+        }
+        else if (!product.isLorpyItem && product.purchasedTimes >= product.maxPurchasingTimes)
+        {
+            game.Log("CantBuyAnymore".Localization());
+        }
+        else if (game.inventorySys.ConsumeItem(product.price, null, true, false))
+        {
+            Deliver(product);
+        }
+    }
 
-    public void ClaimPurchaseBonus(int index) { }
+    public void BuySpecialOffer(SpecialOfferPromotion promotion)
+    {
+        if (game.unitSys.HasUnitFamily(promotion.unit.id))
+        {
+            game.Log("AlreadyHaveLorpy".Localization());
+        }
+        else
+        {
+            game.storeSys.BuyIAPProduct(promotion.productId);
+        }
+    }
 
-    public void DidBuySeasonPass() { }
+    /// <summary>Takes one promotion of the server's list into use.</summary>
+    internal void Receive(Promotion? promotion)
+    {
+        if (promotion is ConfigPromotion pools)
+        {
+            game.storeSys.SetGachaData(pools.jsonData);
+        }
+        else if (promotion != null)
+        {
+            promotions.Add(promotion);
+        }
+
+        // One that is merely announced must not wipe the progress made in the one that is running.
+        if (promotion == null || promotion != GetPromotion(promotion.type))
+        {
+            return;
+        }
+
+        if (promotion is SeasonPromotion)
+        {
+            ResetSeason(promotion.eventID);
+            game.inventorySys.RedeemSeasonPass();
+        }
+        else if (promotion is PurchaseBonusPromotion bonus)
+        {
+            PurchaseBonusController.ResetSavedPromotionDataIfPossible(bonus);
+        }
+    }
+
+    private void Deliver(GameProduct product)
+    {
+        if (product.isLorpyItem)
+        {
+            game.unitSys.AddUnit(product.GoodsId, false, false);
+        }
+        else
+        {
+            game.inventorySys.AddItem(product.item, product.itemCount, false);
+            product.purchasedTimes++;
+        }
+    }
 }

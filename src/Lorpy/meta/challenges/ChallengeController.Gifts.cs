@@ -1,0 +1,54 @@
+namespace Lorpy.Meta;
+
+public sealed partial class ChallengeController
+{
+    public const int GiftSlots = 4;
+
+    private const string GiftItemsPrefix = "ms_gift_items_";
+    private const string RefreshTimes = "ms_refresh_times";
+    private const int MaxRefreshes = 3;
+    private const int RefreshPriceStep = 20;
+    private const int RollRange = 10000;
+    private const int CommonGiftBelow = 5000;
+    private const int RareGiftBelow = 9000;
+
+    private static bool CanRefresh => GameData.GetInt(RefreshTimes) < MaxRefreshes;
+
+    private static int RefreshPrice => RefreshPriceStep * (GameData.GetInt(RefreshTimes) + 1);
+
+    public static ItemRow[] GetGiftItems() =>
+        [.. Enumerable.Range(0, GiftSlots).Select(slot => ItemRow.Of(GameData.GetInt(GiftItemsPrefix + slot)))];
+
+    public void RefreshChallengeBonus(ChallengeEnterView enterView)
+    {
+        if (CanRefresh)
+        {
+            Game.inventorySys.ConsumeItem(Cost.CarrotCost(RefreshPrice), OnPaid, true, false);
+        }
+
+        void OnPaid(bool paid)
+        {
+            if (paid)
+            {
+                ResetGiftItems();
+                GameData.Set(RefreshTimes, GameData.GetInt(RefreshTimes) + 1);
+                enterView.UpdateView(CanRefresh, $"{RefreshPrice}");
+                enterView.UpdateView(GetGiftItems());
+            }
+        }
+    }
+
+    private static void ResetGiftItems()
+    {
+        var units = ConfigManager.Instance.GetAllUnit();
+        var common = units.FindAll(unit => unit.rarity is UnitRarity.Normal or UnitRarity.Special);
+        var rare = units.FindAll(unit => unit.rarity is UnitRarity.Rare or UnitRarity.Superior);
+        var finest = units.FindAll(unit => unit.rarity > UnitRarity.Superior);
+        for (var slot = 0; slot < GiftSlots; slot++)
+        {
+            var roll = Platform.Random.Range(0, RollRange);
+            var pool = roll < CommonGiftBelow ? common : roll < RareGiftBelow ? rare : finest;
+            GameData.Set(GiftItemsPrefix + slot, pool[roll % pool.Count].relatedItem);
+        }
+    }
+}

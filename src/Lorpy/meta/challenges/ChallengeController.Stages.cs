@@ -1,0 +1,39 @@
+namespace Lorpy.Meta;
+
+public sealed partial class ChallengeController
+{
+    public const int XpBossId = 173;
+    public const int CoinBossId = 174;
+    public const int GiftBossId = 175;
+
+    private const int MinionId = 176;
+    private const int Certain = 100;
+    private const float BossAtHealth = 0.6f;
+    private const float SupportAtHealth = 0.5f;
+
+    /// <summary>A one-off stage built on one of the last ten the player reached, made harder by their rank.</summary>
+    public static Stage BuildStage(int index, ItemRow? item)
+    {
+        var random = Platform.Random;
+        var rank = GameData.player.rank;
+        var latest = Math.Clamp(Game.battleSys.GetLatestStage().id, 15, 100);
+        var builder = StageConfigBuilder.Builder(random.Range(latest - 10, latest), (rank / 10) + index + 1);
+        var stage = index switch
+        {
+            XpChallenge => builder
+                .AddDropItem(ItemRow.XpId, Certain, (400 * latest) + 60000)
+                .AddBoss(XpBossId, 1, BossAtHealth)
+                .AddSupport(MinionId, (rank / 25) + 1, random.Range(15, 40), SupportAtHealth, 3),
+            CoinChallenge => builder
+                .AddDropItem(ItemRow.CoinId, Certain, (100 * latest) + 9000)
+                .AddBoss(CoinBossId, 1, BossAtHealth)
+                .AddSupport(MinionId, (rank / 25) + 1, random.Range(15, 50), SupportAtHealth, 5),
+            _ => builder
+                .AddBoss(GiftBossId, (rank / 25) + 1, BossAtHealth)
+                .AddPeon(MinionId, (rank / 20) + 2, random.Range(30, 60), random.Range(40, 80))
+                .AddSupport(MinionId, (rank / 20) + 3, random.Range(15, 30), SupportAtHealth, 4)
+                .AddDropItem(item!.id, Certain, 1),
+        };
+        return stage.Build();
+    }
+}

@@ -1,0 +1,88 @@
+namespace Lorpy.Meta;
+
+/// <summary>The season's two reward tracks. Which rewards of a track are claimed is kept as one bit each.</summary>
+public sealed class SeasonController : BaseViewController<SeasonView>
+{
+    private const string FreeStatusKey = "SC.SeasonFreeBonusStatus";
+    private const string PassStatusKey = "SC.SeasonPassBonusStatus";
+    private const int CupsPerBonus = 5;
+
+    private static Game Game => Game.Instance;
+
+    private static SeasonPromotion? Season => Game.promotionSys.GetPromotion(PromotionType.Season) as SeasonPromotion;
+
+    private static int Cups => Game.inventorySys.GetCup().count;
+
+    public static int RequiredCups(int index) => CupsPerBonus * (index + 1);
+
+    public static List<bool> GetStatusList(int statusInt, int count) => [.. Enumerable.Range(0, count).Select(bit => IsSet(statusInt, bit))];
+
+    public override void ViewDidAppear() => UpdateView();
+
+    public void UpdateView()
+    {
+        if (Season is not { } season || !view.isShowing)
+        {
+            return;
+        }
+
+        var freeStatus = GetStatusList(GameData.GetInt(FreeStatusKey), season.freeBonus.Count);
+        var passStatus = GetStatusList(GameData.GetInt(PassStatusKey), season.passBonus.Count);
+        view.UpdateView(season, freeStatus, passStatus, Cups);
+        view.activateButton.SetText(Game.storeSys.GetLocalizedPrice("seasonPass") ?? "");
+        view.UpdateView(GameData.player.IsSeasonPass(season.eventID));
+    }
+
+    public void ClaimBonus(GameReward bonus)
+    {
+        if (Season is not { } season)
+        {
+            return;
+        }
+
+        var isFree = season.freeBonus.Contains(bonus);
+        var index = (isFree ? season.freeBonus : season.passBonus).IndexOf(bonus);
+        var statusKey = isFree ? FreeStatusKey : PassStatusKey;
+        var status = GameData.GetInt(statusKey);
+        if (index < 0 || IsSet(status, index))
+        {
+            Log.Debug("Bonus Claimed");
+        }
+        else if (!isFree && !GameData.player.IsSeasonPass(season.eventID))
+        {
+            Game.Log("GetSeasonPassToUnlock".Localization());
+            ShowBonusDetail(bonus);
+        }
+        else if (Cups < RequiredCups(index))
+        {
+            Log.Debug("Cups not enough!!");
+            ShowBonusDetail(bonus);
+        }
+        else
+        {
+            GameData.Set(statusKey, status | (1 << index));
+            Game.inventorySys.AddItem(bonus, false);
+            UpdateView();
+        }
+    }
+
+    public void StartNewSeason()
+    {
+        GameData.Set(FreeStatusKey, 0);
+        GameData.Set(PassStatusKey, 0);
+    }
+
+    private static bool IsSet(int status, int bit) => (status & (1 << bit)) != 0;
+
+    private static void ShowBonusDetail(GameReward reward)
+    {
+        if (reward.type == RewardType.Item && reward.GetItemConfig() is { } item)
+        {
+            Game.ShowAlertItem(item, reward.count, item.name.Localization(), item.description.Localization());
+        }
+        else if (reward.type == RewardType.Lorpy && reward.GetUnitConfig() is { } unit)
+        {
+            Game.ShowAlertLorpyInfo(unit);
+        }
+    }
+}

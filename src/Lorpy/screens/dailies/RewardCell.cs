@@ -1,0 +1,67 @@
+namespace Lorpy.Screens;
+
+/// <summary>An item cell that also shows whether its reward is ready, claimed or missed.</summary>
+public sealed class RewardCell : ItemCell
+{
+    private const float SpentAlpha = 0.55f;
+
+    public static RewardCell Create(string name, float width, float height) => Ui.ItemCell<RewardCell>(name, width, height).With(
+        Ui.Selection().Inactive(),
+        Ui.NewMark(),
+        Ui.Icon("Stamp", "icon_check", width * 0.5f).At(0, height * 0.1f).Inactive());
+
+    public void Show(GameReward reward, RewardState state)
+    {
+        SetReward(reward);
+        var isSpent = state is RewardState.Claimed or RewardState.Missed;
+        var stamp = Find<Image>("Stamp");
+        stamp.Active = isSpent;
+        stamp.Sprite = Ui.Sprite(state == RewardState.Missed ? "icon_cross" : "icon_check");
+        Find("Selection").Active = Find("New").Active = state == RewardState.Ready;
+        image.Alpha = isSpent ? SpentAlpha : 1;
+        if (isSpent)
+        {
+            SetGrayColor();
+            nameText.Text = (state == RewardState.Missed ? "RewardMissed" : "Claimed").Localization();
+        }
+        else if (state == RewardState.Ready)
+        {
+            SetHighlightColor();
+        }
+        else
+        {
+            SetDefaultColor();
+        }
+    }
+
+    /// <summary>Fills a numbered row of cells, of which only one that is ready can be pressed.</summary>
+    public static void ShowRow(List<RewardCell> cells, IReadOnlyList<GameReward> rewards, Func<int, RewardState> stateOf)
+    {
+        cells.Resize(Math.Min(cells.Count, rewards.Count));
+        foreach (var (index, (cell, reward)) in cells.Zip(rewards).Index())
+        {
+            cell.Show(reward, stateOf(index));
+            cell.upperText.Text = $"{index + 1}";
+            cell.Interactable = stateOf(index) == RewardState.Ready;
+        }
+    }
+
+    public static RewardState StateOf(bool claimed, bool reached) =>
+        claimed ? RewardState.Claimed : reached ? RewardState.Ready : RewardState.Waiting;
+
+    /// <summary>A milestone of a progress bar, with a reward cell above it.</summary>
+    public static SliderNodeCell CreateNode(string name, float width, float height)
+    {
+        var node = Ui.SliderNode(name);
+        node.Find("ItemCell").Destroy();
+        return node.With(Create("ItemCell", width, height).At(Anchor.Bottom, 0, 92));
+    }
+
+    public static void ShowOnNode(SliderNodeCell node, GameReward reward, RewardState state)
+    {
+        var cell = (RewardCell)node.rewardItemCell;
+        cell.Show(reward, state);
+        node.Color = cell.Color;
+        node.finishIcon.Active = state == RewardState.Claimed;
+    }
+}

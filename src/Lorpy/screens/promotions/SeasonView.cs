@@ -1,0 +1,108 @@
+namespace Lorpy.Screens;
+
+/// <summary>The season: the pass rewards above a bar of cups, the free rewards below it.</summary>
+public sealed class SeasonView : BaseModalView
+{
+    private const int SecondsPerHour = 3600;
+    private const int SecondsPerDay = 24 * SecondsPerHour;
+
+    private List<SliderNodeCell> passBonusCells = [];
+    private List<RewardCell> freeBonusCells = [];
+    private Slider slider = null!;
+    private SeasonPromotion promotion = null!;
+    private bool _shouldScroll;
+
+    public GameButton activateButton => Content<GameButton>("Bottom/ActivateButton");
+
+    private static PromotionSystem Promotions => Game.Instance.promotionSys;
+
+    public static string TimeLeftText(int seconds) => "SeasonEndsIn".Localization() + (seconds >= SecondsPerDay
+        ? "Days".Localization(seconds / SecondsPerDay)
+        : $"{seconds / SecondsPerHour:00} : {seconds % SecondsPerHour / 60:00}");
+
+    public void UpdateView(SeasonPromotion promotion, List<bool> freeStatus, List<bool> passStatus, int cupCount)
+    {
+        this.promotion = promotion;
+        RewardState StateOf(List<bool> status, int index) => RewardCell.StateOf(status[index], cupCount >= SeasonController.RequiredCups(index));
+
+        foreach (var (index, (node, reward)) in passBonusCells.Zip(promotion.passBonus).Index())
+        {
+            RewardCell.ShowOnNode(node, reward, StateOf(passStatus, index));
+            node.button.Interactable = !passStatus[index];
+            node.text.Text = passStatus[index] ? "" : $"{SeasonController.RequiredCups(index)}";
+        }
+
+        foreach (var (index, (cell, reward)) in freeBonusCells.Zip(promotion.freeBonus).Index())
+        {
+            cell.Show(reward, StateOf(freeStatus, index));
+            cell.Interactable = StateOf(freeStatus, index) == RewardState.Ready;
+        }
+
+        titleText.Text = promotion.title;
+        slider.Value = cupCount;
+        Content<Label>("CupBar/CountText").Text = $"{cupCount}";
+        Content<Label>("TimeText").Text = TimeLeftText(Math.Max(0, promotion.endAt - TimeService.Now()));
+        ShowDayOfLorpy();
+        ScrollToNext(freeStatus.IndexOf(false));
+    }
+
+    public void UpdateView(bool seasonPassActivated)
+    {
+        activateButton.Active = !seasonPassActivated;
+        Content<Label>("Bottom/Text").Text = (seasonPassActivated ? "SeasonPassOwned" : "SeasonPassPitch").Localization();
+        foreach (var node in passBonusCells)
+        {
+            node.Find("ItemCell/Lock").Active = !seasonPassActivated;
+            node.Find("ItemCell/New").Visible = seasonPassActivated;
+        }
+    }
+
+    public override void OnClickInfoButton() => Game.Instance.ShowAlertDocument("AboutSeason".Localization(), "SeasonDetail");
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        slider = FindInChildren<Slider>()!;
+        passBonusCells = slider.FindAll<SliderNodeCell>();
+        freeBonusCells = slider.Find("FreeBonus").FindAll<RewardCell>();
+        foreach (var (index, (pass, free)) in passBonusCells.Zip(freeBonusCells).Index())
+        {
+            pass.button.Clicked += () => Claim(promotion.passBonus, index);
+            free.Clicked += () => Claim(promotion.freeBonus, index);
+        }
+
+        Content<Button>("GoButton").Clicked += () => Promotions.ShowPromotionDetail(promotion);
+        activateButton.Clicked += () => Game.Instance.storeSys.BuySeasonPass(null);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        _shouldScroll = true;
+    }
+
+    private static void Claim(List<GameReward> track, int index)
+    {
+        if (index < track.Count)
+        {
+            Promotions.ClaimSeasonBonus(track[index]);
+        }
+    }
+
+    private void ShowDayOfLorpy()
+    {
+        var cell = Content<ItemCell>("UnitCell");
+        var unit = GameData.dayOfLorpy == null ? null : Game.Instance.unitSys.CloneUnitForDayOfLorpy(100, 100);
+        cell.Active = unit != null;
+        cell.SetSprite(Ui.Sprite(unit?.config.GetAvatarPath()), setNativeSize: false);
+    }
+
+    private void ScrollToNext(int firstUnclaimed)
+    {
+        if (_shouldScroll)
+        {
+            _shouldScroll = false;
+            Content<ScrollView>("Track/Viewport").Progress = firstUnclaimed < 0 ? 1 : (float)firstUnclaimed / freeBonusCells.Count;
+        }
+    }
+}
