@@ -49,7 +49,8 @@ public static class BattleLayout
 
     public static AlchemistButton Alchemist() => Dial<AlchemistButton>("AlchemistButton", "hud_cauldron", Tone.Purple, 240).With(
         Ui.Surface("MaskImage", "ui_circle").Stretch(12).Configure(flash => flash.Alpha = 0),
-        Ui.Text("LevelText", TextStyle.Light).Sized(200, 56).CenteredOn(Anchor.Top, 0, -8),
+        Ui.Pill("LevelPlate").Sized(150, 64).CenteredOn(Anchor.Top, 0, 4),
+        Ui.Text("LevelText", TextStyle.LightSmall).Sized(130, 56).CenteredOn(Anchor.Top, 0, 4),
         Ui.Pill("CostPlate").Sized(200, 64).CenteredOn(Anchor.Bottom, 0, 20),
         Ui.Icon("ElixirImage", "stat_cost", 58).CenteredOn(Anchor.Bottom, -66, 22),
         Ui.Text("CostText", TextStyle.Light).Sized(126, 56).CenteredOn(Anchor.Bottom, 22, 20));
@@ -60,7 +61,7 @@ public static class BattleLayout
         .Configure(card => card.DisabledSprite = Ui.Sprite("hud_slot"))
         .With(
             Ui.Icon("UnitImage", null, 150).At(Anchor.Top, 0, -4),
-            Ui.Patch(Shade, "MaskImage").Stretch(5, 5, 5, 9),
+            Ui.Patch(Theme.Night.WithAlpha(0.5f), "MaskImage").Stretch(5, 5, 5, 9),
             Ui.Patch(Shade, "CoolDownImage").Stretch(5, 5, 5, 9).Configure(fill => fill.Fill = ImageFill.BottomToTop),
             Ui.PriceTag("Price", TextStyle.Light with { Size = 40 }, "stat_cost").Sized(176, 56).At(Anchor.Bottom, -4, 10),
             Ui.Text("DeployText", TextStyle.LightSmall).Aligned(Anchor.Right).Sized(150, 46).At(Anchor.TopRight, -16, -10));

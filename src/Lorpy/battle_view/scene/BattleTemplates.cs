@@ -46,8 +46,9 @@ public static class BattleTemplates
     private static HPText HitPoints() => new HPText
     {
         Name = "HPText",
-        FontSize = 0.72f,
+        FontSize = 0.8f,
         Wrap = false,
+        Pivot = Anchor.Bottom,
         OutlineColor = Theme.Outline,
         OutlineWidth = 0.1f,
         SortingOrder = MarkerOrder,
@@ -55,5 +56,5 @@ public static class BattleTemplates
 
     private static CannonAttackRangeLine RangeMarker() => new CannonAttackRangeLine { Name = "CannonAttackRangeLine" }.With(
         new SpriteNode { Sprite = Assets.Sprite("range_line"), SortingOrder = 1 }.At(0, -0.2f),
-        new SpriteNode { Name = "Icon", Sprite = Assets.Sprite("range_pin"), SortingOrder = MarkerOrder }.At(0, 2.3f).Scaled(0.8f));
+        new SpriteNode { Name = "Icon", Sprite = Assets.Sprite("range_pin"), SortingOrder = MarkerOrder }.At(0, 2.3f).Scaled(1.15f));
 }

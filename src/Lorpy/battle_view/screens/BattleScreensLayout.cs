@@ -27,7 +27,7 @@ public static class BattleScreensLayout
             Ui.Picture("LaurelRight", "victory_laurel").At(470, -10).Configure(laurel => laurel.Scale = new Vector2(-1, 1))),
         Ui.Text("ScoreText", TextStyle.Title).Aligned(Anchor.Left).Sized(260, 72).Configure(score => score.Pivot = Anchor.Left).With(
             Ui.Caption("Score", TextStyle.Light).Tinted(Theme.Gold).Aligned(Anchor.Right).Sized(240, 72).At(Anchor.Left, -260)),
-        Ui.Row("Rewards", 26, Ui.Repeat(RewardCells, index => Ui.ItemCell($"Reward{index}", 200, 200))).Sized(1900, 200).CenteredOn(Anchor.Center),
+        Ui.Row("Rewards", 26, Ui.Repeat(RewardCells, RewardCell)).Sized(1900, 220).CenteredOn(Anchor.Center),
         Ui.Button("LeaveButton", "Leave"),
         Ui.Button("ReplayButton", "Replay", Tone.Blue));
 
@@ -46,6 +46,12 @@ public static class BattleScreensLayout
         Ui.Divider(900).At(Anchor.Bottom, 0, 150),
         Ui.Button("EscapeButton", "LeaveBattle", Tone.Red).Sized(480, 120).At(Anchor.Bottom, 0, 6)).WithInfoButton();
 
+    private static ItemCell RewardCell(int index) => Ui.ItemCell($"Reward{index}", 200, 210).Configure(cell =>
+    {
+        cell.image.Sized(132).At(0, 26);
+        cell.countText.Band(Anchor.Bottom, 56, 12, 10).Aligned(Anchor.Center).FontSized(46);
+    });
+
     private static Label Setting(string key, int row) =>
         Ui.Caption(key, TextStyle.Heading).Aligned(Anchor.Left).Sized(270, 80).At(Anchor.TopLeft, 50, -30 - (row * 130));
 
@@ -54,7 +60,7 @@ public static class BattleScreensLayout
 
     private static Label Headline(string name, string key, Color top, Color bottom) =>
         Ui.Caption(key, TextStyle.Banner).FontSized(170).Named(name).Sized(860, 210).Tinted(Color.White)
-            .Configure(label => label.Gradient = (top, bottom));
+            .Configure(label => (label.Gradient, label.Pivot) = ((top, bottom), new Vector2(0.5f, 0.35f)));
 
     private static ColorBox CurtainHalf(string name, Vector2 edge, float overhang)
     {

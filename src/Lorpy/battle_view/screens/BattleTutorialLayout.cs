@@ -4,7 +4,7 @@ namespace Lorpy.BattleView;
 public static class BattleTutorialLayout
 {
     private const float Ground = -140;
-    private const float FigureScale = 62;
+    private const float FigureScale = 70;
 
     public static BattleTutorialView Create() => Ui.Overlay<BattleTutorialView>(
         Ui.Surface("Background", "ui_dialog").Sized(1400, 1060).At(0, -24).With(
@@ -17,20 +17,20 @@ public static class BattleTutorialLayout
 
     private static BattleTutorialPage Goal() => Page(
         "Goal",
-        Castle("fort_downs", -470),
-        Castle("LorpyBase", 470),
-        Figure("Enemy_101", -150),
-        Figure("Unit_103", 170),
-        Figure("Unit_100", 20, "Attack"),
+        Castle("fort_downs", -440),
+        Castle("LorpyBase", 455),
+        Figure("Enemy_101", -100),
+        Figure("Unit_103", 130),
+        Figure("Unit_100", -40, "Attack"),
         Arrow("icon_arrow_right", 90, 100, new Vector2(24, 0)).Configure(arrow => arrow.Scale = new Vector2(-1, 1)));
 
     private static BattleTutorialPage Deploy() => Page(
         "Deploy",
-        Castle("LorpyBase", 470),
+        Castle("LorpyBase", 455),
         Figure("Unit_100", 190),
         Card(100, "50").At(-400, 20),
         Card(103, "150", recharge: 0.6f).At(-180, 20),
-        Pointer(-370, -30));
+        Pointer(-360, 0));
 
     private static BattleTutorialPage Alchemist() => Page(
         "Alchemist",
@@ -46,7 +46,7 @@ public static class BattleTutorialLayout
 
     private static BattleTutorialPage Cannon() => Page(
         "Cannon",
-        Castle("LorpyBase", 470),
+        Castle("LorpyBase", 455),
         Ui.Icon("Line", "range_line", 130).At(-480, Ground + 30),
         Arrow("range_pin", -480, 0, new Vector2(0, 10)),
         Figure("Enemy_101", -220, "Knockback"),
@@ -54,7 +54,7 @@ public static class BattleTutorialLayout
         Ui.Icon("Blast", "fx_blast", 120).At(10, Ground + 40),
         Prop(BattleLayout.Cannon()).At(-30, 105).Scaled(0.85f),
         Prop(BattleLayout.Retreat()).At(190, 90),
-        Pointer(10, 80));
+        Pointer(20, 120));
 
     private static BattleTutorialPage Decks() => Page(
         "Deck",
@@ -73,7 +73,7 @@ public static class BattleTutorialLayout
     private static BattleTutorialPage Page(string topic, params IEnumerable<Node> scene) =>
         new BattleTutorialPage { Name = topic }.Stretch().Inactive().With(
             Ui.Caption($"Tutorial{topic}Title", TextStyle.Heading).Band(Anchor.Top, 76),
-            Ui.Picture("Picture", "tutorial_meadow").At(Anchor.Top, 0, -86).With(scene),
+            Ui.Picture("Picture", "tutorial_meadow").CenteredOn(Anchor.Top, 0, -316).With(scene),
             Ui.Caption($"Tutorial{topic}Text").FontSized(44).Band(Anchor.Bottom, 190, 6, 56));
 
     private static Image Castle(string sprite, float x) => Ui.Icon("Castle", sprite, 330).At(x, Ground + 180);

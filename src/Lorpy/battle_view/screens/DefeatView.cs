@@ -4,6 +4,8 @@ namespace Lorpy.BattleView;
 public sealed class DefeatView : BaseView
 {
     private const float OutOfSight = 1000;
+    private const float DimmingSeconds = 0.55f;
+    private const float DropSeconds = 2.05f;
 
     private GameButton LeaveButton => Find<GameButton>("LeaveButton");
 
@@ -12,9 +14,8 @@ public sealed class DefeatView : BaseView
         var (dimmer, text) = (Find("Dimmer"), Find("DefeatText"));
         (LeaveButton.Active, dimmer.Alpha, text.Y) = (false, 0, OutOfSight);
         Tween.Sequence(this)
-            .Append(dimmer.TweenAlpha(1, 2))
-            .Append(text.TweenY(0, 0.6f))
-            .SetEase(Ease.OutExpo)
+            .Append(dimmer.TweenAlpha(1, DimmingSeconds))
+            .Append(text.TweenY(0, DropSeconds).SetEase(Ease.OutExpo))
             .OnComplete(ShowAlert);
     }
 

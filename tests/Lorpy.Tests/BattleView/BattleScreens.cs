@@ -1,0 +1,35 @@
+using Hud = Lorpy.BattleView.BattleView;
+
+namespace Lorpy.Tests;
+
+/// <summary>Ways into and around a battle that the tests of its screens share.</summary>
+internal static class BattleScreens
+{
+    /// <summary>Has an on-field limit of three.</summary>
+    public const int LimitedUnit = 112;
+
+    public static BattleManager Battle => Game.Instance.battleSys.battleMgr!;
+
+    /// <summary>A player who has seen the battle tutorial, with seven Lorpies: enough for a second deck.</summary>
+    public static GameDriver StartAsVeteran(this GameDriver driver) => driver.StartInVillage(() =>
+    {
+        GameData.Set(BattleSystem.TutorialFinishedKey, true);
+        GameData.teamUnits.AddRange(new[] { LimitedUnit, 103, 106, 109, 115 }.Select(id => new Unit(id)));
+    });
+
+    public static Hud OpenBattle(this GameDriver driver, int stageId = 1, BattleMode mode = BattleMode.Unset, params int[] boosts)
+    {
+        var previous = driver.Game.battleSys.battleMgr;
+        var items = boosts.Select(id => driver.Game.inventorySys.GetItem(id)!).ToList();
+        driver.Game.battleSys.StartBattle(driver.Game.battleSys.GetStage(stageId)!, mode, items);
+        driver.WaitUntil(() => driver.Game.battleSys.battleMgr is { isReady: true } battle && battle != previous);
+        return driver.WaitFor<Hud>();
+    }
+
+    public static void ReadyEveryCard(this GameDriver driver)
+    {
+        Battle.unitDeck.ForEach(card => card.FullRecharging());
+        Battle.UseFullElixir();
+        driver.Step();
+    }
+}
