@@ -28,7 +28,7 @@ public sealed class BattleHudTests : IDisposable
         _driver.ReadyEveryCard();
         _driver.Click(secondDeckCard);
         _driver.ClickAt(hud.Find<Widget>("UnitsView/DeckSecond/Card4").ScreenRect.Center);
-        Assert.Equal([0, 0, 0, 0, 0, 1, 0], Battle.unitDeck.Select(card => card.deployTimes));
+        Assert.Equal([0, 0, 0, 0, 0, 1, 0], Running.unitDeck.Select(card => card.deployTimes));
         Assert.Equal("1/80", hud.Find<Label>("UnitLimitView/Text").Text);
     }
 
@@ -120,7 +120,7 @@ public sealed class BattleHudTests : IDisposable
     {
         _driver.OpenBattle();
         _driver.Game.inventorySys.GetItem(ItemRow.CarrotId)!.count = 0;
-        Battle.DefeatBattle();
+        Running.DefeatBattle();
         _driver.AnswerAlert(1);
         _driver.Run(0.5f);
         _driver.CloseAlert();
@@ -129,11 +129,11 @@ public sealed class BattleHudTests : IDisposable
         _driver.AnswerAlert(1);
         Assert.False(_driver.IsShowing<DefeatView>());
 
-        Battle.DefeatBattle();
+        Running.DefeatBattle();
         _driver.AnswerAlert(0);
         _driver.WaitUntil(() => !_driver.IsShowing<DefeatView>() && !_driver.IsShowing<TipScreen>());
 
-        Battle.DefeatBattle();
+        Running.DefeatBattle();
         _driver.TopAlert();
         _driver.Run(1);
         _driver.WaitUntil(() => !_driver.IsShowing<TipScreen>());

@@ -8,7 +8,7 @@ internal static class BattleScreens
     /// <summary>Has an on-field limit of three.</summary>
     public const int LimitedUnit = 112;
 
-    public static BattleManager Battle => Game.Instance.battleSys.battleMgr!;
+    public static BattleManager Running => Game.Instance.battleSys.battleMgr!;
 
     /// <summary>A player who has seen the battle tutorial, with seven Lorpies: enough for a second deck.</summary>
     public static GameDriver StartAsVeteran(this GameDriver driver) => driver.StartInVillage(() =>
@@ -28,8 +28,8 @@ internal static class BattleScreens
 
     public static void ReadyEveryCard(this GameDriver driver)
     {
-        Battle.unitDeck.ForEach(card => card.FullRecharging());
-        Battle.UseFullElixir();
+        Running.unitDeck.ForEach(card => card.FullRecharging());
+        Running.UseFullElixir();
         driver.Step();
     }
 }

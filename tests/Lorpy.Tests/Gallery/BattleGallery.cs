@@ -13,7 +13,7 @@ public sealed class BattleGallery : Gallery
         new("two_players", driver =>
         {
             var hud = driver.OpenBattle(110, BattleMode.Multiplayer);
-            hud.UpdateView(Battle.unitDeck, BattleData.entityCannon, false, true, Player(true), Player(false), "Battle", null);
+            hud.UpdateView(Running.unitDeck, BattleData.entityCannon, false, true, Player(true), Player(false), "Battle", null);
         }),
         new("fight", Fight),
         new("pause", _ => Game.Instance.battleSys.PauseBattle(showPauseView: true)),
@@ -27,7 +27,7 @@ public sealed class BattleGallery : Gallery
         new("defeat", _ =>
         {
             Game.Instance.battleSys.ResumeBattle();
-            Battle.DefeatBattle();
+            Running.DefeatBattle();
         }),
         new("victory", driver =>
         {
@@ -53,7 +53,7 @@ public sealed class BattleGallery : Gallery
         for (var turn = 0; turn < 14; turn++)
         {
             driver.ReadyEveryCard();
-            Battle.ClickUnitCardAtIndex(turn % Battle.unitDeck.Count);
+            Running.ClickUnitCardAtIndex(turn % Running.unitDeck.Count);
             driver.Run(0.7f);
         }
 

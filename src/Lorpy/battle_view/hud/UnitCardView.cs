@@ -19,7 +19,7 @@ public sealed class UnitCardView : Button
     public void UpdateView(UnitCard? card)
     {
         unitCard = card;
-        Interactable = _price.Active = card is not null;
+        Interactable = _price.Active = _unitImage.Active = card is not null;
         _unitImage.Sprite = card is null ? null : ResourceService.Instance.GetSprite(card.unit.config.GetAvatarPath());
         _price.text.Text = $"{card?.unit.config.cost}";
         _coolDownImage.FillAmount = 0;

@@ -4,6 +4,7 @@ namespace Lorpy.BattleView;
 public static class BattleRoomLayout
 {
     private const int TeamSize = 10;
+    private const float CellWidth = 156;
 
     public static BattleRoomView Create() => Ui.Overlay<BattleRoomView>(
         Ui.Surface("Background", "ui_dialog").Sized(2000, 1020),
@@ -22,5 +23,11 @@ public static class BattleRoomLayout
         Ui.Text("NameText", TextStyle.Heading).Aligned(Anchor.Left).Sized(600, 80).At(Anchor.TopLeft, 40, -20)
             .Configure(label => label.RichText = false),
         Ui.Text("LevelText", TextStyle.Heading).Aligned(Anchor.Right).Sized(200, 80).At(Anchor.TopRight, -40, -20),
-        Ui.Grid("Team", 5, new Vector2(160, 190), 12, Ui.Repeat(TeamSize, index => UnitsLayout.Cell($"Unit{index}"))).Stretch(20, 110, 20, 20));
+        Team().At(0, -44));
+
+    private static Grid Team()
+    {
+        var cells = Ui.Repeat(TeamSize, index => UnitsLayout.Cell($"Unit{index}")).Cast<Widget>().ToList();
+        return Ui.Grid("Team", TeamSize / 2, cells[0].Size, 12, cells).Scaled(CellWidth / cells[0].Width);
+    }
 }

@@ -32,7 +32,7 @@ public static class BattleScreensLayout
         Ui.Button("ReplayButton", "Replay", Tone.Blue));
 
     public static DefeatView Defeat() => Blackout<DefeatView>(
-        Headline("DefeatText", "Defeat", Theme.Cream, Theme.Sky).With(Ui.Picture("Picture", "defeat_nap").At(0, 350)),
+        Headline("DefeatText", "Defeat", Theme.Cream, Theme.Sky).With(Ui.Icon("Picture", "defeat_nap", 460).At(0, 315)),
         Ui.Button("LeaveButton", "Leave").At(0, -260));
 
     public static BattlePauseView Pause() => Ui.Dialog<BattlePauseView>(
