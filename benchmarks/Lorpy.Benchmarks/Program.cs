@@ -9,7 +9,11 @@ switch (args)
         return BalanceReport.Print(seed: 1) ? 0 : 1;
     case ["campaign", var text] when int.TryParse(text, out var seed):
         return BalanceReport.Print(seed) ? 0 : 1;
+    case ["window"]:
+        return new WindowBenchmark(battleCount: 20).Measure() ? 0 : 1;
+    case ["window", var text] when int.TryParse(text, out var battles):
+        return new WindowBenchmark(battles).Measure() ? 0 : 1;
     default:
-        Console.Error.WriteLine("Usage: battle | campaign [SEED]");
+        Console.Error.WriteLine("Usage: battle | campaign [SEED] | window [BATTLES]");
         return 2;
 }

@@ -1,25 +1,37 @@
 using System.Collections;
+using Lorpy.Desktop;
 
-namespace Lorpy.WindowBench;
+namespace Lorpy.Benchmarks;
 
 /// <summary>Fights battle after battle of 80 against 80 in the real window, and prints frame times and resident memory.</summary>
-internal sealed class CrowdedBattles(int battleCount)
+public sealed class WindowBenchmark(int battleCount)
 {
-    private const int StageId = 40;
-    private const int Level = 20;
     private const int FramesPerBattle = 180;
     private const int FramesPerVolley = 60;
     private const int Uncapped = 1000;
-
-    private static readonly int[] Units = [100, 103, 106, 109, 112, 115, 118, 121, 124, 142];
-    private static readonly int[] Enemies = [101, 102, 103, 104, 105, 106, 107, 108];
 
     private readonly List<double> _frameMilliseconds = [];
     private bool _measuring;
 
     private static Game Game => Game.Instance;
 
-    public void OnFrameEnded(TimeSpan took)
+    /// <summary>Answers false when the game crashed.</summary>
+    public bool Measure()
+    {
+        var folder = Directory.CreateTempSubdirectory("lorpy-bench-");
+        try
+        {
+            var host = new GameHost(new Options { DataFolder = folder.FullName });
+            host.FrameEnded += OnFrameEnded;
+            return host.Run();
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    private void OnFrameEnded(TimeSpan took)
     {
         if (Time.FrameCount == 1)
         {
@@ -40,37 +52,13 @@ internal sealed class CrowdedBattles(int battleCount)
         yield return Wait.Until(() => registered);
 
         GameData.tutorialFinished = true;
-        GameData.Set("BS.tutorialFinished", true);
-        GameData.teamUnits.AddRange(Units.Select(id => new Unit(id)));
+        GameData.teamUnits.AddRange(GameDriver.StartingUnits.Select(id => new Unit(id)));
         Game.userSys.SaveData();
         Game.EnterGame();
         yield return WaitForScene(Constants.MainScene);
     }
 
     private static IEnumerator WaitForScene(string name) => Wait.Until(() => Scenes.Active.Name == name && !Game.IsLoadingScene);
-
-    /// <summary>Replaces the fallen, so that every frame has the full crowd, with its hits and deaths.</summary>
-    private static void Reinforce(BattleManager battle)
-    {
-        static FixVector3 Place(int side)
-        {
-            var lane = BattleManager.GetPosY(Platform.Random.Range(0, 1000));
-            return new FixVector3((Fix64)(side * Platform.Random.Range(0.5f, 9)), lane, lane);
-        }
-
-        while (BattleData.unitList.Count <= BattleData.MaxLimit)
-        {
-            battle.SpawnEntityUnit(Platform.Random.Pick(Units), Level, Place(1));
-        }
-
-        while (BattleData.enemyList.Count <= BattleData.MaxLimit)
-        {
-            battle.AddEnemy(Platform.Random.Pick(Enemies), Level, Place(-1), isBoss: false);
-        }
-
-        battle.unitBase.FullHP();
-        battle.enemyBase.FullHP();
-    }
 
     private static void Report(string name, IEnumerable<double> milliseconds)
     {
@@ -90,7 +78,7 @@ internal sealed class CrowdedBattles(int battleCount)
         Console.WriteLine("battle    p50 ms  p99 ms  max ms  resident MB");
         for (var number = 1; number <= battleCount; number++)
         {
-            Game.battleSys.StartBattle(StageId);
+            Melee.Launch();
             yield return Wait.Until(() => Game.battleSys.battleMgr is { isReady: true });
             Time.TargetFrameRate = frameRate;
             yield return Fight(Game.battleSys.battleMgr!);
@@ -107,10 +95,11 @@ internal sealed class CrowdedBattles(int battleCount)
 
     private IEnumerator Fight(BattleManager battle)
     {
+        var melee = new Melee();
         _measuring = true;
         for (var frame = 0; frame < FramesPerBattle; frame++)
         {
-            Reinforce(battle);
+            melee.Replenish();
             if (frame % FramesPerVolley == FramesPerVolley / 2)
             {
                 battle.FireCannon(null);
