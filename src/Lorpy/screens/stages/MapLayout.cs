@@ -6,6 +6,8 @@ internal static class MapLayout
     private const int MainChapterId = 1;
     private const int EventBanners = 3;
 
+    private static readonly Color LockedShade = Color.Hex(0xB8A8E8).WithAlpha(0.55f);
+
     public static MapView Create() => Ui.View<MapView>(
         Ui.Backdrop("stage_map").With(
             Ui.Icon("Home", "LorpyBase", 200).At(-770, -290),
@@ -15,14 +17,14 @@ internal static class MapLayout
             Area(MainChapterId, 4, "fort_peaks", 16, 310),
             Area(MainChapterId, 5, "fort_forge", 436, -120),
             Area(MainChapterId, 6, "fort_spire", 696, 340),
-            Area(StageSceneController.DungeonChapterId, 1, "fort_caves", -916, 150),
-            Area(StageSceneController.DungeonChapterId, 2, "fort_cellar", 920, -220)),
+            Area(StageSceneController.DungeonChapterId, 1, "fort_caves", -908, 150),
+            Area(StageSceneController.DungeonChapterId, 2, "fort_cellar", 908, -220)),
         Ui.Ribbon("Title", "ChapterLantern").Sized(940, 140).At(Anchor.Top, 0, -14),
         Ui.Row("Events", 20, Ui.Repeat(EventBanners, _ => EventBanner())).Band(Anchor.Bottom, 150, 14));
 
     private static AreaCell Area(int chapterId, int areaId, string fort, float x, float y) =>
         new AreaCell { Name = fort, chapterId = chapterId, areaId = areaId, Sprite = Ui.Sprite(fort) }.Sized(200, 250).At(x, y).With(
-            Ui.Group("Locked", Ui.Surface("Shade", fort).Tinted(Theme.Elixir.WithAlpha(0.4f)).Stretch(), Ui.Icon("Lock", "icon_lock", 92).At(0, -24)),
+            Ui.Group("Locked", Ui.Surface("Shade", fort).Tinted(LockedShade).Stretch(), Ui.Icon("Lock", "icon_lock", 92).At(0, -24)),
             Ui.Plank("Sign").Sized(350, 84).At(Anchor.Bottom, 0, -70).Blocking().With(
                 Ui.Text("NameText", TextStyle.LightSmall).Configure(label => label.Wrap = false).Stretch(22, 6, 22, 14)),
             Ui.Picture("Cleared", "stage_cleared_flag").At(Anchor.BottomRight, 76, 6),

@@ -11,9 +11,14 @@ public sealed class SeasonStageDetailView : BaseModalView
     {
         stage = shown;
         titleText.Text = shown.config.displayName.Localization();
+        var enemies = shown.config.GetAllStageEnemies();
         foreach (var (index, button) in optionButtons.Index())
         {
             button.ShowIcon(shown.Passed(index + 1));
+
+            // The waves are listed from the first peon to the last boss, so the harder choices wear the fiercer faces.
+            var wave = enemies[index * (enemies.Count - 1) / (optionButtons.Count - 1)];
+            button.Parent!.Find<Image>("Frame/Face").Sprite = Ui.Sprite(ConfigManager.Instance.GetEnemy(wave.enemyId)?.GetAvatarPath());
         }
     }
 

@@ -11,7 +11,7 @@ internal static class StageDetailLayout
             new SceneryImage { Name = "Scenery", CenterY = 0.4f, WorldHeight = 10 }.Stretch(12),
             Ui.Icon("Fort", null, 340).At(Anchor.Left, 4, 8),
             Ui.Caption("WildThingsAhead", TextStyle.Light).FontSized(50).Sized(900, 70).At(Anchor.Top, 150, -34),
-            Ui.Row("Enemies", 10, EnemyBookLayout.Cell<EnemyBookCell>("EnemyCell", 166)).Stretch(330, 150, 24, 50)),
+            Ui.Row("Enemies", 10, EnemyBookLayout.Cell<EnemyBookCell>("EnemyCell", 204)).Stretch(330, 140, 24, 40)),
         Ui.Caption("Boosts", TextStyle.Heading).Aligned(Anchor.Left).Sized(300, 70).At(Anchor.BottomLeft, 10, 316),
         Ui.Caption("BoostsHint", TextStyle.Note).Aligned(Anchor.Right).Sized(940, 60).At(Anchor.BottomLeft, 320, 318),
         Ui.Row("Items", 14, Ui.Repeat(Boosts, BoostCell)).Sized(1270, 300).At(Anchor.BottomLeft),
@@ -23,9 +23,9 @@ internal static class StageDetailLayout
         null, 1500, 720,
         Ui.Row(
             "Options", 30,
-            Option(1, "DifficultyNormal", Tone.Green, "enemy_avatar_101"),
-            Option(2, "DifficultyMedium", Tone.Orange, "enemy_avatar_176"),
-            Option(3, "DifficultyHard", Tone.Purple, "enemy_avatar_175")).Band(Anchor.Top, 570),
+            Option(1, "DifficultyNormal", Tone.Blue),
+            Option(2, "DifficultyMedium", Tone.Orange),
+            Option(3, "DifficultyHard", Tone.Purple)).Band(Anchor.Top, 570),
         new EnergyView { Name = "EnergyView" }.Sized(900, 120).At(Anchor.Bottom).With(
             Ui.Bar("ProgressBar", Tone.Gold).Sized(700, 68),
             Ui.Icon("Icon", "item_energy", 116).At(Anchor.Left, 20),
@@ -36,10 +36,10 @@ internal static class StageDetailLayout
             new UIPresser { Name = "Presser" },
             Ui.Icon("On", "icon_check", 96).CenteredOn(Anchor.TopRight, -36, -36)));
 
-    private static Image Option(int difficulty, string key, Tone tone, string face) => Ui.Card($"Difficulty{difficulty}").Sized(480, 570).With(
+    private static Image Option(int difficulty, string key, Tone tone) => Ui.Card($"Difficulty{difficulty}").Sized(480, 570).With(
         Ui.Row("Stars", 4, Ui.Repeat(Stage.MaxDifficulty, i => Ui.Icon("Star", i < difficulty ? "icon_star" : "icon_star_empty", 76)))
             .Band(Anchor.Top, 80, -24),
-        Ui.Surface("Frame", "ui_cell").Sized(230).At(0, 62).With(Ui.Icon("Face", face, 192).At(0, 3)),
+        Ui.Surface("Frame", "ui_cell").Sized(230).At(0, 62).With(Ui.Icon("Face", null, 108 + 30 * difficulty).At(0, 3)),
         Ui.Row(
             "Price", 0,
             Ui.Icon("Icon", "item_energy", 72),

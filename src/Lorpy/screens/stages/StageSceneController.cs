@@ -59,6 +59,7 @@ public sealed class StageSceneController : Node
 
     protected override void OnCreate()
     {
+        Game.Instance.PlayMusic(Constants.MusicVillage);
         windowController.rootView = mapView;
         windowController.Find<Button>("ExitButton").Clicked += Exit;
 

@@ -26,8 +26,8 @@ public static class AlertWindowLayout
     private static AlertImageView WithImage() => Ui.Dialog<AlertImageView>(
         null, 1100, 720,
         Ui.Glow(Color.White, 520).CenteredOn(Anchor.Top, 0, -170),
-        Ui.Icon("Image", null, 320).At(Anchor.Top, 0, -10),
-        Ui.Text("Text").FontSized(46).Stretch(20, 345, 20, 140),
+        Ui.Icon("Image", null, 380).Band(Anchor.Top, 380, -10),
+        Ui.Text("Text").FontSized(46).Stretch(20, 405, 20, 140),
         Buttons());
 
     private static AlertItemView WithItem() => Ui.Dialog<AlertItemView>(
