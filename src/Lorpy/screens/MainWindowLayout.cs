@@ -22,10 +22,10 @@ internal static class MainWindowLayout
         ChallengeLayout.List(),
         ChallengeLayout.PrizeChoice(),
 
-        // Gold pass
-        PassLayout.GoldPass(),
-
         // Units, bag, castle and workers
         .. CollectionLayout.Views(),
+
+        // Gold pass, which the castle looks also offer
+        PassLayout.GoldPass(),
     ]).Configure(window => window.Active = true);
 }

@@ -22,7 +22,8 @@ public partial class Driver
     /// <summary>Clicks the middle of a widget through real hit testing, and fails if something covers it.</summary>
     public void Click(Widget widget)
     {
-        // A dialog may still be popping in.
+        // A dialog may have opened since the last frame, or still be popping in.
+        Widget.LayOut(Runtime.Root);
         WaitUntil(() => CanClick(widget), 2, $"{widget} to be clickable, under {Raycaster.Top(widget.ScreenRect.Center)?.Path ?? "nothing"}");
         WaitUntilStill(widget);
         ClickAt(widget.ScreenRect.Center);

@@ -19,5 +19,7 @@ internal static class SceneCatalog
 
         Scenes.Register(Constants.BusAdventureScene, BusAdventureLayout.Create);
         Scenes.Register(Constants.HalloweenAdventureScene, HolidayAdventureLayout.Create);
+
+        Scenes.Register(TestGame.SceneName, TestGame.CreateScene);
     }
 }

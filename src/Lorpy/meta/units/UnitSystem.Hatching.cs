@@ -8,7 +8,6 @@ public sealed partial class UnitSystem
     public const string DuckyTimeRequiredKey = "us.duckyTimeRequired";
     public const string DuckySuccessChanceKey = "us.duckyChance";
 
-    private const int DuckNpcId = 11;
     private const int HatchReadyEventId = 2050;
 
     private bool _isDuckyWorking;
@@ -27,7 +26,7 @@ public sealed partial class UnitSystem
     {
         base.Update();
         var isDue = _isDuckyWorking && !_duckyEventTrigered && timeService.GetTime() >= _duckyEndTime;
-        if (isDue && !HatchingView.isShowing && !game.eventSys.HasEventOnNPC(DuckNpcId))
+        if (isDue && !HatchingView.isShowing && !game.eventSys.HasEventOnNPC(NpcId.Duck))
         {
             game.eventSys.UnlockEvent(HatchReadyEventId, null, null);
             _duckyEventTrigered = true;

@@ -3,6 +3,8 @@ namespace Lorpy.Screens;
 /// <summary>A grid of everything in the player's bag.</summary>
 public sealed class BagView : BaseModalView
 {
+    private const float EmptyCellAlpha = 0.25f;
+
     private List<ItemCell> _cells = [];
     private List<Item> _items = [];
 
@@ -23,6 +25,7 @@ public sealed class BagView : BaseModalView
         foreach (var (index, cell) in _cells.Index())
         {
             cell.SetItem(held.ElementAtOrDefault(index));
+            cell.Alpha = cell.item is null ? EmptyCellAlpha : 1;
         }
 
         _cells[0].Parent!.Active = held.Count > 0;

@@ -19,7 +19,7 @@ public sealed class CastleSkinCell : BaseView
         var usable = unlocked || shown.forGoldPass;
         var price = usable ? null : shown.GetPrice();
         var text = price is null ? (usable ? "Use" : "SkinUnavailable").Localization() : GameButton.CreateFormatText(price);
-        bottomButton.Active = !inUse;
+        bottomButton.SetTone(usable ? Tone.Green : Tone.Orange).Active = !inUse;
         bottomButton.buttonEnabled = usable || price is not null;
         bottomButton.SetText(text, shown.forGoldPass ? "ForGoldPassMembers".Localization() : null);
     }

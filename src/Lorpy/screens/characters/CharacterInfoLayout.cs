@@ -30,8 +30,8 @@ public static class CharacterInfoLayout
     public static AttributeCell Stat(string key, string icon) => new AttributeCell { Name = key }.With(
         Ui.Well().Stretch(),
         Ui.Icon("Icon", icon, 64).At(Anchor.Left, 10, 1),
-        Ui.Caption(key, TextStyle.Note).Aligned(Anchor.Left).Sized(230, 60).At(Anchor.Left, 84),
-        Ui.Text("ValueText").Aligned(Anchor.Right).Sized(264, 68).At(Anchor.Right, -20));
+        Ui.Caption(key, TextStyle.Note).Aligned(Anchor.Left).Sized(216, 60).At(Anchor.Left, 84),
+        Ui.Text("ValueText").Aligned(Anchor.Right).Sized(280, 68).At(Anchor.Right, -20));
 
     /// <summary>A row that reads "old → new".</summary>
     public static AttributeChangedCell Change(string name, string icon) => new AttributeChangedCell { Name = name }.Sized(760, 104).With(
@@ -54,8 +54,8 @@ public static class CharacterInfoLayout
         new Button { Name = "IconImage" }.Stretch().With(new UIPresser()));
 
     public static AbilityInfoView AbilityPopUp() =>
-        Ui.Surface<AbilityInfoView>("AbilityInfo", "ui_bubble").Sized(ColumnWidth, 290).At(Anchor.BottomRight, 0, 150).Inactive().With(
+        Ui.Surface<AbilityInfoView>("AbilityInfo", "ui_bubble").Sized(ColumnWidth, 336).At(Anchor.BottomRight, 0, 206).Inactive().With(
             Ui.Icon("IconImage", null, 140).At(Anchor.Left, 34, 4),
-            Ui.Text("NameText", TextStyle.Heading).Aligned(Anchor.Left).Stretch(200, 22, 36, 198),
-            Ui.Text("Text").Aligned(Anchor.TopLeft).Stretch(200, 98, 36, 28));
+            Ui.Text("NameText", TextStyle.Heading).Aligned(Anchor.Left).Stretch(200, 34, 36, 232),
+            Ui.Text("Text").Aligned(Anchor.TopLeft).Stretch(200, 116, 36, 28));
 }

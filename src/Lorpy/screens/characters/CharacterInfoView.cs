@@ -39,7 +39,12 @@ public abstract class CharacterInfoView : BaseModalView
     protected override void OnDisable()
     {
         base.OnDisable();
-        Portrait.DestroyCharacter();
+
+        // A dialog that is still active is only hidden with its window, as it is during a visit to the store.
+        if (!Active)
+        {
+            Portrait.DestroyCharacter();
+        }
     }
 
     protected void LoadCharacter(CharacterRow config, float dir)

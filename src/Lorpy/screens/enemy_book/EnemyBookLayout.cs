@@ -8,9 +8,9 @@ public static class EnemyBookLayout
     public static EnemyBookView Create() => Ui.Dialog<EnemyBookView>(
         "EnemyBook", 1860, 880,
         Ui.Picture("Book", "book_pages").At(Anchor.Top, 0, 14),
-        Side("LeftPage", -382),
-        Side("RightPage", 382),
-        Ui.EmptyNote("Empty", "EnemyBookEmpty").Sized(640, 120).At(-382, -80),
+        Side("LeftPage", -398),
+        Side("RightPage", 398),
+        Ui.EmptyNote("Empty", "EnemyBookEmpty").Sized(640, 120).At(-398, -80),
         Ui.RoundButton("PrevButton", "icon_previous").At(Anchor.Left, 0, 40),
         Ui.RoundButton("NextButton", "icon_next").At(Anchor.Right, 0, 40),
         Ui.Text("PageText", TextStyle.Heading).At(Anchor.Bottom)).WithRibbon(Tone.Purple);
@@ -23,8 +23,8 @@ public static class EnemyBookLayout
 
     private static Grid Side(string name, float x) =>
         Ui.Grid(name, 3, new Vector2(200), 0, Ui.Repeat(CellsPerSide, NamedCell)).Sized(700, 600).At(Anchor.Top, x, -36)
-            .Configure(grid => grid.Spacing = new Vector2(30, 130));
+            .Configure(grid => grid.Spacing = new Vector2(24, 130));
 
     private static EnemyBookCell NamedCell(int index) =>
-        Cell<EnemyBookCell>($"Cell{index}", 200).With(Ui.Text("NameText").FontSized(34).Sized(224, 92).At(Anchor.Bottom, 0, -98));
+        Cell<EnemyBookCell>($"Cell{index}", 200).With(Ui.Text("NameText").FontSized(34).Sized(216, 92).At(Anchor.Bottom, 0, -98));
 }

@@ -41,13 +41,6 @@ public sealed class DuckyView : BaseModalView
         ShowSelection(_makers.ElementAtOrDefault(_selectedIndex));
     }
 
-    /// <summary>The store can be visited from a shortage alert, so the counts may have changed meanwhile.</summary>
-    public override void OnFocus(bool focus)
-    {
-        base.OnFocus(focus);
-        UpdateView();
-    }
-
     protected override void OnCreate()
     {
         base.OnCreate();

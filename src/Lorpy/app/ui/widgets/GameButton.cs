@@ -7,6 +7,7 @@ public class GameButton : Button
     private static readonly Color DisabledTint = new(0.94f, 0.94f, 0.94f);
 
     private float _sunkBy;
+    private float _liftedBy;
 
     public bool playSound { get; set; } = true;
 
@@ -79,6 +80,11 @@ public class GameButton : Button
             label.Active = true;
             label.Text = subStr;
         }
+
+        // With nothing written above it, the label returns to the middle.
+        var lift = subText is { Text.Length: 0 } empty ? empty.Height / 2 : 0;
+        priceTag.Y += lift - _liftedBy;
+        _liftedBy = lift;
     }
 
     private void SinkLabel(float depth)
