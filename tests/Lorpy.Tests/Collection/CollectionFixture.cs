@@ -11,7 +11,9 @@ public abstract class CollectionFixture : IDisposable
     protected CollectionFixture()
     {
         Driver.Network = server => new Line(this) { InnerHandler = server };
-        Driver.StartInVillage();
+
+        // No new day, so no villager has a tale of their own to tell first.
+        Driver.StartInVillage(() => GameData.lastResetDay = int.MaxValue);
     }
 
     protected static InventorySystem Inventory => Game.Instance.inventorySys;

@@ -28,7 +28,7 @@ public sealed class BagView : BaseModalView
             cell.Alpha = cell.item is null ? EmptyCellAlpha : 1;
         }
 
-        _cells[0].Parent!.Active = held.Count > 0;
+        Content<Node>("Items/Viewport").Active = held.Count > 0;
         Content<Node>("Empty").Active = held.Count == 0;
     }
 
