@@ -35,6 +35,11 @@ public sealed class VillageGallery : Gallery
             Tell(driver, 1022);
             driver.ReadOn();
         }),
+        new("morning", driver =>
+        {
+            GameData.FindStage(Constants.MaxStages)!.SetScore(1);
+            driver.Restart();
+        }),
     ];
 
     protected override void CloseDialogs(GameDriver driver)

@@ -6,8 +6,9 @@ public sealed class EventScriptParserTests
     public void ReadsLinesCallsAndAChoiceThatPlaysLast()
     {
         var events = EventScriptParser.Parse(
-            "[hello]\r\nBEGIN\nchoice-begin\ndialog\tMore {woods}?\nTake {woods}\tmore\titem-condition\t866\t100\nNo\tbye\tignored\nchoice-end\n"
-            + "dialog\t\tMorning ;; not said\ndialog\ttoo\tmany\nwave\nfunc\treward\t500\t{woods}\nend\n[more]\nbegin\nend\nbegin\nend\nbegin")!;
+            "[hello]\r\nBEGIN\nchoice-begin\ndialog\tMore {woods}?\nTake {woods}\tmore\titem-condition\t866\t100\n"
+            + "No\tbye\tignored\nchoice-end\ndialog\t\tMorning ;; not said\ndialog\ttoo\tmany\nwave\n"
+            + "func\treward\t500\t{woods}\nend\n[more]\nbegin\nend\nbegin\nend\nbegin")!;
         Array.ForEach(events[0].commands, command => command.SetKeyValue("woods", "12"));
 
         Assert.Equal(["hello", "more", "more"], events.Select(entity => entity.name));

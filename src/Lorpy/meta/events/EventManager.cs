@@ -9,7 +9,7 @@ public sealed class EventManager
     private Action<bool>? _onComplete;
     private bool _waitingChoice;
 
-    /// <summary>Starts a script at its first event, dropping one that was abandoned. The callback learns whether it reached its end.</summary>
+    /// <summary>Starts a script, dropping one that was abandoned. The callback learns whether it reached its end.</summary>
     public void Init(EventEntity[] events, NpcDialogView view, Action<bool>? onComplete)
     {
         Release();

@@ -6,7 +6,8 @@ internal static class AccountLayout
     public static ProfileView Profile() => Ui.Dialog<ProfileView>(
         "Profile", 1160, 620,
         Ui.Card("TopView").Band(Anchor.Top, 210).With(
-            Ui.Icon("Icon", "hud_rank", 170).At(Anchor.Left, 30).With(Ui.Text("RankText", TextStyle.Title).FontSized(72).Stretch(36, 42, 36, 36)),
+            Ui.Icon("Icon", "hud_rank", 170).At(Anchor.Left, 30).With(
+                Ui.Text("RankText", TextStyle.Title).FontSized(72).Stretch(36, 42, 36, 36)),
             Ui.Text("UserNameText", TextStyle.Heading).FontSized(60).Aligned(Anchor.Left).Stretch(230, 30, 360, 30)
                 .Configure(label => label.RichText = false),
             Ui.Button("NameButton", "Rename", Tone.Blue).Sized(300, 112).At(Anchor.Right, -36)),

@@ -12,7 +12,8 @@ public sealed class ProfileView : BaseModalView
         nicknameText.Text = string.IsNullOrEmpty(player.nickname) ? "NamelessPlayer".Localization() : player.nickname;
         Content<Label>("TopView/Icon/RankText").Text = $"{player.rank}";
         ShowForCopying("PlayerIdInputField", $"{player.playerID}");
-        ShowForCopying("SecretInputField", string.Join('-', (player.secret ?? "").Chunk(SecretGroupLength).Select(group => new string(group))));
+        var groups = (player.secret ?? "").Chunk(SecretGroupLength).Select(group => new string(group));
+        ShowForCopying("SecretInputField", string.Join('-', groups));
     }
 
     protected override void OnCreate()

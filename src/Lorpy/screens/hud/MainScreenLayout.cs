@@ -59,7 +59,8 @@ internal static class MainScreenLayout
     private static ButtonWithNewInfo Notice(string name, string icon, string key, int slot) =>
         Plated(name, icon, key, Tone.Cream, 124).At(Anchor.TopRight, -Margin - 12 - slot * 160, -142);
 
-    private static ButtonWithNewInfo WorkerShortcut(string name, string avatar, string key) => Plated(name, avatar, key, Tone.Gold).Inactive();
+    private static ButtonWithNewInfo WorkerShortcut(string name, string avatar, string key) =>
+        Plated(name, avatar, key, Tone.Gold).Inactive();
 
     /// <summary>A feature button whose picture stands on a round plate, to stand out from the village.</summary>
     private static ButtonWithNewInfo Plated(string name, string icon, string key, Tone tone, float size = 144)

@@ -24,7 +24,7 @@ public sealed class MainScreenView : BaseView
         Find<Slider>("UserRankBar/Slider").Value = (float)rankPoints / totalPoints;
     }
 
-    /// <summary>While a villager speaks, the buttons fade and every tap goes to the dialogue. The counters stay, to show what is given.</summary>
+    /// <summary>While a villager speaks, the buttons fade and every tap goes to the dialogue. The counters stay in view.</summary>
     public void SetQuiet(bool quiet)
     {
         PointerEnabled = !quiet;

@@ -46,7 +46,8 @@ public sealed class SettingsController : BaseViewController<SettingsView>
     private static string? Link(string name) => Platform.Settings[$"Links:{name}"] is { Length: > 0 } address ? address : null;
 
     private static void ShowHelp() => ConfigManager.Instance.LoadString("FAQ", LxLocalizable.Label(), text =>
-        game.ShowAlertScrollableText("FAQ".Localization(), text ?? "", (SupportMail is null ? "Close" : "Contact").Localization(), Contact));
+        game.ShowAlertScrollableText(
+            "FAQ".Localization(), text ?? "", (SupportMail is null ? "Close" : "Contact").Localization(), Contact));
 
     private static void Contact()
     {

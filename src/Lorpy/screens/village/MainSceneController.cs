@@ -1,6 +1,6 @@
 namespace Lorpy.Screens;
 
-/// <summary>Runs the village: turns taps into talks and screens, and keeps the castle, the workers and the duck in step with the game.</summary>
+/// <summary>Runs the village: answers taps, and keeps the castle, the workers and the duck in step with the game.</summary>
 public sealed partial class MainSceneController : Node
 {
     private const float CameraHalfHeight = 12;
@@ -51,11 +51,8 @@ public sealed partial class MainSceneController : Node
         }
     }
 
-    protected override void OnEnable()
-    {
-        Input.FingerTap += OnTap;
+    protected override void OnEnable() =>
         Array.ForEach(Observations, each => NotificationCenter.Instance.AddObserver(each.Name, each.Handler));
-    }
 
     protected override void OnDisable()
     {
@@ -69,6 +66,9 @@ public sealed partial class MainSceneController : Node
         Camera.Main.OrthographicSize = CameraHalfHeight;
         game.cameraDrag.Limits = new Rect(-CameraTravel, 0, 2 * CameraTravel, 0);
         game.cameraDrag.Active = true;
+
+        // Not sooner: a tap in the scene's first frame would be aimed through the last scene's camera.
+        Input.FingerTap += OnTap;
         game.mainSys.Present();
         game.PlayMusic(Constants.MusicVillage, loop: true);
         foreach (var npc in _npcs.Values)
@@ -80,12 +80,14 @@ public sealed partial class MainSceneController : Node
         Place(loggerNPC, GameData.logger);
         ShowDuck(game.unitSys.IsDuckyWorking());
         ShowCastleSkin();
+        Find("LanternPost/Lantern").Active = GameData.FindStage(Constants.MaxStages)?.Passed() == true;
     }
 
     protected override void OnUpdate()
     {
         ShowCastleHealth();
-        if (_toBackWorkers.Count > 0 && !loggerNPC.IsWalking && !minerNPC.IsWalking && !game.HasModalViewPresented() && !dialogView.isShowing)
+        if (_toBackWorkers.Count > 0 && !loggerNPC.IsWalking && !minerNPC.IsWalking
+            && !game.HasModalViewPresented() && !dialogView.isShowing)
         {
             _toBackWorkers.Dequeue().MoveBack();
         }

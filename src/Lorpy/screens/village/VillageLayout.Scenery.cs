@@ -20,7 +20,7 @@ internal static partial class VillageLayout
         Prop("village_pine", -48.5f, -0.4f, 0.9f), Prop("village_pine", -42.4f, -0.5f, 0.8f),
         Prop("village_apple_tree", -35.5f, -1), Prop("village_fence", -34.6f, -1.9f),
         Prop("village_blossom_tree", -20.6f, -0.4f, 0.85f).With(Petals().At(0, 7)),
-        Prop("village_bunting", -9.4f, 3.6f, 1.05f), Prop("village_bunting", 9, 3.4f, 1.2f).Configure(flags => flags.Rotation = -3),
+        Prop("village_bunting", -7.9f, 2.8f, 1.32f), Prop("village_bunting", 9, 3.4f, 1.2f).Configure(flags => flags.Rotation = -3),
         Prop("village_bush", -10.6f, -1.2f), Prop("village_bush", 20.2f, -1.2f),
         Prop("village_blossom_tree", 31.4f, -0.4f, 0.95f).With(Petals().At(0, 7)),
         Prop("village_apple_tree", 39.6f, -0.3f, 0.8f), Prop("village_pine", 59, -1.2f),
@@ -45,7 +45,8 @@ internal static partial class VillageLayout
 
     private static SpriteNode Windmill()
     {
-        var sails = new SpriteNode { Sprite = Assets.Sprite("village_mill_sails") }.At(0, 3.4f).With(new IdleMotion { DegreesPerSecond = -25 });
+        var sails = new SpriteNode { Sprite = Assets.Sprite("village_mill_sails") }.At(0, 3.4f);
+        sails.Add(new IdleMotion { DegreesPerSecond = -25 });
         return new SpriteNode { Sprite = Assets.Sprite("village_mill") }.Scaled(0.8f).With(sails);
     }
 

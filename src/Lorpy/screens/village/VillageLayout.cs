@@ -32,7 +32,7 @@ internal static partial class VillageLayout
         Villager(new NPC(), NpcId.Skins, "Painter", new(-23.5f, -3.9f), premises: new(-29.5f, -1.7f, 7, 7.4f)),
         Prop("village_store", -15.4f, -1.9f),
         Villager(new NPC(), NpcId.Store, "Grocer", new(-13.6f, -4.2f), facesRight: true, premises: new(-19.2f, -1.9f, 7.6f, 7.6f)),
-        Prop("village_lantern_post", -7.9f, -1.5f),
+        Prop("village_lantern_post", -7.9f, -1.5f).Named("LanternPost").With(Lantern().At(1.4f, 4.8f)),
         Villager(new NPC(), NpcId.Elder, "Elder", new(-7, -4.5f), facesRight: true),
         Villager(new NPC(), NpcId.Castle, "Guard", new(1.4f, -3.9f), premises: new(-4, -1.9f, 8, 10.4f)),
         Villager(new NPC(), NpcId.Kid, "Kid", new(-2.9f, -6.8f), facesRight: true),
@@ -59,6 +59,12 @@ internal static partial class VillageLayout
             new SpriteNode { Name = "DialogBox", Sprite = Assets.Sprite("village_event_marker"), SortingOrder = MarkerOrder }
                 .At(0, figure.LocalBounds.Top).Bobbing(0.45f, 0.55f).Inactive());
     }
+
+    /// <summary>The Dawn Lantern, back on its hook once the last stage is won.</summary>
+    private static Node Lantern() => new Node { Name = "Lantern", SortingOrder = 1 }.With(
+        new SpriteNode { Sprite = Assets.Sprite("ui_rays"), Size = new Vector2(9), Color = Theme.Cream }
+            .With(new IdleMotion { DegreesPerSecond = -10 }),
+        new SpriteNode { Sprite = Assets.Sprite("dawn_lantern"), SortingOrder = 1 });
 
     private static Node Castle()
     {
