@@ -94,7 +94,8 @@ public class StageSelectTests
         driver.Click(boost);
 
         var enemies = driver.All<EnemyBookCell>();
-        Assert.Equal(GameData.FindStage(25)!.config.GetAllStageEnemies().Select(row => row.enemyId), enemies.Select(cell => cell.enemy!.id));
+        var waves = GameData.FindStage(25)!.config.GetAllStageEnemies();
+        Assert.Equal(waves.Select(row => row.enemyId), enemies.Select(cell => cell.enemy!.id));
         driver.Click(enemies[^1].button);
         driver.Click(driver.WaitFor<EnemyInfoView>().closeButton);
         driver.Click(driver.WaitFor<StageDetailView>().closeButton);

@@ -6,7 +6,7 @@ internal static class MapLayout
     private const int MainChapterId = 1;
     private const int EventBanners = 3;
 
-    private static readonly Color LockedShade = Color.Hex(0xB8A8E8).WithAlpha(0.55f);
+    private static readonly Color LockedShade = Color.Hex(0xC8C0F0).WithAlpha(0.7f);
 
     public static MapView Create() => Ui.View<MapView>(
         Ui.Backdrop("stage_map").With(

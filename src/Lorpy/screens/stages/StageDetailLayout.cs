@@ -17,7 +17,8 @@ internal static class StageDetailLayout
         Ui.Row("Items", 14, Ui.Repeat(Boosts, BoostCell)).Sized(1270, 300).At(Anchor.BottomLeft),
         Ui.Icon("Badge", null, 170).At(Anchor.BottomRight, -135, 210),
         Ui.Button("BattleButton", "Battle", Tone.Green, "icon_swords", 64).Sized(440, 190).At(Anchor.BottomRight, 0, 4),
-        Ui.PopUp().Sized(1000, 190).At(Anchor.BottomLeft, 135, 310));
+        Ui.PopUp().Sized(1270, 130).At(Anchor.BottomLeft, 0, 300)
+            .Configure(hint => hint.text.Aligned(Anchor.Center).Stretch(30, 14, 30, 22)));
 
     public static SeasonStageDetailView CreateSeasonal() => Ui.Dialog<SeasonStageDetailView>(
         null, 1500, 720,
@@ -43,7 +44,8 @@ internal static class StageDetailLayout
         Ui.Row(
             "Price", 0,
             Ui.Icon("Icon", "item_energy", 72),
-            Ui.Text("Text", TextStyle.Heading).Sized(80, 70).Configure(label => label.Text = $"{BattleSystem.GetSeasonEnergyCost(difficulty)}"))
+            Ui.Text("Text", TextStyle.Heading).Sized(80, 70)
+                .Configure(label => label.Text = $"{BattleSystem.GetSeasonEnergyCost(difficulty)}"))
             .Band(Anchor.Bottom, 72, 158),
         Ui.Button("Button", key, tone, "icon_check").Sized(410, 126).At(Anchor.Bottom, 0, 30));
 }

@@ -29,7 +29,7 @@ public sealed class StageDetailView : BaseModalView
 
     public void Battle()
     {
-        List<Item> boosts = [.. itemCells.Where(cell => cell.toggle.IsOn).Select(cell => cell.item).OfType<Item>().Where(item => item.count > 0)];
+        List<Item> boosts = [.. itemCells.Where(cell => cell is { toggle.IsOn: true, item.count: > 0 }).Select(cell => cell.item!)];
         Game.Instance.battleSys.StartBattle(stage!, BattleMode.Unset, boosts);
     }
 

@@ -14,5 +14,6 @@ public sealed class StageEventCell : Button
         Find<Label>("TimeText").Text = $"{ShortDate(shown.startAt)} - {ShortDate(shown.endAt)} (UTC)";
     }
 
-    private static string ShortDate(int unixSeconds) => DateTime.UnixEpoch.AddSeconds(unixSeconds).ToString("d", CultureInfo.CurrentCulture);
+    private static string ShortDate(int unixSeconds) =>
+        DateTime.UnixEpoch.AddSeconds(unixSeconds).ToString("d", CultureInfo.CurrentCulture);
 }

@@ -82,7 +82,8 @@ public sealed class StageSceneController : Node
 
     private void ShowNewlyUnlockedStage()
     {
-        if (BattleData.newUnlockedStage is { } stage && GameData.chapters.Find(chapter => chapter.IsInChapter(stage))?.GetArea(stage) is { } area)
+        if (BattleData.newUnlockedStage is { } stage
+            && GameData.chapters.Find(chapter => chapter.IsInChapter(stage))?.GetArea(stage) is { } area)
         {
             ShowStageView(area, stage);
             BattleData.newUnlockedStage = null;

@@ -63,13 +63,14 @@ internal static class StagesLayout
 
     private static Image Footprint(Vector2 at) => Ui.Picture("Footprint", "stage_footprint").At(at.X, at.Y);
 
-    private static StageCell Stone(int number) => new StageCell { Name = $"Stage{number}", Sprite = Ui.Sprite("stage_stone") }.Sized(168, 160).With(
+    private static StageCell Stone(int number) => new StageCell { Name = $"Stage{number}", Sprite = Ui.Sprite("stage_stone") }
+        .Sized(168, 160).With(
         Sign(Ui.Text("NameText")),
         Ui.Text("Number", TextStyle.Heading).FontSized(58).Configure(label => label.Text = $"{number}").Sized(120, 72).At(0, 22),
         Ui.Text("ScoreText").FontSized(30).Sized(130, 40).At(0, -24),
         Ui.Picture("Locked", "stage_stone_locked").With(Ui.Icon("Lock", "icon_lock", 76).At(0, 12)),
         Ui.Picture("Boss", "stage_boss").At(84, 46).With(Ui.Icon("Avatar", null, 72).At(0, -6)),
-        StageSceneLayout.NextMark().At(-84, 56).Configure(mark => mark.Rotation = 45));
+        StageSceneLayout.NextMark().At(-100, 24).Configure(mark => mark.Rotation = 65));
 
     private static StageCell Gift(int giftId) =>
         new StageCell { Name = "Gift", asGiftButton = true, giftId = giftId }.Sized(168, 160).With(
