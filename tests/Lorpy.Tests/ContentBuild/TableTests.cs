@@ -1,6 +1,5 @@
 using System.Text;
 using Lorpy.ContentBuild;
-using Lorpy.Data;
 
 namespace Lorpy.Tests;
 

@@ -1,6 +1,3 @@
-using Lorpy.Data;
-using Lorpy.Meta;
-
 namespace Lorpy.Tests;
 
 public sealed class GameDataTests : NewGameFixture

@@ -1,6 +1,3 @@
-using System.Text.Json.Nodes;
-using Lorpy.Data;
-
 namespace Lorpy.Tests;
 
 public sealed class ModelTests : NewGameFixture

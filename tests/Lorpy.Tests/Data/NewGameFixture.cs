@@ -1,6 +1,3 @@
-using Lorpy.App;
-using Lorpy.Data;
-
 namespace Lorpy.Tests;
 
 /// <summary>The shipped tables and a new game, with no systems running.</summary>

@@ -1,7 +1,5 @@
 using System.Net;
 using System.Text;
-using System.Text.Json.Nodes;
-using Lorpy.App;
 using Lorpy.Server;
 
 namespace Lorpy.Tests;

@@ -1,0 +1,144 @@
+using Lorpy.Server;
+
+namespace Lorpy.Tests;
+
+public sealed class AccountTests : IDisposable
+{
+    private readonly GameDriver _driver = new();
+
+    private string SavePath => Path.Combine(_driver.DataFolder, UserSystem.PlayerDataFile);
+
+    private static UserSystem User => Game.Instance.userSys;
+
+    public void Dispose() => _driver.Dispose();
+
+    [Fact]
+    public void Progress_survives_closing_the_window_and_a_write_that_was_cut_short()
+    {
+        _driver.StartInVillage(() => GameData.units.AddRange([new Unit(103, 5, 0), new Unit(106, 7, 0)]));
+        GameData.teamUnits[0].level.value = 9;
+        _driver.Give(ItemRow.CoinId, 1234);
+        var coins = GameData.coins;
+        _driver.Quit();
+        File.WriteAllText(SavePath + ".tmp", "half a save");
+
+        _driver.LaunchToTitle().PressStart();
+
+        Assert.Equal((coins, 2, 1), (GameData.coins, GameData.player.rank, GameData.player.rankPoints));
+    }
+
+    [Theory]
+    [InlineData("truncated")]
+    [InlineData("digest altered")]
+    [InlineData("body altered")]
+    [InlineData("signed without an account")]
+    public void A_damaged_save_is_refused_and_never_overwritten(string damage)
+    {
+        _driver.StartInVillage();
+        new SaveFile(Platform.Files, UserSystem.BuildSaveKey()).Write(User.GetRawData(), damage == "signed without an account" ? "" : "other");
+        var forged = File.ReadAllBytes(SavePath);
+        _driver.Quit();
+        var sound = File.ReadAllBytes(SavePath);
+        byte[] damaged = damage switch
+        {
+            "truncated" => sound[..40],
+            "digest altered" => [(byte)~sound[0], .. sound[1..]],
+            "body altered" => [.. sound[..500], (byte)~sound[500], .. sound[501..]],
+            _ => forged,
+        };
+        File.WriteAllBytes(SavePath, damaged);
+        _driver.LaunchToTitle();
+
+        Assert.Equal("InvalidData".Localization(), Await(User.LoadUser));
+        User.Backup();
+        AssertAlertSays("LoginToBackup");
+        User.SaveData();
+        _driver.Quit();
+        Assert.Equal(damaged, File.ReadAllBytes(SavePath));
+    }
+
+    [Fact]
+    public void A_run_that_ends_between_registration_and_login_can_be_continued()
+    {
+        _driver.LaunchToTitle();
+        User.CreateUser(_ => { });
+        _driver.WaitUntil(User.SaveDataExist);
+        _driver.Kill();
+
+        _driver.LaunchToTitle();
+
+        Assert.Null(Await(User.LoadUser));
+        Assert.False(new SaveFile(Platform.Files, UserSystem.BuildSaveKey()).IsSignedWith(""));
+    }
+
+    [Fact]
+    public void A_failed_write_keeps_the_old_save_and_tells_the_player()
+    {
+        _driver.StartInVillage();
+        var before = File.ReadAllBytes(SavePath);
+        Directory.CreateDirectory(SavePath + ".tmp");
+
+        Assert.False(User.TrySaveData());
+
+        AssertAlertSays("SaveFailedDesc");
+        Assert.Equal(before, File.ReadAllBytes(SavePath));
+    }
+
+    [Fact]
+    public async System.Threading.Tasks.Task A_backup_restores_into_an_empty_installation_over_http()
+    {
+        var serverFolder = Path.Combine(_driver.DataFolder, "remote");
+        await using var server = StandaloneHost.Build(["--urls", "http://127.0.0.1:0", "--data-dir", serverFolder, "--Logging:LogLevel:Default", "None"]);
+        await server.StartAsync();
+        using var network = new SocketsHttpHandler();
+        _driver.Network = _ => network;
+        _driver.Settings["ServerURL"] = server.Urls.Single() + GameServer.PathPrefix;
+
+        _driver.StartInVillage(() => _driver.Give(ItemRow.CarrotId, 77));
+        var (id, secret) = (GameData.player.playerID, GameData.player.secret!);
+        User.Backup();
+        AssertAlertSays("BackupSuccessDesc");
+        User.Backup();
+        AssertAlertSays("BackupFailDesc");
+        _driver.Quit();
+        File.Delete(SavePath);
+
+        _driver.LaunchToTitle();
+        User.RestoreBySecret(new string('A', secret.Length), id);
+        AssertAlertSays("InvalidSecret");
+        User.RestoreBySecret($" {secret[..8]}-{secret[8..]} ", id);
+        AssertAlertSays("TransferSuccess");
+        Assert.True(Platform.Device.QuitRequested);
+
+        _driver.Restart();
+        Assert.Equal((id, 77), (GameData.player.playerID, GameData.carrots));
+        await server.StopAsync();
+    }
+
+    [Fact]
+    public void A_backup_that_cannot_be_read_changes_nothing()
+    {
+        _driver.StartInVillage();
+        var player = GameData.player;
+        NetService.Instance.PostRequest("/cloud/backup", new() { ["token"] = player.token, ["game_data"] = "TFJQMQk=" }, (_, _, _) => { });
+
+        User.RestoreBySecret(player.secret, player.playerID);
+
+        AssertAlertSays("BackupDamaged");
+        Assert.Same(player, GameData.player);
+    }
+
+    private string? Await(Action<Action<string?>> operation)
+    {
+        List<string?> answers = [];
+        operation(answers.Add);
+        _driver.WaitUntil(() => answers.Count > 0);
+        return Assert.Single(answers);
+    }
+
+    private void AssertAlertSays(string key)
+    {
+        Assert.Contains(_driver.TopAlert().FindAll<Label>(), label => label.Text == key.Localization());
+        _driver.AnswerAlert();
+    }
+}

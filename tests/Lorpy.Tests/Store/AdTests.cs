@@ -1,0 +1,89 @@
+namespace Lorpy.Tests;
+
+public sealed class AdTests : IDisposable
+{
+    private readonly GameDriver _driver = new GameDriver().StartInVillage();
+    private readonly List<bool> _answers = [];
+
+    public void Dispose() => _driver.Dispose();
+
+    [Fact]
+    public void Both_networks_hold_the_game_and_reward_only_an_ad_watched_to_its_end()
+    {
+        Time.TimeScale = 2;
+        var watched = Enumerable.Range(0, 10).Select(request => request % 2 == 0).ToList();
+        foreach (var watch in watched)
+        {
+            Assert.True(Request());
+            _driver.Step(2);
+            Assert.Equal(0, Time.TimeScale);
+            if (!watch)
+            {
+                _driver.Click(_driver.WaitFor<TipScreen>().closeButton);
+            }
+
+            _driver.Run(6);
+            Assert.Equal(2, Time.TimeScale);
+        }
+
+        Assert.Equal(watched, _answers);
+    }
+
+    [Fact]
+    public void Every_fifth_request_prefers_the_second_network_and_every_refusal_is_answered()
+    {
+        List<string> shown = [];
+        var (first, second) = (new FailingNetwork("first", shown), new FailingNetwork("second", shown));
+        AdManager.Instance.Init(first, second);
+        for (var request = 1; request <= 7; request++)
+        {
+            (first.Ready, second.Ready) = (request < 6, request < 7);
+            Assert.Equal(request < 7, Request());
+            Assert.False(Request());
+            _driver.Clock.Advance(TimeSpan.FromSeconds(5));
+        }
+
+        Assert.Equal(["first", "first", "first", "first", "second", "second"], shown);
+        Assert.Equal(Enumerable.Repeat(false, 14), _answers);
+        Assert.Equal(1, Time.TimeScale);
+    }
+
+    [Fact]
+    public void Interstitials_come_on_every_fifth_request_and_never_to_members()
+    {
+        List<string> shown = [];
+        AdManager.Instance.Init(new FailingNetwork("ad", shown));
+        for (var request = 0; request < 20; request++)
+        {
+            GameData.player.membershipExpiredAt = request < 6 ? 0 : int.MaxValue;
+            AdManager.Instance.ShowInterstitial();
+        }
+
+        Assert.Equal(2, shown.Count);
+    }
+
+    private bool Request() => AdManager.Instance.ShowRewardedVideo(AdManager.AdType.DailyRewards, _answers.Add);
+
+    private sealed class FailingNetwork(string name, List<string> shown) : ADManagerExtension
+    {
+        public bool Ready { get; set; } = true;
+
+        public override void Init()
+        {
+        }
+
+        public override bool IsReady(AdManager.AdType adType) => Ready;
+
+        public override bool IsInterstitialReady() => Ready;
+
+        public override void ShowInterstitial() => shown.Add(name);
+
+        public override void ShowRewardedAd(AdManager.AdType adType)
+        {
+            shown.Add(name);
+            HoldGame();
+            ReleaseGame();
+            Complete(false);
+        }
+    }
+}

@@ -1,0 +1,103 @@
+namespace Lorpy.Tests;
+
+public sealed class PurchaseTests : IDisposable
+{
+    private const int Day = 24 * 60 * 60;
+
+    private readonly GameDriver _driver = new GameDriver().StartInVillage();
+
+    public enum Interruption
+    {
+        ServerUnreachable,
+        KilledBeforeTheReply,
+        SaveFailed,
+        KilledBeforeConfirming,
+    }
+
+    private static StoreSystem Store => Game.Instance.storeSys;
+
+    public void Dispose() => _driver.Dispose();
+
+    [Theory]
+    [InlineData(Interruption.ServerUnreachable)]
+    [InlineData(Interruption.KilledBeforeTheReply)]
+    [InlineData(Interruption.SaveFailed)]
+    [InlineData(Interruption.KilledBeforeConfirming)]
+    public void An_interrupted_purchase_is_granted_exactly_once(Interruption interruption)
+    {
+        var blocker = Path.Combine(_driver.DataFolder, UserSystem.PlayerDataFile + ".tmp");
+        Platform.Http.Offline = interruption == Interruption.ServerUnreachable;
+        Store.BuyIAPProduct("carrots550");
+        _driver.WaitFor<TillSheet>().Find<Button>("Panel/Buttons/Confirm").Click();
+        var pending = Platform.Files.ReadText(PracticeTill.PendingFile);
+        switch (interruption)
+        {
+            case Interruption.ServerUnreachable:
+                _driver.TopAlert();
+                break;
+            case Interruption.SaveFailed:
+                Directory.CreateDirectory(blocker);
+                _driver.TopAlert();
+                Directory.Delete(blocker);
+                break;
+            case Interruption.KilledBeforeConfirming:
+                Platform.Http.Offline = true;
+                _driver.TopAlert();
+                Platform.Files.WriteText(PracticeTill.PendingFile, pending);
+                break;
+        }
+
+        _driver.Kill();
+        _driver.LaunchToTitle().PressStart().Run(1);
+        _driver.Restart().Run(1);
+
+        Assert.Equal((550, true), (GameData.carrots, Store.IsPaidUser()));
+        Assert.Equal("[]", Platform.Files.ReadText(PracticeTill.PendingFile));
+    }
+
+    [Fact]
+    public void Gold_passes_add_up_and_only_carrots_earn_the_welcome_gift()
+    {
+        Buy(IAPManager.GoldPassId);
+        Buy(IAPManager.GoldPassId);
+        Store.ClaimFirstIAPBonus();
+        Assert.InRange(GameData.player.membershipExpiredAt - TimeService.Now(), 60 * Day - 10, 60 * Day);
+        Assert.False(Game.Instance.unitSys.HasUnitFamily(StoreSystem.FirstPurchaseUnit));
+
+        Buy("carrots50");
+        Store.ClaimFirstIAPBonus();
+        Store.ClaimFirstIAPBonus();
+        Assert.True(Game.Instance.unitSys.HasUnitFamily(StoreSystem.FirstPurchaseUnit));
+        Assert.Equal(0, GameData.CountOf(ConfigManager.Instance.GetUnit(StoreSystem.FirstPurchaseUnit)!.relatedItem));
+    }
+
+    [Theory]
+    [InlineData("cancelled", false)]
+    [InlineData("deferred", false)]
+    [InlineData("declined", true)]
+    [InlineData("unreadable", true)]
+    public void An_attempt_that_buys_nothing_still_ends(string ending, bool alerts)
+    {
+        Store.BuyIAPProduct("carrots50");
+        var product = Store.iapManager.GetProduct("carrots50")!;
+        Action end = ending switch
+        {
+            "cancelled" => () => _driver.AnswerTill(confirm: false),
+            "deferred" => () => Store.iapManager.OnPurchaseDeferred(product),
+            "declined" => () => Store.iapManager.OnPurchaseFailed(product, PurchaseFailureReason.PaymentDeclined),
+            _ => () => Store.iapManager.ProcessPurchase(new Purchase(product.Definition, "smudge")),
+        };
+
+        end();
+        _driver.Run(1);
+
+        Assert.Equal((0, false, alerts), (GameData.carrots, _driver.IsShowing<ConnectingView>(), _driver.IsShowing<AlertView>()));
+    }
+
+    private void Buy(string productId)
+    {
+        Store.BuyIAPProduct(productId);
+        _driver.AnswerTill(confirm: true);
+        _driver.AnswerAlert();
+    }
+}
