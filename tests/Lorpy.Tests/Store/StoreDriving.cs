@@ -14,7 +14,8 @@ public static class StoreDriving
         for (; view.isShowing; revealed++)
         {
             driver.WaitUntil(() => view.okButton.Active || driver.IsShowing<LorpyToItemAlertView>());
-            driver.Click(view.okButton.Active ? view.okButton : driver.WaitFor<LorpyToItemAlertView>().FindAll<Button>()[^1]);
+            driver.Run(1);
+            driver.Click(view.okButton.Active ? view.okButton : driver.TopAlert().buttons[0]);
         }
 
         Assert.Equal(view.rewards!.Count, revealed);

@@ -1,0 +1,61 @@
+namespace Lorpy.Tests;
+
+public sealed class StoreGallery : Gallery
+{
+    protected override IEnumerable<Exhibit> Exhibits =>
+    [
+        new("carrots", _ => Store.Present()),
+        new("currency", _ => Store.ShowStoreView(ItemRow.GetCoin())),
+        new("items", _ =>
+        {
+            GameData.timeLimitedOffers = [.. ConfigManager.Instance.GetStoreProdcuts()["limitedItems"][4..8]];
+            GameData.timeLimitedOffers[1].purchasedTimes++;
+            Store.ShowStoreView(ItemRow.GetWoods());
+        }),
+        new("confirm", _ => Store.BuyProduct(GameData.timeLimitedOffers[0])),
+        new("energy", _ => Store.ShowEnergyStore()),
+        new("welcome_gift", _ => Store.ShowIAPBonusView()),
+        new("till", _ => Store.BuyIAPProduct(IAPManager.GoldPassId)),
+        new("gold_pass", driver =>
+        {
+            driver.AnswerTill(confirm: false);
+            Game.Instance.mainSys.ShowGoldPassView();
+        }),
+        new("purchase_bonus", _ => ShowPurchaseBonus()),
+        new("draw", _ => Store.ShowLuckyDrawView()),
+        new("pools", _ => Store.ShowGachaPoolView()),
+        new("watering", driver => Draw(driver, 0.1f, new GameReward(RewardType.Lorpy, 175, 1))),
+        new("shadow", driver => Draw(driver, 2.8f, new GameReward(RewardType.Lorpy, 175, 1))),
+        new("revealed", driver => Draw(driver, 3.9f, new GameReward(RewardType.Lorpy, 106, 1))),
+        new("legendary", driver => Draw(driver, 5, new GameReward(RewardType.Lorpy, 175, 1), new GameReward(RewardType.Lorpy, 121, 1))),
+        new("item", driver => Draw(driver, 5, new GameReward(RewardType.Item, ItemRow.XpId, 8000))),
+        new("banner", _ => AdManager.Instance.ShowBanner()),
+        new("tip", _ => AdManager.Instance.ShowRewardedVideo(AdManager.AdType.DailyRewards, _ => { })),
+    ];
+
+    private static StoreSystem Store => Game.Instance.storeSys;
+
+    private static T Show<T>()
+        where T : BaseView
+    {
+        Game.Instance.PresentController(Store.controller, isModal: true);
+        return Store.controller.ShowView<T>(isModal: true);
+    }
+
+    private static void Draw(GameDriver driver, float seconds, params GameReward[] rewards)
+    {
+        var view = Show<LuckyDrawAnimationView>();
+        view.Play("gold");
+        view.rewards = rewards;
+        driver.Run(seconds);
+    }
+
+    private static void ShowPurchaseBonus()
+    {
+        var promotion = new PurchaseBonusPromotion();
+        promotion.requiredCarrots.AddRange([100, 300, 600, 1000, 1500, 2100]);
+        promotion.rewards.AddRange([.. Enumerable.Range(900, 5).Select(id => new GameReward(RewardType.Item, id, 5))]);
+        promotion.rewards.Add(new GameReward(RewardType.Lorpy, 190, 1));
+        Show<PurchaseBonusView>().UpdateView(promotion, [true, false, false, false, false, false], 450);
+    }
+}
