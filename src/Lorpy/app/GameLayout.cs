@@ -15,6 +15,7 @@ internal static class GameLayout
                 BattleWindowLayout.Create(),
                 NotificationWindowLayout.Create(),
                 AlertWindowLayout.Create())),
+        GuideLayout.Create(),
         new UITextLogController { Name = "TextLog", SortingOrder = UiLayer.Toasts }.Inactive(),
         new Canvas { Name = "ColorMode", SortingOrder = UiLayer.ColorOverlay }.With(
             new ColorBox { Name = "Overlay" }.Stretch()));

@@ -54,16 +54,16 @@ public sealed partial class StoreSystem : SystemRoot<StoreWindowController>
             return;
         }
 
-        var name = product.DisplayName;
+        var name = product.item.GetLocalizedName();
         var price = GameButton.CreateFormatText(product.price);
         if (product.item is ItemUnitRow row)
         {
-            game.ShowAlert(name, "PurchaseItem".Localization("", name), OnAnswer, () => game.ShowAlertLorpyInfo(row.unit), price);
+            game.ShowAlert(name, "PurchaseItem".Localization(product.itemCount, name), OnAnswer, () => game.ShowAlertLorpyInfo(row.unit), price);
         }
         else
         {
             var goods = product.item.kind == Itemkind.Money ? name : product.GetDescription().Localization();
-            game.ShowAlert($"{name}x{product.itemCount}", "PurchaseItem".Localization(product.itemCount, goods), OnAnswer, price);
+            game.ShowAlert($"{name} x{product.itemCount}", "PurchaseItem".Localization(product.itemCount, goods), OnAnswer, price);
         }
 
         void OnAnswer(int button)
@@ -141,7 +141,7 @@ public sealed partial class StoreSystem : SystemRoot<StoreWindowController>
         else
         {
             game.inventorySys.AddItem(product.item, product.itemCount, false);
-            game.ShowAlert("PurchaseSuccess".Localization(), $"{product.DisplayName} + {product.itemCount}", closeParent: true);
+            game.ShowAlert("PurchaseSuccess".Localization(), $"{product.item.GetLocalizedName()} + {product.itemCount}", closeParent: true);
         }
 
         IfShowing<StoreView>()?.UpdateView();

@@ -42,7 +42,7 @@ public class Item : BaseModel, IComparable<Item>
 
     public string GetLocalizedDescription() => config.description.Localization();
 
-    public string GetLoacalizedName() => config.name.Localization();
+    public string GetLoacalizedName() => config.GetLocalizedName();
 
     public string GetLoacalizedNameShort() => GetLoacalizedName().Replace(" Gift", "").Replace("Lorpy", "");
 

@@ -50,6 +50,8 @@ public class ItemRow : ConfigRow
 
     public static ItemRow GetXP() => Of(XpId);
 
+    public virtual string GetLocalizedName() => name.Localization();
+
     /// <summary>The row of an id, or an empty one if the table lacks it, so that a save outlives a retired item.</summary>
     public static ItemRow Of(int id) => ConfigManager.Instance.GetItem(id) ?? new ItemRow { id = id };
 }

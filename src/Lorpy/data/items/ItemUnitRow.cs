@@ -13,4 +13,6 @@ public sealed class ItemUnitRow : ItemRow
     }
 
     public UnitRow unit { get; }
+
+    public override string GetLocalizedName() => unit.name.Localization();
 }

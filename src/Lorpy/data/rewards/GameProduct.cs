@@ -59,8 +59,6 @@ public sealed class GameProduct : BaseModel
     /// <summary>The id of the unit or the item on sale.</summary>
     public int GoodsId => item is ItemUnitRow row ? row.unit.id : item.id;
 
-    public string DisplayName => (item is ItemUnitRow row ? row.unit.name : item.name).Localization();
-
     public bool IsTimeLimited() => id is >= 4000 and <= 4999;
 
     public bool IsAvailable() => !IsTimeLimited() || purchasedTimes < maxPurchasingTimes;

@@ -81,6 +81,10 @@ public sealed partial class MainSceneController : Node
         ShowDuck(game.unitSys.IsDuckyWorking());
         ShowCastleSkin();
         Find("LanternPost/Lantern").Active = GameData.FindStage(Constants.MaxStages)?.Passed() == true;
+        if (game.mode == GameMode.Guide)
+        {
+            game.FindInChildren<GuideManager>()?.Init(this);
+        }
     }
 
     protected override void OnUpdate()

@@ -28,7 +28,7 @@ internal static class LuckyDrawLayout
             Ui.Glow(Theme.Cream.WithAlpha(0.5f), 1300).At(0, 380),
             new SkeletonNode("LuckyFlower") { Name = "Flower" }.Scaled(135)),
         Ui.Group("Stage", Ui.Rays(Theme.Gold, 1500), Ui.Glow(Color.White.WithAlpha(0.8f), 1000)),
-        new ColorBox { Name = "WhiteMask", Color = Theme.Cream }.Stretch(),
+        new ColorBox { Name = "WhiteMask", Color = Theme.Cream }.Stretch().With(Ui.Rays(Theme.Gold, 2200, degreesPerSecond: 40)),
         Confetti().Inactive(),
         Ui.Box("Prize", 900, 800).At(0, -50).With(
             new UnitUIRender { Name = "Unit" }.Sized(900, 800),

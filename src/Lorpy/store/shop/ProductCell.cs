@@ -23,7 +23,7 @@ public class ProductCell : Button
     {
         (product, iapProduct) = (shown, null);
         var soldOut = maxLimit && shown.purchasedTimes >= shown.maxPurchasingTimes;
-        Show(shown.image ?? shown.item.iconPath, soldOut ? "SoldOut".Localization() : shown.DisplayName, shown.itemCount);
+        Show(shown.image ?? shown.item.iconPath, soldOut ? "SoldOut".Localization() : shown.item.GetLocalizedName(), shown.itemCount);
         priceTag.SetFormatText(shown.price);
         SetInteractable(!soldOut && shown.IsAvailable());
     }

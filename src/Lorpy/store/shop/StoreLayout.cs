@@ -17,8 +17,11 @@ internal static class StoreLayout
             "BottomView",
             Ui.Group(
                 "TitleBar",
-                Ui.Row("Tabs", 10, Ui.Tab("Tab0", "Carrots", "item_carrot"), Ui.Tab("Tab1", "XpsCoins", "item_coin").Sized(380, 108), Ui.Tab("Tab2", "Items", "item_speed_up"))
-                    .Configure(row => row.Alignment = Anchor.Left),
+                Ui.Row(
+                    "Tabs", 10,
+                    Ui.Tab("Tab0", "Carrots", "item_carrot"),
+                    Ui.Tab("Tab1", "XpsCoins", "item_coin").Sized(380, 108),
+                    Ui.Tab("Tab2", "Items", "item_speed_up")).Configure(row => row.Alignment = Anchor.Left),
                 Ui.Button("BonusButton", "FirstPurchaseGift", Tone.Purple, "icon_gift", 38).Sized(420, 108).At(Anchor.Right)).Band(Anchor.Top, 108),
             Ui.ScrollRow("ScrollView", 10, ProductCell("Product", 230, 380)).Stretch(0, 116, 0, 0)).Stretch(ShelvesLeft, 324, 0, 0)).AboveThePurse();
 
@@ -35,17 +38,16 @@ internal static class StoreLayout
     /// <summary>An upright cell: the name, a picture with the count, and the price.</summary>
     public static ProductCell ProductCell(string name, float width, float height) => Ui.Card<ProductCell>(name).Sized(width, height).With(
         Ui.Text("NameText").FontSized(MathF.Max(34, width * 0.11f)).Band(Anchor.Top, 76, -14, 14).Configure(label => label.LineSpacing = 1),
-        Ui.Icon("Image", null, 0).Stretch(12, 88, 12, PriceHeight + 34),
-        Ui.Text("CountText", TextStyle.Light).Band(Anchor.Bottom, 54, PriceHeight + 16, 14),
+        Ui.Icon("Image", null, 0).Stretch(8, 80, 8, PriceHeight + 58),
+        Ui.Text("CountText", TextStyle.Light).Band(Anchor.Bottom, 50, PriceHeight + 14, 14),
         Price());
 
-    public static Widget Purse() => Ui.Group(
-        "BottomBar",
+    public static Widget Purse() => Ui.Plank("BottomBar").Sized(1180, 110).At(0, -560).Inactive().With(
         Ui.Row(
             "Background", 70,
             Ui.Counter<Image>("CarrotBar", "item_carrot"),
             Ui.Counter<Image>("XpBar", "item_xp"),
-            Ui.Counter<Image>("CoinBar", "item_coin"))).Sized(0, 0).Band(Anchor.Center, 90, -566).Inactive();
+            Ui.Counter<Image>("CoinBar", "item_coin")).Stretch(30, 0, 0, 10));
 
     /// <summary>Lifts a full-height dialog to make room for the purse.</summary>
     public static T AboveThePurse<T>(this T dialog)

@@ -26,7 +26,7 @@ public class ItemCell : BaseItemCell
     {
         SetSprite(Ui.Sprite(row.iconPath), setNativeSize: false);
         countText.Text = row.id == ItemRow.GoldPassId && row is not ItemUnitRow ? "Days".Localization(count / SecondsPerDay) : $"{count}";
-        nameText.Text = row is ItemUnitRow ? row.name : row.name.Localization();
+        nameText.Text = row.GetLocalizedName();
     }
 
     public void SetReward(GameReward reward)

@@ -1,0 +1,49 @@
+namespace Lorpy.Meta;
+
+/// <summary>One step of the tutorial. Its box is the highlighted area, marked by a frame, a pulsing ring, an arrow and a hint.</summary>
+public abstract class GuideBlocker : Widget
+{
+    private const float ArrowTravel = 30;
+    private const float HintGap = 190;
+
+    /// <summary>The event that the step is part of, and is skipped with; 0 for none.</summary>
+    public int eventID { get; set; }
+
+    public Image indicator => field ??= Find<Image>("Indicator");
+
+    public Image arrow => field ??= Find<Image>("Pointer/Arrow");
+
+    private Widget pointer => field ??= Find<Widget>("Pointer");
+
+    private Widget hint => field ??= Find<Widget>("Hint");
+
+    public void Play()
+    {
+        Stop();
+        indicator.Alpha = 1;
+        indicator.TweenAlpha(0, 1).SetLoops(Tween.Forever);
+        indicator.Scaled(1).TweenScale(1.3f, 1).SetLoops(Tween.Forever);
+        arrow.Scaled(1).TweenScale(new Vector2(1, 0.8f), 0.8f).SetLoops(Tween.Forever, LoopType.Yoyo);
+        arrow.At(0, 0).TweenY(-ArrowTravel, 0.8f).SetLoops(Tween.Forever, LoopType.Yoyo);
+    }
+
+    public void Stop()
+    {
+        Tween.KillAll(indicator);
+        Tween.KillAll(arrow);
+    }
+
+    /// <summary>Frames an area of the overlay, with the arrow and the hint on whichever side has more room.</summary>
+    public void Surround(Rect area, Rect overlay)
+    {
+        (Position, Size) = (area.Center, area.Size);
+        indicator.Sized(MathF.Max(area.Width, area.Height));
+
+        var side = overlay.Top - area.Top >= area.Bottom - overlay.Bottom ? 1 : -1;
+        pointer.At(0, side * (area.Height + pointer.Height) / 2).Rotation = side > 0 ? 0 : 180;
+
+        var reach = (overlay.Size - hint.Size) / 2 - new Vector2(ArrowTravel);
+        var wanted = area.Center + new Vector2(0, side * ((area.Height + hint.Height) / 2 + HintGap));
+        hint.Position = Vector2.Clamp(wanted, -reach, reach) - area.Center;
+    }
+}

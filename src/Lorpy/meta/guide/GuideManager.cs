@@ -1,0 +1,183 @@
+namespace Lorpy.Meta;
+
+/// <summary>
+/// The first-run tutorial: an overlay that dims the screen and takes every press but the one its running step asks for.
+/// Whenever that step has nothing to point at, the overlay lets everything through, so it can never trap the player.
+/// </summary>
+public sealed class GuideManager : Widget
+{
+    private const float Margin = 14;
+
+    private static readonly Color Shade = Theme.Dimmer.WithAlpha(0.45f);
+
+    private MainSceneController? _sceneController;
+    private int _currentIndex = -1;
+    private Phase _phase;
+
+    public GuideManager() => CatchesPointer = true;
+
+    private enum Phase
+    {
+        /// <summary>The game has the input: an event is playing, or a press is having its effect.</summary>
+        Passing,
+
+        /// <summary>Nothing may be pressed: the camera is on its way, or the next step is about to begin.</summary>
+        Blocking,
+
+        Pointing,
+    }
+
+    public GuideBlocker? current => blockers.ElementAtOrDefault(_currentIndex);
+
+    /// <summary>The highlighted area in screen pixels, while there is one.</summary>
+    public Rect? target { get; private set; }
+
+    public override bool HandlesPress => true;
+
+    private List<GuideBlocker> blockers => field ??= FindAll<GuideBlocker>(includeInactive: true);
+
+    private GuideViewBlocker? upcoming => blockers.ElementAtOrDefault(_currentIndex + 1) as GuideViewBlocker;
+
+    private (string Name, Action<Notification> Handler)[] observers =>
+    [
+        (Constants.NotificationOnShowView, OnShowView),
+        (Constants.NotificationOnCloseView, OnCloseView),
+        (Constants.NotificationEventStarted, OnEventStarted),
+        (Constants.NotificationEventCompleted, OnEventCompleted),
+    ];
+
+    /// <summary>Starts the tutorial, or takes up its running step again in a village that was loaded anew.</summary>
+    public void Init(MainSceneController controller)
+    {
+        if (_sceneController is null)
+        {
+            Array.ForEach(observers, observer => NotificationCenter.Instance.AddObserver(observer.Name, observer.Handler));
+        }
+
+        _sceneController = controller;
+        Game.Instance.cameraDrag.Active = false;
+        GoTo(current is { eventID: > 0 } step ? blockers.FindIndex(other => other.eventID == step.eventID) : Math.Max(_currentIndex, 0));
+    }
+
+    public void Next() => GoTo(_currentIndex + 1);
+
+    public override bool IsRaycastLocationValid(Vector2 screenPoint) => target is { } area
+        ? current is not GuideNPCBlocker || !area.Contains(screenPoint)
+        : _phase == Phase.Blocking;
+
+    public override void OnPointerClick(PointerEvent pointer)
+    {
+        if (current is not GuideViewBlocker { Control: { } control } step || target?.Contains(pointer.PressPosition) != true)
+        {
+            return;
+        }
+
+        Enter(step.disableBlockWhenFinished ? Phase.Passing : Phase.Blocking);
+        control.Click();
+        if (step.nextWhenFinished && current == step)
+        {
+            Next();
+        }
+    }
+
+    protected override void OnLateUpdate()
+    {
+        target = _phase == Phase.Pointing ? Measure() : null;
+        current?.Active = target is not null;
+        if (target is { } area)
+        {
+            current?.Surround(Rect.FromCorners(ToLocal(area.Min), ToLocal(area.Max)).Inflate(Margin), Rect);
+        }
+    }
+
+    protected override void OnDestroy() =>
+        Array.ForEach(observers, observer => NotificationCenter.Instance.RemoveObserver(observer.Name, observer.Handler));
+
+    protected override void Draw(DrawContext context)
+    {
+        if (target is not { } area)
+        {
+            return;
+        }
+
+        // The hole lies on whole pixels, or the four shades would show seams where they meet.
+        var hole = Rect.FromCorners(ToLocal(Vector2.Round(area.Min)), ToLocal(Vector2.Round(area.Max)));
+        var all = Rect;
+        context.FillRect(Rect.FromCorners(all.Min, new Vector2(all.Right, hole.Bottom)), Shade);
+        context.FillRect(Rect.FromCorners(new Vector2(all.Left, hole.Top), all.Max), Shade);
+        context.FillRect(Rect.FromCorners(new Vector2(all.Left, hole.Top), hole.Min), Shade);
+        context.FillRect(Rect.FromCorners(new Vector2(all.Right, hole.Bottom), hole.Max), Shade);
+    }
+
+    private static bool IsDone(GuideBlocker step) => step.eventID > 0 && Game.Instance.eventSys.GetEvent(step.eventID).times > 0;
+
+    private Rect? Measure()
+    {
+        if (current is GuideNPCBlocker step && _sceneController is { IsDestroyed: false } village && !Game.Instance.HasModalViewPresented())
+        {
+            var bounds = village.GetBoundsOfNPC(step.npcID);
+            return Rect.FromCorners(Camera.Main.WorldToScreen(bounds.Min), Camera.Main.WorldToScreen(bounds.Max));
+        }
+
+        return (current as GuideViewBlocker)?.Control?.ScreenRect;
+    }
+
+    /// <summary>Runs the first step from an index on whose event has not been played yet, in this run or an earlier one.</summary>
+    private void GoTo(int index)
+    {
+        Enter(Phase.Blocking);
+        _currentIndex = blockers.FindIndex(index, step => !IsDone(step));
+        switch (current)
+        {
+            case null:
+                End();
+                break;
+            case GuideNPCBlocker step:
+                Game.Instance.eventSys.UnlockEvent(step.eventID, null, null);
+                _sceneController?.FocusNPC(step.npcID, () => Enter(Phase.Pointing));
+                break;
+            default:
+                Enter(Phase.Pointing);
+                break;
+        }
+    }
+
+    private void Enter(Phase phase)
+    {
+        (_phase, target) = (phase, null);
+        current?.Active = false;
+        if (phase == Phase.Pointing)
+        {
+            current?.Play();
+            OnLateUpdate();
+        }
+        else
+        {
+            current?.Stop();
+        }
+    }
+
+    private void End()
+    {
+        Game.Instance.cameraDrag.Active = true;
+        Game.Instance.FinishTutorial();
+        Parent?.Destroy();
+    }
+
+    private void OnShowView(Notification notification) => NextIfNamed(notification, upcoming?.onShowView);
+
+    private void OnCloseView(Notification notification) => NextIfNamed(notification, upcoming?.onCloseView);
+
+    private void NextIfNamed(Notification notification, string? viewName)
+    {
+        if (notification.data is BaseView view && view.Name == viewName)
+        {
+            Next();
+        }
+    }
+
+    private void OnEventStarted(Notification notification) => Enter(Phase.Passing);
+
+    /// <summary>Moves past the steps of the event if it was the running step's; after any other event, that step starts over.</summary>
+    private void OnEventCompleted(Notification notification) => GoTo(_currentIndex);
+}
