@@ -37,7 +37,7 @@ public abstract class GuideBlocker : Widget
     public void Surround(Rect area, Rect overlay)
     {
         (Position, Size) = (area.Center, area.Size);
-        indicator.Sized(MathF.Max(area.Width, area.Height));
+        indicator.Sized(MathF.Min(area.Width, area.Height));
 
         var side = overlay.Top - area.Top >= area.Bottom - overlay.Bottom ? 1 : -1;
         pointer.At(0, side * (area.Height + pointer.Height) / 2).Rotation = side > 0 ? 0 : 180;
