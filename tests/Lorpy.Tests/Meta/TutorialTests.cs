@@ -134,6 +134,8 @@ public sealed class TutorialTests : IDisposable
     {
         _driver.WaitForScene(Constants.StageScene);
         _driver.Run(1);
+        _driver.Click(_driver.WaitFor<AreaCell>());
+        _driver.Run(1);
         _driver.Click(_driver.All<StageCell>().First(cell => cell.stage?.id == 1));
         _driver.Click<StageDetailView>("Background/Content/BattleButton");
         _driver.WaitFor<BattleTutorialView>();

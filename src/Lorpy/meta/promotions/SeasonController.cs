@@ -78,7 +78,7 @@ public sealed class SeasonController : BaseViewController<SeasonView>
     {
         if (reward.type == RewardType.Item && reward.GetItemConfig() is { } item)
         {
-            Game.ShowAlertItem(item, reward.count, item.name.Localization(), item.description.Localization());
+            Game.ShowAlertItem(item, reward.count, item.GetLocalizedName(), item.description.Localization());
         }
         else if (reward.type == RewardType.Lorpy && reward.GetUnitConfig() is { } unit)
         {
