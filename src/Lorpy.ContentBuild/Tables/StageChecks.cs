@@ -1,3 +1,4 @@
+using Lorpy.Battle;
 using Lorpy.Data;
 
 namespace Lorpy.ContentBuild;
@@ -25,6 +26,9 @@ internal static class StageChecks
             at.Require(wave.enemyLevel >= 1, "enemyLevel must be at least 1");
         }
 
+        var laysEggs = row.GetAllEnemies(excludeSameEnemy: true).Exists(enemy => enemy.AIClass == AIClass.AIBird);
+        var canHatch = row.peons.Exists(wave => config.GetEnemy(wave.enemyId)?.attachment == CharacterRow.None);
+        at.Require(!laysEggs || canHatch, "eggs need a peon without an attachment to hatch into");
         at.Require(row.bosses.All(boss => boss.afterBaseHP is > 0 and <= 1), "a boss's afterBaseHP must be above 0 and at most 1");
         at.Require(!row.isSeasonal || row.dropItems.Count <= MaxSeasonalDrops, $"a seasonal stage shows at most {MaxSeasonalDrops} drops");
         row.dropItems.ForEach(drop => at.Item(drop.itemId));

@@ -3,6 +3,8 @@ namespace Lorpy.Store;
 /// <summary>The units that each draw can give. A pool without units is left out.</summary>
 public sealed class GachaPoolView : BaseModalView
 {
+    public const int Columns = 7;
+
     public void UpdateView(List<UnitRow> normalPool, List<UnitRow> premiumPool, List<UnitRow> eventPool)
     {
         Fill("EventPool", eventPool);
@@ -13,8 +15,9 @@ public sealed class GachaPoolView : BaseModalView
 
     private void Fill(string section, List<UnitRow> pool)
     {
-        var grid = Content<Widget>($"ScrollView/Viewport/Content/{section}");
+        var grid = Content<Grid>($"ScrollView/Viewport/Content/{section}");
         grid.Active = Content<Widget>($"ScrollView/Viewport/Content/{section}Bar").Active = pool.Count > 0;
+        grid.Columns = Math.Min(pool.Count, Columns);
         var cells = grid.FindAll<GachaPoolCell>(includeInactive: true);
         cells.Resize(pool.Count);
         foreach (var (cell, unit) in cells.Zip(pool))

@@ -55,7 +55,8 @@ internal static class LuckyDrawLayout
     private static Node[] Pool(string name, Tone tone) =>
     [
         Ui.Ribbon($"{name}Bar", name, tone),
-        Ui.Grid(name, 7, new Vector2(226, 270), 16, PoolCell()).At(Anchor.Center).Sized(PoolWidth, 0).Configure(grid => grid.FitHeight = true),
+        Ui.Grid(name, GachaPoolView.Columns, new Vector2(226, 270), 16, PoolCell())
+            .At(Anchor.Center).Sized(PoolWidth, 0).Configure(grid => grid.FitHeight = true),
     ];
 
     private static GachaPoolCell PoolCell() => Ui.Card<GachaPoolCell>("Cell").With(
