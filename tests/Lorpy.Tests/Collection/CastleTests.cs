@@ -29,7 +29,8 @@ public sealed class CastleTests : CollectionFixture
         }
 
         Driver.Restart();
-        Assert.Equal((1, 1, 1), (GameData.castle.recoveryLevel.value, GameData.cannon.chargeLevel.value, GameData.alchemist.capacityLevel.value));
+        Level[] levels = [GameData.castle.recoveryLevel, GameData.cannon.chargeLevel, GameData.alchemist.capacityLevel];
+        Assert.All(levels, level => Assert.Equal(1, level.value));
     }
 
     [Fact]

@@ -62,7 +62,8 @@ public abstract class CollectionFixture : IDisposable
 
     private sealed class Line(CollectionFixture fixture) : DelegatingHandler
     {
-        protected override System.Threading.Tasks.Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token) =>
+        protected override System.Threading.Tasks.Task<HttpResponseMessage> SendAsync(
+            HttpRequestMessage request, CancellationToken token) =>
             fixture.ServerIsDown
                 ? System.Threading.Tasks.Task.FromResult(new HttpResponseMessage(System.Net.HttpStatusCode.ServiceUnavailable))
                 : base.SendAsync(request, token);

@@ -67,7 +67,8 @@ public sealed class HatchingTests : CollectionFixture
     [InlineData(118, 1)]
     [InlineData(119, 2)]
     [InlineData(14400, 121)]
-    public void TheWaitCostsACarrotPerTwoMinutes(int secondsLeft, int? carrots) => Assert.Equal(carrots, HatchRules.FinishCost(secondsLeft)?.count);
+    public void TheWaitCostsACarrotPerTwoMinutes(int secondsLeft, int? carrots) =>
+        Assert.Equal(carrots, HatchRules.FinishCost(secondsLeft)?.count);
 
     private void StartHatch()
     {

@@ -112,5 +112,6 @@ public sealed class InventoryTests : CollectionFixture
         Assert.Equal((title.Localization(), 1), (Driver.TopAlert().titleText.Text, Count(gift)));
     }
 
-    private void OpenDetail(int itemId) => Driver.Click(Driver.WaitFor<BagView>().FindAll<ItemCell>().Single(cell => cell.item?.id == itemId));
+    private void OpenDetail(int itemId) =>
+        Driver.Click(Driver.WaitFor<BagView>().FindAll<ItemCell>().Single(cell => cell.item?.id == itemId));
 }

@@ -151,6 +151,11 @@ public sealed class UnitCollectionTests : CollectionFixture
     }
 
     [Fact]
+    public void StatsReadAsTheyFeelAtBattlePace() => Assert.Equal(
+        ["1.0s", "1.0s", "2.0", "1.5m", "0.5m - 2.0m"],
+        [StatText.Interval(45), StatText.Recharge(45), StatText.Speed(3), StatText.Range(0, 1.5f), StatText.Range(0.5f, 2)]);
+
+    [Fact]
     public void FixedRowsOfCellsHoldTheLongestShippedLists()
     {
         var config = ConfigManager.Instance;

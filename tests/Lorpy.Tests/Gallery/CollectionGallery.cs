@@ -72,7 +72,7 @@ public sealed class CollectionGallery : Gallery
         var config = ConfigManager.Instance;
         GameData.teamUnits[0] = new Unit(101, 22, 14) { latestFormId = 101 };
         GameData.dayOfLorpy = new DayOfLorpy(101) { health = 150, attackInterval = 10, speed = 120 };
-        config.GetAllUnit().Where(row => row.id == row.group).Reverse().Take(15).ToList().ForEach(row => Units.AddUnit(row.id, false, false));
+        config.GetAllUnit().FindAll(row => row.id == row.group)[^15..].ForEach(row => Units.AddUnit(row.id, false, false));
         GameData.giftMakers.Reverse(0, 3);
         config.GetAllItems().FindAll(row => row.soldXp > 0).ForEach(row => driver.Give(row.id, 12));
         driver.Give(ItemRow.MineralId, 5000);

@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Lorpy.App;
 
-/// <summary>A zip archive of assets. A ".png" entry is a sprite, a ".template" entry a tree of nodes in JSON, any other plain bytes.</summary>
+/// <summary>A zip archive of sprites (".png"), trees of nodes in JSON (".template") and plain bytes (anything else).</summary>
 public sealed class AssetBundle(ZipArchive archive) : IDisposable
 {
     public static AssetBundle? LoadFromFile(string path)

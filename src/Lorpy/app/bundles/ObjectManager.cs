@@ -35,7 +35,8 @@ public sealed class ObjectManager : Singleton<ObjectManager>
 
     public Node? InstantiateObject(string path, bool setToSceneObj = false, bool clearOnSceneChange = true)
     {
-        var record = GetObjectFromPool(Crc32.GetCrc32(path)) ?? ResourceManager.Instance.LoadResource(path, NewRecord(path, clearOnSceneChange));
+        var record = GetObjectFromPool(Crc32.GetCrc32(path))
+            ?? ResourceManager.Instance.LoadResource(path, NewRecord(path, clearOnSceneChange));
         return Realise(record, setToSceneObj);
     }
 
@@ -74,7 +75,7 @@ public sealed class ObjectManager : Singleton<ObjectManager>
         }
     }
 
-    /// <summary>Takes an instance back. It is pooled while its pool holds fewer than <paramref name="maxCacheCount"/> (-1: always).</summary>
+    /// <summary>Pools an instance, or destroys it when its pool already holds <paramref name="maxCacheCount"/> (-1: no limit).</summary>
     public void ReleaseObject(Node obj, int maxCacheCount = -1, bool destroyCache = false, bool recycleParent = true)
     {
         if (!_instances.TryGetValue(obj, out var record) || record.alreadyBackInPool)

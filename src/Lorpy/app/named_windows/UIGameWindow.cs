@@ -55,7 +55,8 @@ public class UIGameWindow
         image is not null && Show(ResourceManager.Instance.LoadResource<Sprite>(path), image, setNativeSize);
 
     public void ChangeImageSpriteAsync(string path, Image image, bool setNativeSize = false) =>
-        ResourceManager.Instance.AsyncLoadResource(path, OnLoadSpriteFinish, ResourcePriority.RES_MID, isSprite: true, image, setNativeSize);
+        ResourceManager.Instance.AsyncLoadResource(
+            path, OnLoadSpriteFinish, ResourcePriority.RES_MID, isSprite: true, image, setNativeSize);
 
     private static void OnLoadSpriteFinish(string path, object? sprite, object? image, object? setNativeSize, object? unused) =>
         Show(sprite as Sprite, (Image)image!, setNativeSize is true);

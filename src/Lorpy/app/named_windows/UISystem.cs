@@ -41,7 +41,8 @@ public sealed class UISystem : Singleton<UISystem>
         }
     }
 
-    public bool SendMessageToWindow(string name, int msgType, object[] paraList) => Find(name)?.OnMessageReceived(msgType, paraList) ?? false;
+    public bool SendMessageToWindow(string name, int msgType, object[] paraList) =>
+        Find(name)?.OnMessageReceived(msgType, paraList) ?? false;
 
     public UIGameWindow? ShowWindow(string windowName, bool top = true, params object[] paramList)
     {

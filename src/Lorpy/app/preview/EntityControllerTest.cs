@@ -1,6 +1,6 @@
 namespace Lorpy.App;
 
-/// <summary>Added to a figure in the developer preview, it walks the figure and plays its attack now and then, one fixed step a frame.</summary>
+/// <summary>Walks its parent figure in the developer preview, and steps through its attack now and then.</summary>
 public sealed class EntityControllerTest : Node
 {
     private const float AttackStep = 0.0333f;

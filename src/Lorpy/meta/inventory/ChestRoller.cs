@@ -5,7 +5,8 @@ public static class ChestRoller
 {
     public static List<GameReward> Roll(JsonNode chest, IEnumerable<UnitRow> units, RandomGenerator random)
     {
-        var pool = chest["pool"]?.AsArray().OfType<JsonObject>().Where(entry => entry.ContainsKey("item") || entry.ContainsKey("lorpy-gift"));
+        var pool = chest["pool"]?.AsArray().OfType<JsonObject>()
+            .Where(entry => entry.ContainsKey("item") || entry.ContainsKey("lorpy-gift"));
         List<GameReward> rewards = [];
         for (var rolls = (int?)chest["count"] ?? 0; rolls > 0; rolls--)
         {

@@ -9,7 +9,8 @@ public sealed partial class MainSystem
 
     public void ShowAlchemistView() => controller.ShowView<AlchemistView>(isModal: true).UpdateView(GameData.alchemist);
 
-    public void ShowLorpyView() => controller.ShowView<UnitsView>(isModal: true).UpdateView(GameData.teamUnits, GameData.units, resetPage: true);
+    public void ShowLorpyView() =>
+        controller.ShowView<UnitsView>(isModal: true).UpdateView(GameData.teamUnits, GameData.units, resetPage: true);
 
     public void ShowNoneUnitLevelUpAnimationView(string imageFile, Dictionary<string, string> model, string sound, bool showDetails) =>
         controller.ShowView<LevelUpAnimationView>(isModal: true).UpdateView(imageFile, model, sound, showDetails);

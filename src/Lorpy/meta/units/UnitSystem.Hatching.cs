@@ -38,7 +38,8 @@ public sealed partial class UnitSystem
         if (IsDuckyWorking())
         {
             var timeLeft = Math.Max(0, StoredHatchEnd - timeService.GetTime());
-            controller.ShowView<DuckyHatchingView>(isModal: true).UpdateView(timeLeft, HatchingGift, GameData.GetInt(DuckySuccessChanceKey));
+            var chance = GameData.GetInt(DuckySuccessChanceKey);
+            controller.ShowView<DuckyHatchingView>(isModal: true).UpdateView(timeLeft, HatchingGift, chance);
         }
         else
         {
@@ -49,7 +50,8 @@ public sealed partial class UnitSystem
     public void DuckyStartMakeItem(GiftItemMaker maker)
     {
         var materials = maker.GetRequiredMaterials();
-        if (maker.producedCount >= maker.maxProduceCount || materials.Count == 0 || !game.inventorySys.CanAfford(materials, notifyError: true))
+        var canHatch = maker.producedCount < maker.maxProduceCount && materials.Count > 0;
+        if (!canHatch || !game.inventorySys.CanAfford(materials, notifyError: true))
         {
             return;
         }
@@ -87,7 +89,7 @@ public sealed partial class UnitSystem
         }
     }
 
-    /// <summary>The buttons stay on until the time is known: the connecting overlay shields them, and a failure leaves them usable.</summary>
+    /// <summary>The buttons go off only once the time is known, so a failed request leaves them usable.</summary>
     public void DuckyFinish() => timeService.GetTime(FinishHatch, forceSync: false);
 
     public void DuckyComplete(int chance)

@@ -26,7 +26,9 @@ public sealed class WorkerSystem : SystemRoot<MainWindowController>
     {
         base.DidEnterGame();
         mineralsFSM = new ResourcesFSM();
-        mineralsFSM.Init([new MineralsStateGood(), new MineralsStateNormal(), new MineralsStateBad(), new MineralsStateTerrible()], GameData.natureMineral);
+        mineralsFSM.Init(
+            [new MineralsStateGood(), new MineralsStateNormal(), new MineralsStateBad(), new MineralsStateTerrible()],
+            GameData.natureMineral);
         woodsFSM = new ResourcesFSM();
         woodsFSM.Init([new WoodsStateGood(), new WoodsStateNormal(), new WoodsStateBad(), new WoodsStateTerrible()], GameData.natureWood);
     }
@@ -60,7 +62,9 @@ public sealed class WorkerSystem : SystemRoot<MainWindowController>
         }
 
         var name = worker.GetLocalizedName();
-        var duration = time >= SecondsPerHour ? "Hours".Localization(time / SecondsPerHour) : "Minutes".Localization(time / SecondsPerMinute);
+        var duration = time >= SecondsPerHour
+            ? "Hours".Localization(time / SecondsPerHour)
+            : "Minutes".Localization(time / SecondsPerMinute);
         game.ShowAlert(name, "WorkConfirm".Localization(name, duration), OnOk(() => timeService.GetTime(BeginShift)), "OK".Localization());
 
         void BeginShift(string? error, int now)

@@ -21,7 +21,7 @@ public abstract class CharacterInfoView : BaseModalView
 
     protected UnitUIRender Portrait { get; private set; } = null!;
 
-    protected virtual string DescriptionTextPath => "Background/Content/TopRightBG/DescriptionText";
+    protected virtual string GetDescriptionTextPath() => "Background/Content/TopRightBG/DescriptionText";
 
     protected override void OnCreate()
     {
@@ -65,13 +65,30 @@ public abstract class CharacterInfoView : BaseModalView
     protected void Describe(CharacterRow row, string titleSuffix = "")
     {
         titleText.Text = row.name.Localization() + titleSuffix;
-        Find<Label>(DescriptionTextPath).Text = row.description.Localization();
-        SetStat(Slot.Range, StatText.Range(row.attackRangeMin, row.attackRangeMax));
+        Find<Label>(GetDescriptionTextPath()).Text = row.description.Localization();
+        SetAttackRange(row.attackRangeMin, row.attackRangeMax);
         FindInChildren<AbilityIconGroupView>()!.UpdateView(row.abilities);
     }
 
-    protected void SetStat(Slot slot, string value, string? today = null) =>
-        _attributeCells[(int)slot].valueText.Text = StatText.WithToday(value, today);
+    protected void SetHP(int value, int? today = null) => SetStat(Slot.Health, StatText.Whole, value, today);
+
+    protected void SetAttack(int value, int? today = null) => SetStat(Slot.Attack, StatText.Whole, value, today);
+
+    protected void SetAttackRange(float min, float max) => SetStat(Slot.Range, StatText.Range(min, max));
+
+    protected void SetAttackInterval(int value, int? today = null) => SetStat(Slot.Interval, StatText.Interval, value, today);
+
+    protected void SetSpeed(float value, float? today = null) => SetStat(Slot.Speed, StatText.Speed, value, today);
+
+    protected void SetStat(Slot slot, string text) => _attributeCells[(int)slot].valueText.Text = text;
+
+    /// <summary>Shows a value, followed by the one that it has today where that reads differently.</summary>
+    protected void SetStat<T>(Slot slot, Func<T, string> format, T value, T? today)
+        where T : struct
+    {
+        var (usual, boosted) = (format(value), format(today ?? value));
+        SetStat(slot, usual == boosted ? usual : "StatToday".Localization(usual, boosted));
+    }
 
     private void ShowAbility(AbilityIconCell? cell)
     {

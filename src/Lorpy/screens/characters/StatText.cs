@@ -6,6 +6,8 @@ public static class StatText
     private const float FramesPerShownSecond = 45;
     private const float SpeedDivisor = 1.5f;
 
+    public static string Whole(int value) => $"{value}";
+
     public static string Range(float min, float max) => min < 0.01f ? $"{max:0.0}m" : $"{min:0.0}m - {max:0.0}m";
 
     public static string Interval(int frames) => $"{frames / FramesPerShownSecond:0.0}s";
@@ -15,7 +17,4 @@ public static class StatText
     public static string Recharge(int frames) => $"{2 * frames / 3 / 30f:0.0}s";
 
     public static string DeployLimit(int limit) => limit <= 0 ? "∞" : $"{limit}";
-
-    /// <summary>A value followed by the one it has today, where that differs.</summary>
-    public static string WithToday(string value, string? today) => today is null || today == value ? value : "StatToday".Localization(value, today);
 }

@@ -22,7 +22,8 @@ public sealed class UnitUIRender : BaseView
     public void LoadCharacter(CharacterRow config, float dir)
     {
         DestroyCharacter();
-        character = new SkeletonNode(config.assetPath) { Skin = config.assetSkin, FlipX = dir * config.defaultDirection < 0, Unscaled = true };
+        character = new SkeletonNode(config.assetPath) { Skin = config.assetSkin, Unscaled = true };
+        character.FlipX = dir * config.defaultDirection < 0;
         var bounds = character.LocalBounds;
         character.Position = config.positionUI != Vector2.Zero ? config.positionUI : new Vector2(-bounds.Center.X, 0);
 

@@ -9,7 +9,7 @@ public sealed class EnemyInfoView : CharacterInfoView
 
     public int enemyLevel { get; private set; } = 1;
 
-    protected override string DescriptionTextPath => "Background/Content/MiddleBG/DescriptionText";
+    protected override string GetDescriptionTextPath() => "Background/Content/MiddleBG/DescriptionText";
 
     public void UpdateView(EnemyRow shown, int level)
     {
@@ -27,10 +27,10 @@ public sealed class EnemyInfoView : CharacterInfoView
 
         Describe(enemy, enemyLevel > 1 ? $" (Lv.{enemyLevel})" : "");
         Content<Label>("MiddleBG/AttributeText").Text = $"{AttributeIcons(enemy.attribute)} {enemy.attribute.LocalizedString()}";
-        SetStat(Slot.Health, $"{enemy.health * enemyLevel}");
-        SetStat(Slot.Attack, $"{enemy.attackPower * enemyLevel}");
-        SetStat(Slot.Interval, StatText.Interval(enemy.attackInterval));
-        SetStat(Slot.Speed, StatText.Speed(enemy.movementSpeed));
+        SetHP(enemy.health * enemyLevel);
+        SetAttack(enemy.attackPower * enemyLevel);
+        SetAttackInterval(enemy.attackInterval);
+        SetSpeed(enemy.movementSpeed);
     }
 
     private static string AttributeIcons(EntityAttribute attributes) => string.Concat(

@@ -12,6 +12,7 @@ public static class UnitInfoLayout
         Ui.Button("Lv10Button", "CappedPreview", Tone.Purple, fontSize: 36).Sized(300, 100).At(Anchor.TopLeft, 18, -18).With(
             Ui.Icon("Check", "icon_check", 64).CenteredOn(Anchor.TopRight, -8, -12)),
         Ui.Button("SwitchFormButton", "SwitchForm", Tone.Blue, "icon_forms", 36).Sized(240, 100).At(Anchor.TopLeft, 342, -18),
+        Ui.Counter<Image>("Purse", "item_xp").At(Anchor.TopLeft, 60, 92),
         Ui.Pill("DayOfLorpyLogo").Sized(380, 64).At(Anchor.TopLeft, 110, -126).With(
             Ui.PriceTag("Tag", TextStyle.LightSmall, "icon_star", "DayOfLorpyMark").Stretch(new Edges(16, 0))),
         Ui.Card("TopRightBG").Sized(ColumnWidth, 240).At(Anchor.TopRight).With(

@@ -65,6 +65,13 @@ public sealed class UnitInfoView : CharacterInfoView
         _previewButton.Clicked += () => ShowLevel10Stats(_preview is null);
     }
 
+    /// <summary>The purse may be fuller after a visit to the store.</summary>
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        UpdateView();
+    }
+
     private void Reload()
     {
         if (unit is not null)
@@ -79,14 +86,20 @@ public sealed class UnitInfoView : CharacterInfoView
         var row = shown.config;
         var today = Units.CloneWithTodaysBoosts(shown, shown.level.value, shown.level.specialValue)?.stats;
         Content<Node>("DayOfLorpyLogo").Active = today is not null;
-        SetStat(Slot.Health, $"{shown.stats.HP.finalValueInt}", today?.HP.finalValueInt.ToString());
-        SetStat(Slot.Attack, $"{shown.stats.attackPower.finalValueInt}", today?.attackPower.finalValueInt.ToString());
-        SetStat(Slot.Interval, StatText.Interval(row.attackInterval), today is null ? null : StatText.Interval(today.attackInterval));
-        SetStat(Slot.Speed, StatText.Speed(row.movementSpeed), today is null ? null : StatText.Speed(today.moveSpeed));
-        SetStat(Slot.DeployCost, $"{row.cost}");
-        SetStat(Slot.Recharge, StatText.Recharge(row.rechargingTime), today is null ? null : StatText.Recharge(today.rechargingTime));
-        SetStat(Slot.DeployLimit, StatText.DeployLimit(row.countLimits));
+        SetHP(shown.stats.HP, today?.HP.finalValueInt);
+        SetAttack(shown.stats.attackPower, today?.attackPower.finalValueInt);
+        SetAttackInterval(row.attackInterval, today?.attackInterval.finalValueInt);
+        SetSpeed(row.movementSpeed, today?.moveSpeed.finalValue);
+        SetDeployCost(row.cost);
+        SetRechargingTime(row.rechargingTime, today?.rechargingTime.finalValueInt);
+        SetDeployLimits(row.countLimits);
     }
+
+    private void SetDeployCost(int value) => SetStat(Slot.DeployCost, StatText.Whole(value));
+
+    private void SetRechargingTime(int value, int? today) => SetStat(Slot.Recharge, StatText.Recharge, value, today);
+
+    private void SetDeployLimits(int value) => SetStat(Slot.DeployLimit, StatText.DeployLimit(value));
 
     private void UpdateButtons(Unit shown)
     {
@@ -97,6 +110,7 @@ public sealed class UnitInfoView : CharacterInfoView
 
         var (cost, action) = shown.CanEvolve() ? (shown.config.GetEvolveCost(), "Evolve") : (shown.GetUpgradeCost(), "Upgrade");
         _button.buttonEnabled = cost is not null;
+        Content<Node>("Purse").Active = _button.Active && cost is not null;
         if (cost is null)
         {
             _button.SetText("MAX".Localization());
@@ -104,6 +118,8 @@ public sealed class UnitInfoView : CharacterInfoView
         else
         {
             _button.SetText(cost, action.Localization());
+            Content<Image>("Purse/Icon").Sprite = Ui.Sprite(cost.item.iconPath);
+            Content<Label>("Purse/Text").Text = $"{cost.inventoryCount}";
         }
     }
 

@@ -22,7 +22,8 @@ public static class UnitsLayout
         Cell("DragView").Inactive().Configure(cell => cell.Find("Hollow").Active = false)).WithRibbon(Tone.Green);
 
     public static UnitCell Cell(string name) => new UnitCell { Name = name }.Sized(CellWidth, CellHeight).With(
-        Ui.Patch(Theme.Ink.WithAlpha(0.14f), "Hollow").Stretch(4).With(Ui.Icon("Mark", "icon_leaf", 72).Configure(mark => mark.Alpha = 0.2f)),
+        Ui.Patch(Theme.Ink.WithAlpha(0.14f), "Hollow").Stretch(4).With(
+            Ui.Icon("Mark", "icon_leaf", 72).Tinted(Color.White.WithAlpha(0.2f))),
         Ui.Surface("UnitBGImage", "ui_cell").Stretch().With(
             Ui.Icon("UnitImage", null, 158).At(Anchor.Top, 0, -10),
             Ui.Patch(Theme.Cream, "TextBGImage").Band(Anchor.Bottom, 94, 12, 10).With(
@@ -34,5 +35,6 @@ public static class UnitsLayout
     private static Flow Cells() => Ui.Row("Cells", 10, Ui.Repeat(UnitSystem.MaxTeamSize, index => Cell($"Cell{index}").Blocking()));
 
     private static PriceTag Heading(string key, string icon, float y) =>
-        Ui.PriceTag(key, TextStyle.Heading with { Size = 46 }, icon, key).Sized(460, 66).At(Anchor.TopLeft, 6, y).Configure(tag => tag.Alignment = 0);
+        Ui.PriceTag(key, TextStyle.Heading with { Size = 46 }, icon, key).Sized(460, 66).At(Anchor.TopLeft, 6, y)
+            .Configure(tag => tag.Alignment = 0);
 }

@@ -115,11 +115,13 @@ public sealed partial class UnitsView
 
     /// <summary>Any other cell will do, except an empty one in the held unit's own group.</summary>
     private UnitCell? DropTargetUnder(Finger finger) =>
-        CellUnder(finger) is { } cell && cell != _held && (cell.unit is not null || _teamCells.Contains(cell) != _teamCells.Contains(_held!))
-            ? cell
-            : null;
+        CellUnder(finger) is { } cell && cell != _held && (cell.unit is not null || InTeam(cell) != InTeam(_held!)) ? cell : null;
+
+    private bool InTeam(UnitCell cell) => _teamCells.Contains(cell);
 
     /// <summary>Finger events arrive whatever covers the view, so the cell must be the topmost thing under the finger.</summary>
     private UnitCell? CellUnder(Finger finger) =>
-        isFocus && finger.Index == 0 && Input.Raycast(finger.ScreenPosition) is [UnitCell cell, ..] && _allCells.Contains(cell) ? cell : null;
+        isFocus && finger.Index == 0 && Input.Raycast(finger.ScreenPosition) is [UnitCell cell, ..] && _allCells.Contains(cell)
+            ? cell
+            : null;
 }

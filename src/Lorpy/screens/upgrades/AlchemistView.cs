@@ -21,7 +21,8 @@ public sealed class AlchemistView : UpgradeView
         }
 
         FillRow(
-            _efficiencyCell, speed, $"{alchemist.GetEfficiency():0.00}", $"{alchemist.GetEfficiency(speed.value + 1, speed.specialValue):0.00}",
+            _efficiencyCell, speed, $"{alchemist.GetEfficiency():0.00}",
+            $"{alchemist.GetEfficiency(speed.value + 1, speed.specialValue):0.00}",
             alchemist.CanUpgrade(speed) ? alchemist.GetEfficiencyUpgradeCost() : null);
         FillRow(
             _capacityCell, vat, $"{alchemist.GetCapacity()}", $"{alchemist.GetCapacity(vat.value + 1, vat.specialValue)}",

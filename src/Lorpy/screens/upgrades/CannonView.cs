@@ -30,7 +30,8 @@ public sealed class CannonView : UpgradeView
             _rangeCell, range, $"{cannon.GetAttackRange()}", $"{cannon.GetAttackRange(range.value + 1, range.specialValue)}",
             cannon.CanUpgrade(range) ? cannon.GetRangeUpgradeCost() : null);
         FillRow(
-            _chargeCell, charge, Seconds(cannon.GetChargingFrames()), Seconds(cannon.GetChargingFrames(charge.value + 1, charge.specialValue)),
+            _chargeCell, charge, Seconds(cannon.GetChargingFrames()),
+            Seconds(cannon.GetChargingFrames(charge.value + 1, charge.specialValue)),
             cannon.CanUpgrade(charge) ? cannon.GetChargeUpgradeCost() : null);
     }
 

@@ -24,7 +24,8 @@ public sealed class CastleView : UpgradeView
             _healthCell, health, $"{castle.GetMaxHealth()}", $"{castle.GetMaxHealth(health.value + 1, health.specialValue)}",
             castle.CanUpgrade(health) ? castle.GetHealthUpgradeCost() : null);
         FillRow(
-            _recoveryCell, recovery, $"{castle.GetRecoverySpeed()}", $"{castle.GetRecoverySpeed(recovery.value + 1, recovery.specialValue)}",
+            _recoveryCell, recovery, $"{castle.GetRecoverySpeed()}",
+            $"{castle.GetRecoverySpeed(recovery.value + 1, recovery.specialValue)}",
             castle.CanUpgrade(recovery) ? castle.GetRecoveryUpgradeCost() : null, "MAX");
     }
 
