@@ -16,23 +16,29 @@ public sealed class DailyBonusController : BaseViewController<DailyBonusView>
 
     private static List<GameReward> PlayTimeRewards => ConfigManager.Instance.GetPlayTimeBonusConfig() ?? [];
 
-    public void ResetModel()
+    /// <summary>This week's login flags. The week may turn during play, so it is checked at every use and not only at login.</summary>
+    private ClaimFlags ThisWeek
     {
-        var week = TimeService.Instance.GetWeek();
-        if (GameData.GetInt(WeekKey) != week)
+        get
         {
-            _dailyBonusModel.Clear();
-            GameData.Set(WeekKey, week);
-        }
+            var week = TimeService.Instance.GetWeek();
+            if (GameData.GetInt(WeekKey) != week)
+            {
+                _dailyBonusModel.Clear();
+                GameData.Set(WeekKey, week);
+            }
 
-        _playingTimeModel.Clear();
+            return _dailyBonusModel;
+        }
     }
 
-    public bool HasNewInfo() => !_dailyBonusModel[Today];
+    public void ResetModel() => _playingTimeModel.Clear();
+
+    public bool HasNewInfo() => !ThisWeek[Today];
 
     public void ClaimDailyBonus()
     {
-        if (_dailyBonusModel[Today])
+        if (ThisWeek[Today])
         {
             Game.Instance.ShowAlert("", "AlreadyClaimedToday".Localization());
             UpdateView();
@@ -72,9 +78,9 @@ public sealed class DailyBonusController : BaseViewController<DailyBonusView>
     {
         // The server's answer may have moved the clock to a day that is already claimed.
         var today = Today;
-        if (!_dailyBonusModel[today])
+        if (!ThisWeek[today])
         {
-            _dailyBonusModel[today] = true;
+            ThisWeek[today] = true;
             Game.Instance.inventorySys.AddItem(LoginRewards[today], false);
             Game.Instance.userSys.SaveData();
         }
@@ -84,7 +90,7 @@ public sealed class DailyBonusController : BaseViewController<DailyBonusView>
 
     private void UpdateView()
     {
-        view.UpdateViewForDailyBonus(LoginRewards, _dailyBonusModel.ToList(), Today);
+        view.UpdateViewForDailyBonus(LoginRewards, ThisWeek.ToList(), Today);
         view.UpdateViewForPlayingTime(PlayTimeRewards, _playingTimeModel.ToList(), Game.Instance.userSys.GetPlayingTime(), RequiredSeconds);
     }
 }

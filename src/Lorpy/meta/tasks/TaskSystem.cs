@@ -98,6 +98,7 @@ public sealed class TaskSystem : SystemRoot<MainWindowController>
             if (!GameData.tasks.Contains(task))
             {
                 GameData.tasks.Add(task);
+                task.Peek();
             }
         }
     }

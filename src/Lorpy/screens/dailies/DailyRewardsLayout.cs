@@ -36,7 +36,7 @@ internal static class DailyRewardsLayout
             Ui.Grid("FirstDays", 3, new(270, 290), 28, Ui.Repeat(Days - 1, day => RewardCell.Create($"Day{day}", 270, 290)))
                 .Stretch(20, 0, 510, 0),
             RewardCell.Create("LastDay", 460, 608).At(Anchor.Right, -40).With(
-                Ui.Rays(Theme.Gold.WithAlpha(0.7f), 450).At(0, 30)).Configure(cell =>
+                Ui.Rays(Theme.Carrot.WithAlpha(0.6f), 450).At(0, 30)).Configure(cell =>
                 {
                     cell.Find("Rays").SiblingIndex = 0;
                     cell.nameText.FontSized(52).Band(Anchor.Bottom, 80, 26, 20);

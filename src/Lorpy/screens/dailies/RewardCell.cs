@@ -18,6 +18,7 @@ public sealed class RewardCell : ItemCell
         stamp.Active = isSpent;
         stamp.Sprite = Ui.Sprite(state == RewardState.Missed ? "icon_cross" : "icon_check");
         Find("Selection").Active = Find("New").Active = state == RewardState.Ready;
+        nameText.Color = isSpent ? Theme.Cream : Theme.Ink;
         image.Alpha = isSpent ? SpentAlpha : 1;
         if (isSpent)
         {

@@ -23,7 +23,7 @@ internal static class PromotionLayout
         Ui.Picture("Stage", "offer_stage").At(Anchor.Left).With(
             Ui.Rays(Color.White.WithAlpha(0.55f), 660).At(0, 20),
             Ui.Picture("Pedestal", "ui_pedestal").At(Anchor.Bottom, 0, 50),
-            new UnitUIRender { Name = "UnitRender" }.Sized(560, 520).At(Anchor.Bottom, 0, 130)),
+            new UnitUIRender { Name = "UnitRender" }.Sized(560, 520).At(Anchor.Bottom, 0, 90)),
         Ui.Text("NameText", TextStyle.Heading).FontSized(72).Sized(720, 100).At(Anchor.TopRight, 0, -10),
         Ui.Rarity().FontSized(52).Sized(720, 70).At(Anchor.TopRight, 0, -112),
         Ui.Well("Description").Sized(720, 330).At(Anchor.TopRight, 0, -204).With(Ui.Text("Text").Stretch(32)),
@@ -39,6 +39,7 @@ internal static class PromotionLayout
                 Ui.Repeat(OfferItems, index => StoreLayout.ProductCell($"Product{index}", 320, 460))))).WithRibbon(Tone.Gold);
 
     public static ChestView Chest() => Ui.Overlay<ChestView>(
+        new ColorBox { Color = Theme.Night.WithAlpha(0.7f) }.Stretch(),
         Ui.Rays(Theme.Gold.WithAlpha(0.45f), 1500).At(0, -60),
         Ui.Figure("Chest"),
         Ui.Figure("AdventureChest"),

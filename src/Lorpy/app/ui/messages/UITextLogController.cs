@@ -4,7 +4,8 @@ namespace Lorpy.App;
 public sealed class UITextLogController : Canvas
 {
     private const int MaxMessages = 6;
-    private const float LineHeight = 60;
+    private const float LineHeight = 68;
+    private const float MaxTextWidth = 1750;
     private const float ExitMargin = 90;
 
     private readonly Stack<Widget> texts = [];
@@ -19,7 +20,7 @@ public sealed class UITextLogController : Canvas
 
         Active = true;
 
-        // A toast is a line that is pushed up, holding a label that drifts: the two motions add up instead of fighting.
+        // A toast is a line that is pushed up, holding a strip that drifts: the two motions add up instead of fighting.
         foreach (var (index, older) in activeTexts.Index())
         {
             Tween.KillAll(older);
@@ -29,17 +30,24 @@ public sealed class UITextLogController : Canvas
         var line = texts.TryPop(out var free) ? free : Add(NewLine());
         activeTexts.Add(line);
         line.At(0, 0).Active = true;
-        PlayAnimation(line, line.Find<Label>("Text").At(0, 0).Configure(label => label.Text = str));
+        PlayAnimation(line, ShowText(line, str));
     }
 
-    private static Widget NewLine() =>
-        Ui.Box("Toast", 0, 0).With(Ui.Text("Text", TextStyle.Light).FontSized(52).Sized(1750, 130));
+    private static Widget NewLine() => Ui.Box("Toast", 0, 0).With(
+        Ui.Patch(Theme.Outline.WithAlpha(0.88f), "Strip").With(Ui.Text("Text", TextStyle.Light).Sized(MaxTextWidth, LineHeight)));
 
-    private void PlayAnimation(Widget line, Label label) => Tween.Sequence(label)
-        .Append(label.TweenScale(1.2f, 0.3f))
-        .Append(label.TweenScale(1, 0.2f))
+    private static Widget ShowText(Widget line, string text)
+    {
+        var label = line.Find<Label>("Strip/Text");
+        label.Text = text;
+        return line.Find<Widget>("Strip").At(0, 0).Sized(label.TextSize.X + LineHeight, LineHeight);
+    }
+
+    private void PlayAnimation(Widget line, Widget strip) => Tween.Sequence(strip)
+        .Append(strip.TweenScale(1.2f, 0.3f))
+        .Append(strip.TweenScale(1, 0.2f))
         .AppendInterval(0.5f)
-        .Append(label.TweenY((Height / 2) + ExitMargin, 4))
+        .Append(strip.TweenY((Height / 2) + ExitMargin, 4))
         .SetUnscaled()
         .OnComplete(() => Recycle(line));
 

@@ -1,0 +1,15 @@
+namespace Lorpy.App;
+
+/// <summary>One page of a <see cref="NavWindowController"/>.</summary>
+public class NavContentView : BaseView
+{
+    public Label? titleText => FindInParents<NavWindowController>()?.titleText;
+
+    public virtual void ViewDidLoad()
+    {
+    }
+
+    public virtual void ViewWillUnload()
+    {
+    }
+}

@@ -1,0 +1,131 @@
+namespace Lorpy.Tests;
+
+public sealed class LoginFlowTests : IDisposable
+{
+    private readonly GameDriver _driver = new();
+    private readonly ScriptedNetwork _network;
+
+    public LoginFlowTests() => _network = new ScriptedNetwork(_driver);
+
+    public void Dispose() => _driver.Dispose();
+
+    [Fact]
+    public void FirstRunPlaysThePrologueAndLogsInOnce_SecondRunSkipsIt()
+    {
+        _driver.LaunchToTitle();
+        _driver.Game.EnterGame();
+        _driver.Game.EnterGame();
+        TapThroughPrologue();
+        _driver.WaitForScene(Constants.MainScene);
+        Assert.Equal((1, 1), (_network.Count("/user/register"), _network.Count("/user/login")));
+        Assert.Equal(GameMode.Guide, _driver.Game.mode);
+
+        _driver.Restart();
+        Assert.Equal((1, 2), (_network.Count("/user/register"), _network.Count("/user/login")));
+    }
+
+    [Theory]
+    [InlineData("/user/register", 3)]
+    [InlineData("/user/login", 1)]
+    public void FailedFirstRunIsRetriedWithoutASecondPrologueOrAccount(string brokenPath, int registerRequests)
+    {
+        _network.Break(brokenPath);
+        _driver.LaunchToTitle().Click<TitleScreenController>("StartButton");
+        TapThroughPrologue();
+        _driver.CloseAlert();
+        _driver.WaitForScene(Constants.TitleScreenScene);
+
+        _network.Mend();
+        _driver.PressStart();
+        Assert.Equal(registerRequests, _network.Count("/user/register"));
+    }
+
+    [Fact]
+    public void TheEndOfThePrologueWaitsForARegistrationThatIsStillRunning()
+    {
+        _driver.LaunchToTitle();
+        _driver.FrameSeconds = 0.001f;
+        _network.Answer = _ => ScriptedNetwork.Unreachable();
+        _driver.Game.EnterGame();
+        _driver.WaitForScene(Constants.PrologueScene);
+        _driver.Game.EnterGame();
+        Assert.True(_driver.IsShowing<ConnectingView>());
+
+        _network.Paths.Clear();
+        _network.Mend();
+        _driver.FrameSeconds = 1 / 30f;
+        _driver.WaitForScene(Constants.MainScene);
+        Assert.Equal(1, _network.Count("/user/register"));
+        Assert.False(_driver.IsShowing<ConnectingView>());
+    }
+
+    [Theory]
+    [InlineData("/user/login")]
+    [InlineData("/time")]
+    public void AServerThatIsDownGetsAnAlertWhoseRetryWorks(string brokenPath)
+    {
+        _driver.StartInVillage().Quit();
+        _network.Break(brokenPath);
+        _driver.LaunchToTitle().Click<TitleScreenController>("StartButton");
+        _driver.AnswerAlert();
+        _driver.Run(10);
+        Assert.NotEqual(Constants.MainScene, Scenes.Active.Name);
+
+        _network.Mend();
+        _driver.AnswerAlert();
+        _driver.WaitForScene(Constants.MainScene);
+        Assert.True(_driver.Game.IsEntered);
+        Assert.False(_driver.Game.HasModalViewPresented());
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(24, true)]
+    [InlineData(-48, false)]
+    public void TheDailyResetRunsOnlyOnALaterDay(int hoursAway, bool resets)
+    {
+        _driver.StartInVillage().Restart(TimeSpan.FromHours(hoursAway));
+        Assert.Equal(resets, _driver.Game.shouldRestDailyData);
+        Assert.Equal(resets ? 2 : 1, GameData.statistics.totalLoginDays);
+    }
+
+    [Fact]
+    public void ASceneRequestDuringALoadIsDropped()
+    {
+        var arrivals = new List<string>();
+        _driver.StartInVillage();
+        _driver.Game.LoadScene(Constants.StageScene, () => arrivals.Add(_driver.Game.CurrentSceneName()!));
+        _driver.Game.LoadScene(Constants.TitleScreenScene, () => arrivals.Add("dropped"));
+        _driver.WaitForScene(Constants.StageScene);
+        Assert.Equal([Constants.StageScene], arrivals);
+    }
+
+    [Fact]
+    public void LanguageAndColourModeSwitchAtOnceAndPersist()
+    {
+        _driver.LaunchToTitle();
+        _driver.Game.mainSys.ChangeLanguage(GameLanguage.ChineseSimplified);
+        _driver.Game.SetColorMode(GameSettings.ColorMode.Dark);
+        AssertSwitched();
+
+        _driver.Quit();
+        _driver.LaunchToTitle();
+        AssertSwitched();
+
+        void AssertSwitched()
+        {
+            Assert.Equal("开始游戏", _driver.WaitFor<TitleScreenController>().Find<GameButton>("StartButton").text.Text);
+            Assert.True(_driver.Game.Find("ColorMode/Overlay").Active);
+        }
+    }
+
+    private void TapThroughPrologue()
+    {
+        var prologue = _driver.WaitFor<OpenningController>();
+        _driver.WaitUntil(() =>
+        {
+            _driver.ClickAt(Vector2.One);
+            return prologue.IsStroyEnded();
+        });
+    }
+}

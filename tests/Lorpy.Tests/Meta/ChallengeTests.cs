@@ -1,0 +1,68 @@
+namespace Lorpy.Tests;
+
+public sealed class ChallengeTests : IDisposable
+{
+    private readonly GameDriver _driver = new();
+
+    public ChallengeTests()
+    {
+        var untilSaturday = DayOfWeek.Saturday - _driver.Clock.UtcNow.DayOfWeek;
+        _driver.Clock.Advance(TimeSpan.FromDays(untilSaturday));
+        _driver.StartInVillage(() => _driver.Give(ItemRow.CarrotId, 200)).Game.mainSys.ShowChallengeView();
+    }
+
+    public void Dispose() => _driver.Dispose();
+
+    [Theory]
+    [InlineData(ChallengeController.XpChallenge, ChallengeController.XpBossId)]
+    [InlineData(ChallengeController.CoinChallenge, ChallengeController.CoinBossId)]
+    [InlineData(ChallengeController.GiftChallenge, ChallengeController.GiftBossId)]
+    public void TheTicketIsSpentOnlyWhenTheBattleStarts(int index, int boss)
+    {
+        GameData.castle.currentHealth = 100;
+        Press(index, "BattleButton");
+        var fight = index == ChallengeController.GiftChallenge
+            ? _driver.WaitFor<ChallengeEnterView>().Find<Widget>("Background/Content/ChallengeButton")
+            : null;
+        fight?.Configure(_driver.Click);
+        _driver.CloseAlert();
+        Assert.Equal(1, ChallengeController.GetChallengeTimes(index));
+        Assert.True(_driver.IsShowing<MainScreenView>());
+
+        _driver.Click(fight ?? _driver.All<ChallengeCell>()[index].Find<Widget>("AvailableView/BattleButton"));
+        _driver.AnswerAlert();
+        _driver.WaitForScene(Constants.BattleScene);
+        _driver.WaitFor<Lorpy.BattleView.BattleView>();
+        Assert.Equal(0, ChallengeController.GetChallengeTimes(index));
+        Assert.Contains(BattleData.stage!.config.GetAllEnemies(true), enemy => enemy.id == boss);
+        Assert.False(_driver.IsShowing<MainScreenView>() || _driver.IsShowing<ChallengeView>());
+    }
+
+    [Fact]
+    public void TwoExtraTicketsADay()
+    {
+        for (var attempt = 0; attempt < 3; attempt++)
+        {
+            Press(ChallengeController.GiftChallenge, "TimesBar/AddButton");
+            _driver.AnswerAlert();
+        }
+
+        Assert.Equal((3, 40), (ChallengeController.GetChallengeTimes(ChallengeController.GiftChallenge), GameData.carrots));
+    }
+
+    [Fact]
+    public void ThreeShufflesADayAtRisingPrices()
+    {
+        Press(ChallengeController.GiftChallenge, "BattleButton");
+        var shuffle = _driver.WaitFor<ChallengeEnterView>().Find<GameButton>("Background/Content/RefreshButton");
+        foreach (var price in (string[])["20", "40", "60", "-"])
+        {
+            Assert.Equal(price, shuffle.text.Text);
+            _driver.Click(shuffle);
+        }
+
+        Assert.Equal(80, GameData.carrots);
+    }
+
+    private void Press(int challenge, string path) => _driver.Click(_driver.All<ChallengeCell>()[challenge].Find<Widget>($"AvailableView/{path}"));
+}

@@ -1,0 +1,65 @@
+namespace Lorpy.Tests;
+
+public sealed class InboxTests : IDisposable
+{
+    private readonly GameDriver _driver = new GameDriver().StartInVillage();
+
+    private static List<GameMessage> Letters => Game.Instance.inboxSys.messageList;
+
+    public void Dispose() => _driver.Dispose();
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARewardIsPaidOnceAcrossDeletesAndRestarts(bool personal)
+    {
+        var letter = Letters.Single(message => message.reward != null && (message.to != 0) == personal);
+        var expected = GameData.CountOf(letter.reward!.bonusId) + letter.reward.count;
+        var button = Open(letter);
+        _driver.Click(button);
+        _driver.AnswerAlert();
+        _driver.Click(button);
+        _driver.Run(1);
+        Assert.False(_driver.IsShowing<MessageDetailView>());
+
+        _driver.Restart();
+        Assert.DoesNotContain(letter, Letters);
+        Assert.Equal(expected, GameData.CountOf(letter.reward.bonusId));
+    }
+
+    [Fact]
+    public void APersonalRewardWaitsForTheServer()
+    {
+        var letter = Letters.Single(message => message.reward != null && message.to != 0);
+        Platform.Http.Offline = true;
+        _driver.Click(Open(letter));
+        _driver.WaitUntil(() => !_driver.IsShowing<ConnectingView>());
+        Assert.False(letter.isClaimed);
+    }
+
+    [Fact]
+    public void TheMarkGoesOnceEveryLetterIsReadAndExpiredLettersDoNotComeBack()
+    {
+        var mark = _driver.WaitFor<MainScreenView>().Feature("InboxButton").newInfoIcon;
+        Assert.True(mark.Active);
+        foreach (var letter in Letters)
+        {
+            Open(letter);
+            _driver.Click(_driver.WaitFor<MessageDetailView>().closeButton);
+        }
+
+        _driver.Click(_driver.WaitFor<MessageListView>().closeButton);
+        Assert.False(mark.Active);
+
+        _driver.Restart(TimeSpan.FromDays(40)).Restart();
+        Assert.Equal(0, Assert.Single(Letters).to);
+    }
+
+    private GameButton Open(GameMessage letter)
+    {
+        _driver.Game.mainSys.ShowInboxView();
+        _driver.Step();
+        _driver.Click(_driver.All<MessageCell>().Single(cell => cell.message == letter));
+        return _driver.WaitFor<MessageDetailView>().Find<GameButton>("Background/Content/DeleteButton");
+    }
+}

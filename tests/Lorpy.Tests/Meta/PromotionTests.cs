@@ -1,0 +1,152 @@
+namespace Lorpy.Tests;
+
+public sealed class PromotionTests : IDisposable
+{
+    private const int CupId = 8;
+
+    private readonly GameDriver _driver = new GameDriver().StartInVillage();
+
+    private PromotionSystem Promotions => _driver.Game.promotionSys;
+
+    public void Dispose() => _driver.Dispose();
+
+    [Theory]
+    [InlineData(5, """{\"products\":[]}""", typeof(TimeLimitedOfferPromotion))]
+    [InlineData(7, """{"file":"Season"}""", typeof(SeasonPromotion))]
+    [InlineData(7, """{"file":"NextYear"}""", null)]
+    [InlineData(6, """{"product_id":"specialOffer1","lorpy":99999}""", null)]
+    [InlineData(2, "not json", null)]
+    [InlineData(8, "{}", null)]
+    public void WhatThisVersionCannotTakeIsSkipped(int type, string content, Type? expected) =>
+        Assert.Equal(expected, Create(type, content)?.GetType());
+
+    [Theory]
+    [InlineData("1.0.0", true)]
+    [InlineData("0.10.0", true)]
+    [InlineData("01.0.1", false)]
+    public void VersionsCompareByNumber(string required, bool satisfied) =>
+        Assert.Equal(satisfied, Create(2, "{}", minVersion: required)!.VersionSatisfied());
+
+    [Fact]
+    public void ASeasonIsPlayedEndsAndTheNextBeginsClean()
+    {
+        _driver.Give(CupId, 12);
+        var season = Go<SeasonPromotion>();
+        var view = _driver.WaitFor<SeasonView>();
+        var coins = GameData.coins;
+        _driver.Click(Cell("Free0"));
+        Promotions.ClaimSeasonBonus(season.freeBonus[0]);
+        Assert.Equal(coins + season.freeBonus[0].count, GameData.coins);
+        Assert.False(Cell("Free2").Interactable);
+
+        _driver.Click(Cell("Pass0/ItemCell"));
+        _driver.CloseAlert();
+        Assert.Equal(0, GameData.carrots);
+        Buy(view.activateButton);
+        Assert.False(view.activateButton.Active);
+        _driver.Click(Cell("Pass0/ItemCell"));
+        Assert.Equal(season.passBonus[0].count, GameData.carrots);
+
+        Promotions.Receive(Create(7, """{"file":"Season"}""", startsIn: 1000));
+        Assert.Equal(12, GameData.CountOf(CupId));
+
+        _driver.Restart(TimeSpan.FromDays(28));
+        Assert.Equal(0, GameData.CountOf(CupId));
+        _driver.Give(CupId, 5);
+        Go<SeasonPromotion>();
+        Assert.True(Cell("Free0").Interactable && _driver.WaitFor<SeasonView>().activateButton.Active);
+    }
+
+    [Fact]
+    public void AnOfferRemembersItsPurchasesAcrossARestart()
+    {
+        _driver.Give(ItemRow.CoinId, 100000);
+        var product = Go<TimeLimitedOfferPromotion>().products[1];
+        for (var visit = 0; visit <= product.maxPurchasingTimes; visit++)
+        {
+            _driver.Click(_driver.All<ProductCell>()[1]);
+            _driver.Restart();
+            Go<TimeLimitedOfferPromotion>();
+        }
+
+        Assert.Equal(product.maxPurchasingTimes * product.itemCount, GameData.CountOf(product.item.id));
+    }
+
+    [Fact]
+    public void ASpecialOfferGivesTheUnitItShows()
+    {
+        var offer = Go<SpecialOfferPromotion>();
+        Buy(_driver.WaitFor<SpecialOfferView>().Find<Widget>("Background/Content/BuyButton"));
+        Assert.True(_driver.Game.unitSys.HasUnitFamily(offer.unit.id));
+    }
+
+    [Fact]
+    public void APurchaseBonusPaysEachTierThatWasBoughtOnce()
+    {
+        var bonus = Go<PurchaseBonusPromotion>();
+        var purchase = new Dictionary<string, int> { ["item"] = ItemRow.CarrotId, ["count"] = bonus.requiredCarrots[0] };
+        NotificationCenter.Instance.PostNotification(Constants.NotificationIAPFinished, null, purchase);
+        var (coins, xp) = (GameData.coins, GameData.xps);
+        Array.ForEach([0, 0, 1], Promotions.ClaimPurchaseBonus);
+        Assert.Equal((coins + bonus.rewards[0].count, xp), (GameData.coins, GameData.xps));
+    }
+
+    [Fact]
+    public void AChestClosesOnlyAfterItHasShownEverything()
+    {
+        Promotions.ShowChestView("normal", ConfigManager.Instance.GetNewUserBonusConfig()!, isAdvChest: true);
+        var chest = _driver.WaitFor<ChestView>();
+        var shown = 0;
+        _driver.WaitUntil(() =>
+        {
+            shown = chest.FindAll<ItemCell>().Count;
+            _driver.ClickAt(Screen.Size / 2);
+            return !Promotions.IsChestViewShowing();
+        });
+        Assert.Equal(7, shown);
+        Assert.False(_driver.Game.HasModalViewPresented());
+    }
+
+    private static Promotion? Create(int type, string content, int startsIn = 0, string? minVersion = null) => Promotion.Create(new JsonObject
+    {
+        ["event"] = new JsonObject
+        {
+            ["event_type"] = $"{type}",
+            ["event_id"] = 77,
+            ["start_at"] = TimeService.Now() + startsIn,
+            ["end_at"] = TimeService.Now() + startsIn + 1000,
+            ["min_version"] = minVersion,
+            ["content"] = content,
+        },
+    });
+
+    /// <summary>Comes back until the calendar has a promotion of the kind, and presses its button on the notice board.</summary>
+    private T Go<T>()
+        where T : Promotion
+    {
+        while (!Promotions.promotions.OfType<T>().Any())
+        {
+            _driver.Restart(TimeSpan.FromDays(3));
+        }
+
+        Promotions.ShowPromotionListView();
+        _driver.Step();
+        var notice = _driver.All<BulletinCell>().Single(cell => cell.promotion is T);
+        notice.FindInParents<ScrollView>()!.ScrollIntoView(notice);
+        _driver.Click(notice.goButton);
+        return (T)notice.promotion;
+    }
+
+    private RewardCell Cell(string pathEnd) => _driver.All<RewardCell>().Single(cell => cell.Path.EndsWith($"/{pathEnd}"));
+
+    private void Buy(Widget button)
+    {
+        _driver.Click(button);
+        _driver.Click<TillSheet>("Panel/Buttons/Confirm");
+        _driver.Run(2);
+        while (_driver.IsShowing<AlertView>())
+        {
+            _driver.CloseAlert();
+        }
+    }
+}
