@@ -41,7 +41,8 @@ internal sealed class PromotionEndpoints(Calendar calendar) : IEndpoints
                 content["unit"] = PremiumPool.Guarantee(call.Now).Unit;
                 break;
             case SpecialOffer:
-                content["lorpy"] = (string?)content["product_id"] == "specialOffer1" ? ProductGrants.SpecialOffer1Unit : ProductGrants.SpecialOffer2Unit;
+                var isFirst = (string?)content["product_id"] == "specialOffer1";
+                content["lorpy"] = isFirst ? ProductGrants.SpecialOffer1Unit : ProductGrants.SpecialOffer2Unit;
                 break;
             case DrawPool:
                 content["config"] = new JsonObject

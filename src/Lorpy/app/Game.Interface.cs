@@ -33,7 +33,7 @@ public sealed partial class Game
         Engine.Log.Debug("Connecting..closed");
     }
 
-    /// <summary>Queues an alert. <paramref name="buttonAction"/> gets the index of the pressed button, or -1 for the close button.</summary>
+    /// <summary>Queues an alert. Its action gets the index of the pressed button, or -1 for the close button.</summary>
     public void ShowAlert(
         string title, string content, Action<int>? buttonAction, Action? infoAction, bool closeParent, params string[] buttonTitles) =>
         Alerts.ShowAlert(title, content, buttonTitles, buttonAction, closeParent, infoAction);

@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Lorpy.App;
 
-/// <summary>The application object. It outlives every scene, owns the game systems and is the front door to alerts, sound and scenes.</summary>
+/// <summary>The application object. It outlives the scenes, owns the game systems and is the door to alerts and sound.</summary>
 public sealed partial class Game : Node
 {
     private const int FrameRate = 30;

@@ -24,7 +24,8 @@ public sealed class ScriptedNetwork
 
     private sealed class Handler(ScriptedNetwork network) : DelegatingHandler
     {
-        protected override async System.Threading.Tasks.Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token)
+        protected override async System.Threading.Tasks.Task<HttpResponseMessage> SendAsync(
+            HttpRequestMessage request, CancellationToken token)
         {
             var path = request.RequestUri!.AbsolutePath["/api".Length..];
             network.Paths.Add(path);

@@ -32,7 +32,8 @@ public static partial class ScreenInspector
     private static bool IsOffScreen(Widget widget)
     {
         var (screen, box) = (Screen.Bounds.Inflate(TolerancePixels), widget.ScreenRect);
-        return !(screen.Contains(box.Min) && screen.Contains(box.Max)) && !Lineage(widget).Any(node => node is Widget { ClipsChildren: true });
+        var isClipped = Lineage(widget).Any(node => node is Widget { ClipsChildren: true });
+        return !isClipped && !(screen.Contains(box.Min) && screen.Contains(box.Max));
     }
 
     private static IEnumerable<Node> Lineage(Node? node)

@@ -64,5 +64,6 @@ public sealed class ChallengeTests : IDisposable
         Assert.Equal(80, GameData.carrots);
     }
 
-    private void Press(int challenge, string path) => _driver.Click(_driver.All<ChallengeCell>()[challenge].Find<Widget>($"AvailableView/{path}"));
+    private void Press(int challenge, string path) =>
+        _driver.Click(_driver.All<ChallengeCell>()[challenge].Find<Widget>($"AvailableView/{path}"));
 }

@@ -23,7 +23,8 @@ public sealed class DailyRewardTests : IDisposable
                 ClaimByClick<NewUserBonusView>("NewUserBonusButton", Main.ClaimNewUserBonus);
             }
 
-            Assert.Equal(OpenChallenges(_driver.Clock.UtcNow.DayOfWeek), Open<ChallengeView>("ChallengeButton").FindAll<GameButton>().Count / 2);
+            var fights = Open<ChallengeView>("ChallengeButton").FindAll<GameButton>().Count(button => button.Name == "BattleButton");
+            Assert.Equal(OpenChallenges(_driver.Clock.UtcNow.DayOfWeek), fights);
             CloseAndCheck<ChallengeView>();
             Open<TaskView>("TaskButton");
             CloseAndCheck<TaskView>();

@@ -107,7 +107,8 @@ public sealed class PromotionTests : IDisposable
         Assert.False(_driver.Game.HasModalViewPresented());
     }
 
-    private static Promotion? Create(int type, string content, int startsIn = 0, string? minVersion = null) => Promotion.Create(new JsonObject
+    private static Promotion? Create(
+        int type, string content, int startsIn = 0, string? minVersion = null) => Promotion.Create(new JsonObject
     {
         ["event"] = new JsonObject
         {

@@ -65,7 +65,8 @@ public sealed class TaskTests : IDisposable
         Post(Constants.NotificationIAPFinished, new Dictionary<string, int> { ["item"] = ItemRow.CoinId, ["count"] = 999 });
 
         TaskType[] expected = [TaskType.StageTargetScores, TaskType.LorpyEvolution, TaskType.Evolutions, TaskType.GoldDraws];
-        Assert.Equal(expected, GameData.tasks.Where(task => task.IsCompleted() && !task.config.timeLimited).Select(task => task.config.type).Order());
+        var completed = GameData.tasks.Where(task => task.IsCompleted() && !task.config.timeLimited);
+        Assert.Equal(expected, completed.Select(task => task.config.type).Order());
     }
 
     private static Task Listed(TaskType type) => GameData.tasks.First(task => task.config.type == type);

@@ -45,7 +45,8 @@ public sealed class SceneLoadManager
     {
         loadingFinished = false;
         EffectsManager.Instance.ClearCache();
-        var intermediate = Scenes.Load(IsBusScene(name) || IsBusScene(currentSceneName) ? Constants.BusLoadingScene : Constants.LoadingScene);
+        var goesByBus = IsBusScene(name) || IsBusScene(currentSceneName);
+        var intermediate = Scenes.Load(goesByBus ? Constants.BusLoadingScene : Constants.LoadingScene);
         yield return Wait.Until(() => intermediate.IsDone);
 
         _host.ResetCamera();

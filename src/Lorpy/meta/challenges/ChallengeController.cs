@@ -110,7 +110,8 @@ public sealed partial class ChallengeController : BaseViewController<ChallengeVi
         else
         {
             // The player may still back out over a weak castle, so nothing is spent before the launch.
-            Game.battleSys.StartBattle(BuildStage(index, wantItem), BattleMode.Unset, [Game.inventorySys.GetItem(Constants.ItemSpeedUp)!], Launch);
+            var speedUp = Game.inventorySys.GetItem(Constants.ItemSpeedUp)!;
+            Game.battleSys.StartBattle(BuildStage(index, wantItem), BattleMode.Unset, [speedUp], Launch);
         }
 
         void Launch()

@@ -15,7 +15,8 @@ public sealed class SeasonController : BaseViewController<SeasonView>
 
     public static int RequiredCups(int index) => CupsPerBonus * (index + 1);
 
-    public static List<bool> GetStatusList(int statusInt, int count) => [.. Enumerable.Range(0, count).Select(bit => IsSet(statusInt, bit))];
+    public static List<bool> GetStatusList(int statusInt, int count) =>
+        [.. Enumerable.Range(0, count).Select(bit => IsSet(statusInt, bit))];
 
     public override void ViewDidAppear() => UpdateView();
 

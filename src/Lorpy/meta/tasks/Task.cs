@@ -51,7 +51,7 @@ public abstract class Task : BaseModel
 
     /// <summary>The following task of the chain, once this one is completed and claimed.</summary>
     public Task? NextTask() =>
-        IsCompleted() && rewardsClaimed && config.next > 0 && ConfigManager.Instance.GetTask(config.next) is { } next ? NewTask(next) : null;
+        IsCompleted() && rewardsClaimed && ConfigManager.Instance.GetTask(config.next) is { } next ? NewTask(next) : null;
 
     /// <summary>Counts one notification of the task's kind.</summary>
     public abstract void Check(object? data);

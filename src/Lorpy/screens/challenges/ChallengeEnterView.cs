@@ -18,7 +18,8 @@ public sealed class ChallengeEnterView : BaseModalView
     public void UpdateView(bool refreshButtonEnabled, string refreshButtonTitle)
     {
         refreshButton.Interactable = refreshButtonEnabled;
-        refreshButton.priceTag.SetFormatText(refreshButtonEnabled ? PriceTag.CreateFormatText(ItemRow.GetCarrot(), refreshButtonTitle) : "-");
+        var price = PriceTag.CreateFormatText(ItemRow.GetCarrot(), refreshButtonTitle);
+        refreshButton.priceTag.SetFormatText(refreshButtonEnabled ? price : "-");
     }
 
     protected override void OnCreate()

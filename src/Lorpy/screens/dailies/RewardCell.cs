@@ -4,6 +4,10 @@ namespace Lorpy.Screens;
 public sealed class RewardCell : ItemCell
 {
     private const float SpentAlpha = 0.55f;
+    private const float StampFromScale = 2.6f;
+    private const float StampSeconds = 0.25f;
+
+    private RewardState _state;
 
     public static RewardCell Create(string name, float width, float height) => Ui.ItemCell<RewardCell>(name, width, height).With(
         Ui.Selection().Inactive(),
@@ -17,6 +21,13 @@ public sealed class RewardCell : ItemCell
         var stamp = Find<Image>("Stamp");
         stamp.Active = isSpent;
         stamp.Sprite = Ui.Sprite(state == RewardState.Missed ? "icon_cross" : "icon_check");
+        if (_state == RewardState.Ready && state == RewardState.Claimed)
+        {
+            stamp.Scaled(StampFromScale).TweenScale(1, StampSeconds).SetEase(Ease.InQuad);
+            Game.Instance.PlaySound(Constants.SoundItemGot);
+        }
+
+        _state = state;
         Find("Selection").Active = Find("New").Active = state == RewardState.Ready;
         nameText.Color = isSpent ? Theme.Cream : Theme.Ink;
         image.Alpha = isSpent ? SpentAlpha : 1;

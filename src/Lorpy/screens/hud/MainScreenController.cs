@@ -14,6 +14,7 @@ public sealed class MainScreenController : BaseViewController<MainScreenView>
         var center = NotificationCenter.Instance;
         center.AddObserver(Constants.NotificationItemChanged, Refresh);
         center.AddObserver(Constants.NotificationRankUpgraded, Refresh);
+        center.AddObserver(Constants.NotificationOnCloseView, Refresh);
         center.AddObserver(Constants.NotificationOnShowView, notification => OnDialogue(notification, talking: true));
         center.AddObserver(Constants.NotificationOnCloseView, notification => OnDialogue(notification, talking: false));
     }

@@ -3,7 +3,8 @@ namespace Lorpy.Screens;
 /// <summary>The inbox window: the list of letters and the two kinds of letter.</summary>
 internal static class InboxWindowLayout
 {
-    public static InboxWindowController Create() => Ui.Window<InboxWindowController>(UiLayer.OtherWindows, List(), Letter(), LetterWithReward());
+    public static InboxWindowController Create() =>
+        Ui.Window<InboxWindowController>(UiLayer.OtherWindows, List(), Letter(), LetterWithReward());
 
     private static MessageListView List() => Ui.Dialog<MessageListView>(
         "InboxTitle", 1440, 800,

@@ -19,8 +19,8 @@ public sealed class BulletinCell : Image
         goButton.Active = promotion.type != PromotionType.Bullein;
     }
 
-    public static string Dates(Promotion promotion) =>
-        "EventTime".Localization(TimeService.Instance.GetDateTimeUTC(promotion.startAt), TimeService.Instance.GetDateTimeUTC(promotion.endAt));
+    public static string Dates(Promotion promotion) => "EventTime".Localization(
+        TimeService.Instance.GetDateTimeUTC(promotion.startAt), TimeService.Instance.GetDateTimeUTC(promotion.endAt));
 
     protected override void OnCreate() => goButton.Clicked += () => Game.Instance.promotionSys.GoToPromotion(promotion);
 

@@ -23,7 +23,8 @@ public sealed class SeasonView : BaseModalView
     public void UpdateView(SeasonPromotion promotion, List<bool> freeStatus, List<bool> passStatus, int cupCount)
     {
         this.promotion = promotion;
-        RewardState StateOf(List<bool> status, int index) => RewardCell.StateOf(status[index], cupCount >= SeasonController.RequiredCups(index));
+        RewardState StateOf(List<bool> status, int index) =>
+            RewardCell.StateOf(status[index], cupCount >= SeasonController.RequiredCups(index));
 
         foreach (var (index, (node, reward)) in passBonusCells.Zip(promotion.passBonus).Index())
         {

@@ -3,7 +3,8 @@ namespace Lorpy.App;
 /// <summary>An alert that presents an item and its count.</summary>
 public sealed class AlertItemView : AlertView
 {
-    public void UpdateView(ItemRow item, int count, string title, string content, IReadOnlyList<string> buttonTitles, Action<int>? buttonAction)
+    public void UpdateView(
+        ItemRow item, int count, string title, string content, IReadOnlyList<string> buttonTitles, Action<int>? buttonAction)
     {
         UpdateView(title, content, buttonTitles, buttonAction);
         var itemCell = Content<ItemCell>("ItemCell");

@@ -8,6 +8,8 @@ public class AlertView : BaseModalView
     private const float SlideToY = 60;
     private const float SlideSeconds = 0.3f;
 
+    private static readonly string[] DecliningKeys = ["Cancel", "No", "Close"];
+
     private Action<int>? buttonAction;
     private Action? infoAction;
 
@@ -70,7 +72,7 @@ public class AlertView : BaseModalView
 
     private static Tone ToneOf(string title, int buttonCount)
     {
-        var declines = buttonCount > 1 && (title == "Cancel".Localization() || title == "No".Localization() || title == "Close".Localization());
+        var declines = buttonCount > 1 && DecliningKeys.Any(key => title == key.Localization());
         return declines ? Tone.Blue : title.StartsWith('[') ? Tone.Orange : Tone.Green;
     }
 

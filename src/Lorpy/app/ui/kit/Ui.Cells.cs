@@ -5,7 +5,8 @@ public static partial class Ui
     private const float CellNameHeight = 54;
 
     /// <summary>An item's frame. One that is clearly taller than wide has room for the name under the picture.</summary>
-    public static ItemCell ItemCell(string name = "ItemCell", float width = 190, float height = 230) => ItemCell<ItemCell>(name, width, height);
+    public static ItemCell ItemCell(string name = "ItemCell", float width = 190, float height = 230) =>
+        ItemCell<ItemCell>(name, width, height);
 
     public static T ItemCell<T>(string name, float width = 190, float height = 230)
         where T : BaseItemCell, new()

@@ -37,8 +37,7 @@ public static partial class Ui
     public static T RoundButton<T>(string name, string icon, Tone tone = Tone.Blue)
         where T : Button, new() =>
         new T { Name = name, Sprite = Sprite($"ui_round_{Suffix(tone)}"), DisabledSprite = Sprite("ui_round_grey") }.Sized(112).With(
-            new Image { Name = "Icon", Sprite = Sprite(icon), PreserveAspect = true, AnchorMin = new(0.2f, 0.25f), AnchorMax = new(0.8f, 0.85f) }
-                .Sized(0));
+            Icon("Icon", icon, 0).Configure(glyph => (glyph.AnchorMin, glyph.AnchorMax) = (new(0.2f, 0.25f), new(0.8f, 0.85f))));
 
     /// <summary>A picture that is a button, with a caption under it and a new-info mark.</summary>
     public static ButtonWithNewInfo FeatureButton(string name, string sprite, string? key, float size = 150) =>
@@ -47,9 +46,13 @@ public static partial class Ui
             NewMark());
 
     /// <summary>One of a row or column of tabs: choosing it releases its siblings.</summary>
-    public static Toggle Tab(string name, string key, string? icon = null) => new Toggle { Name = name, Exclusive = true }.Sized(320, 108).With(
-        Surface("Off", "ui_button_cream").Stretch().With(PriceTag("Content", LabelStyle(Tone.Cream, 42), icon, key).Stretch(ButtonFace)),
-        Surface("On", "ui_button_gold").Stretch().With(PriceTag("Content", LabelStyle(Tone.Gold, 42), icon, key).Stretch(ButtonFace)));
+    public static Toggle Tab(string name, string key, string? icon = null)
+    {
+        Image Face(string state, Tone tone) => Surface(state, $"ui_button_{Suffix(tone)}").Stretch().With(
+            PriceTag("Content", LabelStyle(tone, 42), icon, key).Stretch(ButtonFace));
+
+        return new Toggle { Name = name, Exclusive = true }.Sized(320, 108).With(Face("Off", Tone.Cream), Face("On", Tone.Gold));
+    }
 
     public static Toggle Checkbox(string name) =>
         new Toggle { Name = name, Sprite = Sprite("ui_checkbox") }.Sized(96).With(Icon("On", "icon_check", 100).At(6, 8));
@@ -64,9 +67,10 @@ public static partial class Ui
     /// <summary>A value from 0 to 1 for the player to drag.</summary>
     public static Slider Slider(string name, Tone tone = Tone.Green) => Track(name, tone).With(Icon("Handle", "ui_round_cream", 96));
 
-    public static InputField Input(string name, string? placeholderKey = null) => Surface<InputField>(name, "ui_input").Sized(700, 104).With(
-        Caption(placeholderKey, TextStyle.Note).Named("Placeholder").Aligned(Anchor.Left).Stretch(new Edges(30, 12)),
-        Text("Text").FontSized(46).Aligned(Anchor.Left).Stretch(new Edges(30, 12)));
+    public static InputField Input(string name, string? placeholderKey = null) =>
+        Surface<InputField>(name, "ui_input").Sized(700, 104).With(
+            Caption(placeholderKey, TextStyle.Note).Named("Placeholder").Aligned(Anchor.Left).Stretch(new Edges(30, 12)),
+            Text("Text").FontSized(46).Aligned(Anchor.Left).Stretch(new Edges(30, 12)));
 
     /// <summary>A currency read-out: an icon at the left end of a dark strip with the label "Text".</summary>
     public static T Counter<T>(string name, string icon)
@@ -77,5 +81,6 @@ public static partial class Ui
     private static Slider Track(string name, Tone tone) =>
         Surface<Slider>(name, "ui_bar").Sized(600, 52).With(Surface("Fill", $"ui_bar_{Suffix(tone)}").Stretch(6));
 
-    private static TextStyle LabelStyle(Tone tone, float size) => (tone == Tone.Cream ? TextStyle.Body : TextStyle.Light) with { Size = size };
+    private static TextStyle LabelStyle(Tone tone, float size) =>
+        (tone == Tone.Cream ? TextStyle.Body : TextStyle.Light) with { Size = size };
 }

@@ -19,7 +19,7 @@ public static partial class Ui
         return sprite;
     }
 
-    /// <summary>A window with its views, lowest first. Closing a view closes those after it, so a dialog follows whatever opens it.</summary>
+    /// <summary>A window with its views, lowest first. Closing a view closes those after it, so a dialog follows its opener.</summary>
     public static T Window<T>(int layer, params IEnumerable<Node> views)
         where T : BaseWindowController, new() => new T { Name = typeof(T).Name, SortingOrder = layer, Active = false }.With(views);
 

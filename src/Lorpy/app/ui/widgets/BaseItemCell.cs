@@ -19,7 +19,7 @@ public class BaseItemCell : Button
 
     public virtual void SetItem(Item? item) => this.item = item;
 
-    /// <summary>Shows a sprite within the box that the layout gave the picture: at its native size if it is smaller and that is asked.</summary>
+    /// <summary>Fits a sprite into the box that the layout gave the picture. At native size a small one is not enlarged.</summary>
     public void SetSprite(Sprite? sprite, bool setNativeSize = true)
     {
         var box = _imageBox ??= image.Size;

@@ -28,5 +28,6 @@ public sealed class TimeLimitedOfferPromotion : Promotion
         return [product];
     }
 
-    private static (int, int, int, int) Terms(GameProduct offer) => (offer.item.id, offer.itemCount, offer.price.item.id, offer.price.count);
+    private static (int, int, int, int) Terms(GameProduct offer) =>
+        (offer.item.id, offer.itemCount, offer.price.item.id, offer.price.count);
 }
