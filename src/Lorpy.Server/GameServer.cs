@@ -60,7 +60,8 @@ public sealed class GameServer : IDisposable
         }
     }
 
-    private static JsonObject Reply(int code, string message, JsonObject data) => new() { ["code"] = code, ["msg"] = message, ["data"] = data };
+    private static JsonObject Reply(int code, string message, JsonObject data) =>
+        new() { ["code"] = code, ["msg"] = message, ["data"] = data };
 
     private JsonObject? Open(byte[] body)
     {

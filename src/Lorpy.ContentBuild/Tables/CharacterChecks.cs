@@ -11,7 +11,9 @@ internal static class CharacterChecks
             row.attackRangeMin <= row.attackRangeTrigger && row.attackRangeTrigger <= row.attackRangeMax,
             "attackRangeTrigger must lie between attackRangeMin and attackRangeMax");
         at.Require(row.defaultDirection is 1 or -1, "defaultDirection must be 1 or -1");
-        at.Require(IsOptionalAddress(row.attackSound) && IsOptionalAddress(row.attachment), "a sound or attachment with a hyphen reads as none");
+        at.Require(
+            IsOptionalAddress(row.attackSound) && IsOptionalAddress(row.attachment),
+            "a sound or attachment with a hyphen reads as none");
         at.Exists(row.attackSound == CharacterRow.None || at.Build.Has(AssetKind.Audio, row.attackSound), $"sound \"{row.attackSound}\"");
         at.Exists(row.attachment == CharacterRow.None || at.Build.Has(AssetKind.Skeleton, row.attachment), $"figure \"{row.attachment}\"");
         FigureChecks.Character(row, at);
@@ -30,7 +32,9 @@ internal static class CharacterChecks
         at.Strings(row.name, row.description);
         at.Sprite(row.GetAvatarPath());
         at.Item(row.relatedItem);
-        at.Require(row.id == row.group || ConfigManager.Instance.GetUnit(row.id - 1)?.group == row.group, "a family's ids run on from its group");
+        at.Require(
+            row.id == row.group || ConfigManager.Instance.GetUnit(row.id - 1)?.group == row.group,
+            "a family's ids run on from its group");
         at.Parses(() => new Unit(row).GetUpgradeCost());
         at.Parses(() =>
         {

@@ -29,7 +29,9 @@ internal static class RowChecks
         at.Strings(row.name, row.description);
         at.Sprite(row.spritePath);
         at.Sprite(row.templatePath);
-        at.Parses(() => at.Require(row.abilities.Count + row.effects.Count == 0 || row.id != 0, "enemy castles wear skin 0, so it must be plain"));
+        at.Parses(() => at.Require(
+            row.abilities.Count + row.effects.Count == 0 || row.id != 0,
+            "enemy castles wear skin 0, so it must be plain"));
         if (row.price > 0)
         {
             at.Item(row.priceItemId);
@@ -46,7 +48,9 @@ internal static class RowChecks
     public static void Task(TaskRow row, Origin at)
     {
         at.Strings(row.description);
-        at.Require(row.type != TaskType.Unknown && row.targetValue > 0 && row.rewards.Count > 0, "a task needs a type, a targetValue and a reward");
+        at.Require(
+            row.type != TaskType.Unknown && row.targetValue > 0 && row.rewards.Count > 0,
+            "a task needs a type, a targetValue and a reward");
         at.Exists(row.next <= 0 || ConfigManager.Instance.GetTask(row.next) is not null, $"task {row.next}");
         row.rewards.ForEach(reward => at.Reward(reward.type, reward.bonusId));
         if (row.type is TaskType.StageCleareance or TaskType.StageTargetScores)

@@ -15,7 +15,9 @@ internal static class StageChecks
         at.Strings(row.displayName);
         at.Sprite(row.baseName);
         at.Sprite($"{row.scene}_ground");
-        at.Require(row.id > Data.Stage.SpecialStageBase || config.GetAllStages().IndexOf(row) == row.id - 1, "campaign stages stand first, in order");
+        at.Require(
+            row.id > Data.Stage.SpecialStageBase || config.GetAllStages().IndexOf(row) == row.id - 1,
+            "campaign stages stand first, in order");
         at.Require(row.baseHP > 0, "baseHP must be above 0");
         at.Require(row.baseDistance >= MinBaseDistance, $"baseDistance must be at least {MinBaseDistance}");
         at.Exists(row.baseSkin < 0 || config.GetCastleRow(row.baseSkin) is not null, $"castle {row.baseSkin}");

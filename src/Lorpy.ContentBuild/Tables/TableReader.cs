@@ -65,7 +65,9 @@ public static class TableReader
             }
             else
             {
-                yield return (line, new YamlMappingNode(columns.Zip(cells, (column, cell) => KeyValuePair.Create<YamlNode, YamlNode>(column, cell))));
+                yield return (
+                    line,
+                    new YamlMappingNode(columns.Zip(cells, (column, cell) => KeyValuePair.Create<YamlNode, YamlNode>(column, cell))));
             }
         }
     }

@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Lorpy.Server;
 
-/// <summary>One backup for each account. A backup holds the account's secret, so it is stored under a key that the database lacks.</summary>
+/// <summary>
+/// One backup for each account. A backup holds the account's secret, so it is stored under a key that the database lacks.
+/// </summary>
 internal sealed class CloudEndpoints : IEndpoints
 {
     private const int NonceLength = 12;
@@ -52,6 +54,11 @@ internal sealed class CloudEndpoints : IEndpoints
 
         using var cipher = new AesGcm(session.BackupKey, TagLength);
         cipher.Decrypt(nonce, data, tag, data);
-        return new() { ["game_data"] = Encoding.UTF8.GetString(data), ["check_key"] = _accounts.CheckKeyOf(session.UserId), ["secret"] = secret };
+        return new()
+        {
+            ["game_data"] = Encoding.UTF8.GetString(data),
+            ["check_key"] = _accounts.CheckKeyOf(session.UserId),
+            ["secret"] = secret,
+        };
     }
 }

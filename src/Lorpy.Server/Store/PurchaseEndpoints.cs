@@ -39,9 +39,13 @@ internal sealed class PurchaseEndpoints : IEndpoints
             throw new ApiException(APIError.ERR_FAKE_ORDER, "The receipt is not genuine.");
         }
 
-        _database.Execute($"INSERT OR IGNORE INTO orders (transaction_id, user_id, product_id) VALUES ({transaction}, {session.UserId}, {product})");
+        _database.Execute(
+            $"INSERT OR IGNORE INTO orders (transaction_id, user_id, product_id) VALUES ({transaction}, {session.UserId}, {product})");
         var orders = _database.Query(
-            $"SELECT id, completed FROM orders WHERE transaction_id = {transaction} AND user_id = {session.UserId} AND product_id = {product}",
+            $"""
+            SELECT id, completed FROM orders
+            WHERE transaction_id = {transaction} AND user_id = {session.UserId} AND product_id = {product}
+            """,
             row => (Id: row.GetInt32(0), Completed: row.GetBoolean(1)));
         var orderId = orders switch
         {

@@ -112,7 +112,11 @@ public sealed partial class StoreSystem
             var units = code == APIError.SUCCESS ? UnitRows(UnitIds(data["results"])) : [];
             if (units.Count == 0)
             {
-                game.ShowAlert("UnknownError".Localization(), "TryAgainPls".Localization(), _ => controller.CloseView(view), "Cancel".Localization());
+                game.ShowAlert(
+                    "UnknownError".Localization(),
+                    "TryAgainPls".Localization(),
+                    _ => controller.CloseView(view),
+                    "Cancel".Localization());
             }
             else if (TryPay(price, notifyError: false))
             {

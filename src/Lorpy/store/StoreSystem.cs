@@ -58,7 +58,12 @@ public sealed partial class StoreSystem : SystemRoot<StoreWindowController>
         var price = GameButton.CreateFormatText(product.price);
         if (product.item is ItemUnitRow row)
         {
-            game.ShowAlert(name, "PurchaseItem".Localization(product.itemCount, name), OnAnswer, () => game.ShowAlertLorpyInfo(row.unit), price);
+            game.ShowAlert(
+                name,
+                "PurchaseItem".Localization(product.itemCount, name),
+                OnAnswer,
+                () => game.ShowAlertLorpyInfo(row.unit),
+                price);
         }
         else
         {

@@ -26,6 +26,8 @@ public sealed class TableTests
 
         Array.ForEach<IContentStep>([new ScriptsStep(cipher), new TablesStep(cipher), new JsonStep(cipher)], step => step.Run(build));
 
-        Assert.Contains(build.Diagnostics, fault => fault.IsError && (fault.Path, fault.Row) == (path, row) && fault.Message.Contains(message));
+        Assert.Contains(
+            build.Diagnostics,
+            fault => fault.IsError && (fault.Path, fault.Row) == (path, row) && fault.Message.Contains(message));
     }
 }

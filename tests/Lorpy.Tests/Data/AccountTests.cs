@@ -35,7 +35,9 @@ public sealed class AccountTests : IDisposable
     public void A_damaged_save_is_refused_and_never_overwritten(string damage)
     {
         _driver.StartInVillage();
-        new SaveFile(Platform.Files, UserSystem.BuildSaveKey()).Write(User.GetRawData(), damage == "signed without an account" ? "" : "other");
+        new SaveFile(Platform.Files, UserSystem.BuildSaveKey()).Write(
+            User.GetRawData(),
+            damage == "signed without an account" ? "" : "other");
         var forged = File.ReadAllBytes(SavePath);
         _driver.Quit();
         var sound = File.ReadAllBytes(SavePath);
@@ -88,7 +90,8 @@ public sealed class AccountTests : IDisposable
     public async System.Threading.Tasks.Task A_backup_restores_into_an_empty_installation_over_http()
     {
         var serverFolder = Path.Combine(_driver.DataFolder, "remote");
-        await using var server = StandaloneHost.Build(["--urls", "http://127.0.0.1:0", "--data-dir", serverFolder, "--Logging:LogLevel:Default", "None"]);
+        await using var server =
+            StandaloneHost.Build(["--urls", "http://127.0.0.1:0", "--data-dir", serverFolder, "--Logging:LogLevel:Default", "None"]);
         await server.StartAsync();
         using var network = new SocketsHttpHandler();
         _driver.Network = _ => network;

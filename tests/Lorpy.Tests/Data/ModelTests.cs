@@ -13,7 +13,9 @@ public sealed class ModelTests : NewGameFixture
         var row = new UnitRow { id = id, health = 100, attackPower = 50, maxLevel = 50, upgradeCost = "100, 20, 5, 2" };
         var unit = new Unit(row) { level = { value = level } }.Clone();
 
-        Assert.Equal((health, attack, price), (unit.stats.HP.finalValueInt, unit.stats.attackPower.finalValueInt, unit.GetUpgradeCost()?.count));
+        Assert.Equal(
+            (health, attack, price),
+            (unit.stats.HP.finalValueInt, unit.stats.attackPower.finalValueInt, unit.GetUpgradeCost()?.count));
     }
 
     [Fact]
@@ -78,5 +80,7 @@ public sealed class ModelTests : NewGameFixture
     [InlineData("""{"lorpy": 99999}""", null)]
     [InlineData("[]", null)]
     public void A_reward_from_the_server_is_read_or_skipped(string json, string? expected) =>
-        Assert.Equal(expected, GameReward.NewReward(JsonNode.Parse(json)) is { } reward ? $"{reward.type} {reward.bonusId} {reward.count}" : null);
+        Assert.Equal(
+            expected,
+            GameReward.NewReward(JsonNode.Parse(json)) is { } reward ? $"{reward.type} {reward.bonusId} {reward.count}" : null);
 }

@@ -37,7 +37,9 @@ public sealed class ServerTests : IDisposable
         _server = new GameServer(new ServerOptions(_folder, Key));
 
         var restored = Post("/cloud/restore/secret", account).Data;
-        Assert.Equal(("my whole village", login.GetString("check_key")), (restored.GetString("game_data"), restored.GetString("check_key")));
+        Assert.Equal(
+            ("my whole village", login.GetString("check_key")),
+            (restored.GetString("game_data"), restored.GetString("check_key")));
         Assert.Equal(APIError.SUCCESS, Post("/time", new() { ["token"] = token }).Code);
     }
 
@@ -79,7 +81,9 @@ public sealed class ServerTests : IDisposable
         Assert.Equal(order.ToJsonString(), Verify(buyer).Data.ToJsonString());
         Assert.Equal(APIError.ERR_FAKE_ORDER, Verify(stranger).Code);
         Assert.Equal(APIError.ERR_FAKE_ORDER, Verify(buyer, receipt: "forged").Code);
-        Assert.Equal(APIError.ERR_ORDER_NOT_EXIST, Post("/iap/complete", new() { ["token"] = stranger, ["order_id"] = order.GetInt("order_id") }).Code);
+        Assert.Equal(
+            APIError.ERR_ORDER_NOT_EXIST,
+            Post("/iap/complete", new() { ["token"] = stranger, ["order_id"] = order.GetInt("order_id") }).Code);
 
         Post("/iap/complete", new() { ["token"] = buyer, ["order_id"] = order.GetInt("order_id") });
 
@@ -90,7 +94,8 @@ public sealed class ServerTests : IDisposable
     public async System.Threading.Tasks.Task Over_http_it_survives_garbage_and_honours_no_practice_receipt_unless_told_to()
     {
         var token = SignUp().Login.GetString("token");
-        await using var host = StandaloneHost.Build(["--urls", "http://127.0.0.1:0", "--data-dir", _folder, "--Logging:LogLevel:Default", "None"]);
+        await using var host =
+            StandaloneHost.Build(["--urls", "http://127.0.0.1:0", "--data-dir", _folder, "--Logging:LogLevel:Default", "None"]);
         await host.StartAsync();
         using var client = new HttpClient { BaseAddress = new Uri(host.Urls.Single()), DefaultRequestHeaders = { ExpectContinue = true } };
 
@@ -116,7 +121,8 @@ public sealed class ServerTests : IDisposable
 
     private (int Code, JsonObject Data) Post(string path, JsonObject request) => Open(_server.Handle("/api" + path, Seal(request))!);
 
-    private (int Code, JsonObject Data) Verify(string token, string receipt = $"practice:{Product}:t1") => Post("/iap/verify", Receipt(token, receipt));
+    private (int Code, JsonObject Data) Verify(string token, string receipt = $"practice:{Product}:t1") =>
+        Post("/iap/verify", Receipt(token, receipt));
 
     private (JsonObject Account, JsonObject Login) SignUp()
     {

@@ -101,7 +101,8 @@ public sealed class StoreTests : IDisposable
 
     private void Buy(ProductCell cell)
     {
-        var (item, count) = cell.product is { } product ? (product.item, product.itemCount) : (cell.iapProduct!.config, cell.iapProduct.count);
+        var (item, count) =
+            cell.product is { } product ? (product.item, product.itemCount) : (cell.iapProduct!.config, cell.iapProduct.count);
         var expected = GameData.CountOf(item.id) + count;
         var purse = cell.product?.price.inventoryCount - cell.product?.price.count;
         cell.FindInParents<ScrollView>()?.ScrollIntoView(cell);

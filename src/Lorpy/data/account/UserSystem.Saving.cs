@@ -24,7 +24,8 @@ public sealed partial class UserSystem
 
     /// <summary>Unscrambles the save key from its table in the settings. Another table would orphan every save.</summary>
     public static string BuildSaveKey() => string.Concat(
-        Convert.FromHexString(Platform.Settings.Require("SaveKeyTable")).Select((entry, index) => (char)('!' + (entry ^ (index * 37)) % 94)));
+        Convert.FromHexString(Platform.Settings.Require("SaveKeyTable"))
+            .Select((entry, index) => (char)('!' + (entry ^ (index * 37)) % 94)));
 
     public bool SaveDataExist() => SaveFile.Exists;
 

@@ -66,7 +66,8 @@ public sealed class Castle : BaseModel
 
     public void SetSkin(CastleRow row) => skinId = row.id;
 
-    public Castle Clone() => new() { healthLevel = healthLevel.Clone(), recoveryLevel = recoveryLevel.Clone(), currentHealth = currentHealth };
+    public Castle Clone() =>
+        new() { healthLevel = healthLevel.Clone(), recoveryLevel = recoveryLevel.Clone(), currentHealth = currentHealth };
 
     public override void GetObjectData(ObjectEntries info)
     {

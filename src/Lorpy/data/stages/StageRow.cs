@@ -45,7 +45,11 @@ public sealed class StageRow : ConfigRow
 
     /// <summary>The enemy of every wave. The same enemy at another level counts as a different one.</summary>
     public List<EnemyRow> GetAllEnemies(bool excludeSameEnemy) =>
-        [.. (excludeSameEnemy ? GetAllStageEnemies() : Waves).Select(wave => ConfigManager.Instance.GetEnemy(wave.enemyId)).OfType<EnemyRow>()];
+    [
+        .. (excludeSameEnemy ? GetAllStageEnemies() : Waves)
+            .Select(wave => ConfigManager.Instance.GetEnemy(wave.enemyId))
+            .OfType<EnemyRow>(),
+    ];
 
     /// <summary>The first wave of each distinct enemy and level.</summary>
     public List<StageEnemyRow> GetAllStageEnemies() => [.. Waves.DistinctBy(wave => (wave.enemyId, wave.enemyLevel))];

@@ -157,11 +157,14 @@ public sealed partial class GameData : IGraphObject
         return 0;
     }
 
-    /// <summary>Adds what the tables have and the state lacks: everything for a new game, and an update's additions for an old one.</summary>
+    /// <summary>
+    /// Adds what the tables have and the state lacks: everything for a new game, and an update's additions for an old one.
+    /// </summary>
     private static void CatchUpWithTables()
     {
         CheckNewStages();
-        badges.AddRange([.. ConfigManager.Instance.GetAllBadges().ExceptBy(badges.Select(badge => badge.id), row => row.id).Select(row => new Badge(row))]);
+        var newBadges = ConfigManager.Instance.GetAllBadges().FindAll(row => !badges.Exists(badge => badge.id == row.id));
+        badges.AddRange(newBadges.Select(row => new Badge(row)));
         chapters = Chapter.GetAllChapters();
     }
 

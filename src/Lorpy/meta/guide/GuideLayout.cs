@@ -27,10 +27,14 @@ internal static class GuideLayout
 
     private static void AfterADraw(GuideViewBlocker step) => step.onCloseView = nameof(LuckyDrawAnimationView);
 
-    private static GuideNPCBlocker Talk(int npc, int eventId, string hintKey) => Step(new GuideNPCBlocker { npcID = npc }, eventId, hintKey);
+    private static GuideNPCBlocker Talk(int npc, int eventId, string hintKey) =>
+        Step(new GuideNPCBlocker { npcID = npc }, eventId, hintKey);
 
     private static GuideViewBlocker Press<TView>(string control, int eventId, string hintKey) =>
-        Step(new GuideViewBlocker { viewName = typeof(TView).Name, eventViewName = control, disableBlockWhenFinished = true }, eventId, hintKey);
+        Step(
+            new GuideViewBlocker { viewName = typeof(TView).Name, eventViewName = control, disableBlockWhenFinished = true },
+            eventId,
+            hintKey);
 
     private static T Step<T>(T step, int eventId, string hintKey)
         where T : GuideBlocker

@@ -9,7 +9,8 @@ public sealed partial class AdManager
 
     public void RecordLorpyEvolvedEvent(int unitId) => Log.Debug($"Evolved into unit {unitId}");
 
-    public void RecordLorpyLevelUpEvent(int unitId, string level, bool byItem) => Log.Debug($"Unit {unitId} is {level} (by item: {byItem})");
+    public void RecordLorpyLevelUpEvent(int unitId, string level, bool byItem) =>
+        Log.Debug($"Unit {unitId} is {level} (by item: {byItem})");
 
     public void RecordAlchemistLevelUpEvent(string type, int level) => Log.Debug($"{type} is level {level}");
 

@@ -17,7 +17,8 @@ public sealed class AdmobAdManager(IAdUnitNetwork network) : ADManagerExtension
 
     public override bool IsReady(AdManager.AdType adType) => adType switch
     {
-        AdManager.AdType.DailyRewards or AdManager.AdType.RecoverCastle or AdManager.AdType.ContinueDefeatedBattle => _rewardedAd is not null,
+        AdManager.AdType.DailyRewards or AdManager.AdType.RecoverCastle or AdManager.AdType.ContinueDefeatedBattle =>
+            _rewardedAd is not null,
         AdManager.AdType.Banner => false,
         _ => IsInterstitialReady(),
     };

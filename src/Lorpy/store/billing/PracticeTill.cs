@@ -44,7 +44,9 @@ public sealed class PracticeTill : IBillingService
         }
         else
         {
-            _listener?.OnPurchaseFailed(product, confirmed ? PurchaseFailureReason.PurchasingUnavailable : PurchaseFailureReason.UserCancelled);
+            _listener?.OnPurchaseFailed(
+                product,
+                confirmed ? PurchaseFailureReason.PurchasingUnavailable : PurchaseFailureReason.UserCancelled);
         }
     });
 
@@ -56,7 +58,8 @@ public sealed class PracticeTill : IBillingService
     {
         try
         {
-            var pending = Platform.Files.Exists(PendingFile) ? JsonSerializer.Deserialize<List<Purchase>>(Platform.Files.ReadText(PendingFile)) : null;
+            var text = Platform.Files.Exists(PendingFile) ? Platform.Files.ReadText(PendingFile) : "[]";
+            var pending = JsonSerializer.Deserialize<List<Purchase>>(text);
             return pending?.FindAll(purchase => purchase is { Definition: not null, Receipt: not null }) ?? [];
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)

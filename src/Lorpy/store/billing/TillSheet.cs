@@ -9,9 +9,11 @@ public sealed class TillSheet : Canvas
             new ColorBox { Name = "Dimmer", Color = Theme.Dimmer }.Stretch().Blocking(),
             Ui.Panel().Sized(1200, 720).With(
                 Ui.Caption("PracticeTill", TextStyle.Note).Band(Anchor.Top, 50, -50),
-                Ui.Text("Title", TextStyle.Heading).FontSized(66).Band(Anchor.Top, 90, -110, 60).Configure(label => label.Text = $"{title} · {price}"),
+                Ui.Text("Title", TextStyle.Heading).FontSized(66).Band(Anchor.Top, 90, -110, 60)
+                    .Configure(label => label.Text = $"{title} · {price}"),
                 Ui.Well().Band(Anchor.Center, 260, 0, 70).With(Ui.Caption("PracticeTillNotice").FontSized(44).Stretch(30)),
-                Ui.Row("Buttons", 40, Ui.Button("Cancel", "Cancel", Tone.Blue), Ui.Button("Confirm", "Confirm")).Band(Anchor.Bottom, 120, 66))));
+                Ui.Row("Buttons", 40, Ui.Button("Cancel", "Cancel", Tone.Blue), Ui.Button("Confirm", "Confirm"))
+                    .Band(Anchor.Bottom, 120, 66))));
         sheet.Find<Button>("Panel/Buttons/Cancel").Clicked += () => Answer(false);
         sheet.Find<Button>("Panel/Buttons/Confirm").Clicked += () => Answer(true);
 

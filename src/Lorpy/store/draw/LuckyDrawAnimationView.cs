@@ -11,7 +11,8 @@ public sealed class LuckyDrawAnimationView : BaseView
     private const float FadeSeconds = 1;
     private const float RarityDelay = 2;
 
-    private static readonly (float Time, string Sound)[] OpeningSounds = [(0.35f, "pop"), (0.6f, "atk_splash"), (1, "whoosh"), (2.15f, "chest_open")];
+    private static readonly (float Time, string Sound)[] OpeningSounds =
+        [(0.35f, "pop"), (0.6f, "atk_splash"), (1, "whoosh"), (2.15f, "chest_open")];
 
     private int _index;
 

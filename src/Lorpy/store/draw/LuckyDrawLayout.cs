@@ -15,11 +15,15 @@ internal static class LuckyDrawLayout
             "BottomView", 30,
             DrawCell("NormalDraw", "product_draw_silver"),
             DrawCell("PremiumDraw", "product_draw_gold"),
-            DrawCell("PremiumDrawTen", "product_draw_gold_ten")).Band(Anchor.Bottom, 560)).WithInfoButton().WithRibbon(Tone.Purple).AboveThePurse();
+            DrawCell("PremiumDrawTen", "product_draw_gold_ten")).Band(Anchor.Bottom, 560)).WithInfoButton().WithRibbon(Tone.Purple)
+                .AboveThePurse();
 
     public static GachaPoolView Pools() => Ui.Dialog<GachaPoolView>(
         "DrawPools", PoolWidth + 60, 920,
-        Ui.ScrollList("ScrollView", 14, [.. Pool("EventPool", Tone.Red), .. Pool("PremiumPool", Tone.Gold), .. Pool("NormalPool", Tone.Blue)]))
+        Ui.ScrollList(
+            "ScrollView",
+            14,
+            [.. Pool("EventPool", Tone.Red), .. Pool("PremiumPool", Tone.Gold), .. Pool("NormalPool", Tone.Blue)]))
         .WithRibbon(Tone.Purple);
 
     public static LuckyDrawAnimationView Animation() => Ui.View<LuckyDrawAnimationView>(
@@ -37,7 +41,8 @@ internal static class LuckyDrawLayout
             "Caption",
             Ui.Text("NameText", TextStyle.Banner).Sized(1400, 130).At(0, 490),
             Ui.Rarity().FontSized(64).Sized(700, 84).At(0, 385),
-            Ui.Caption("NewLorpy", TextStyle.Title).Tinted(Theme.Gold).Named("New").At(430, 190).Configure(label => label.Rotation = -12).Bobbing(14, 0.5f),
+            Ui.Caption("NewLorpy", TextStyle.Title).Tinted(Theme.Gold).Named("New").At(430, 190).Configure(label => label.Rotation = -12)
+                .Bobbing(14, 0.5f),
             Ui.Text("CountText", TextStyle.Title).At(480, -505)),
         Ui.Button("OkButton", "OK").Sized(440, 130).At(0, -510));
 

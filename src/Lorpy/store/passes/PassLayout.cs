@@ -11,7 +11,8 @@ internal static class PassLayout
         Ui.Icon("Crest", "gold_pass_crest", 520).At(-510, 130).Bobbing(10, 1.4f),
         Ui.Text("MembershipTimeText").Sized(600, 110).At(-510, -205),
         Ui.Button("BuyButton", tone: Tone.Orange).Sized(460, 124).At(-510, -336),
-        Perk("LoginBonus", 0, "item_carrot", "GoldPassPerkDaily", room: 330).With(Ui.Button("ClaimButton").Sized(290, 116).At(Anchor.Right, -26, 2)),
+        Perk("LoginBonus", 0, "item_carrot", "GoldPassPerkDaily", room: 330)
+            .With(Ui.Button("ClaimButton").Sized(290, 116).At(Anchor.Right, -26, 2)),
         Perk("Ads", 1, "icon_video", "GoldPassPerkAds"),
         Perk("Castle", 2, "castle_royal", "GoldPassPerkCastle")).WithInfoButton().WithRibbon(Tone.Gold);
 

@@ -22,8 +22,10 @@ internal static class StoreLayout
                     Ui.Tab("Tab0", "Carrots", "item_carrot"),
                     Ui.Tab("Tab1", "XpsCoins", "item_coin").Sized(380, 108),
                     Ui.Tab("Tab2", "Items", "item_speed_up")).Configure(row => row.Alignment = Anchor.Left),
-                Ui.Button("BonusButton", "FirstPurchaseGift", Tone.Purple, "icon_gift", 38).Sized(420, 108).At(Anchor.Right)).Band(Anchor.Top, 108),
-            Ui.ScrollRow("ScrollView", 10, ProductCell("Product", 230, 380)).Stretch(0, 116, 0, 0)).Stretch(ShelvesLeft, 324, 0, 0)).AboveThePurse();
+                Ui.Button("BonusButton", "FirstPurchaseGift", Tone.Purple, "icon_gift", 38).Sized(420, 108).At(Anchor.Right))
+                    .Band(Anchor.Top, 108),
+            Ui.ScrollRow("ScrollView", 10, ProductCell("Product", 230, 380)).Stretch(0, 116, 0, 0)).Stretch(ShelvesLeft, 324, 0, 0))
+                .AboveThePurse();
 
     public static InAppPurchaseBonusView FirstPurchaseBonus() => Ui.Dialog<InAppPurchaseBonusView>(
         "FirstPurchaseGift", 1300, 620,
@@ -67,5 +69,6 @@ internal static class StoreLayout
         new Storekeeper { Name = "Storekeeper", Animates = false }.Sized(300, 340).At(Anchor.Bottom, 0, 120).With(
             new SkeletonNode("Storekeeper") { Name = "Figure" }.Scaled(170)),
         Ui.Picture("Counter", "store_counter").At(Anchor.Bottom),
-        Ui.Plank("Sign").Sized(440, 116).At(Anchor.Top, 0, -16).With(Ui.Text("TitleText", TextStyle.Title).FontSized(52).Stretch(30, 10, 30, 22)));
+        Ui.Plank("Sign").Sized(440, 116).At(Anchor.Top, 0, -16)
+            .With(Ui.Text("TitleText", TextStyle.Title).FontSized(52).Stretch(30, 10, 30, 22)));
 }

@@ -12,7 +12,7 @@ internal static class TipLayout
         Ui.Bar("Countdown", Tone.Gold).Sized(900, 64).At(0, -520),
         new Button { Name = "CloseButton", Sprite = Ui.Sprite("ui_close") }.Sized(120).At(Anchor.TopRight, -40, -40));
 
-    public static Canvas Banner(string key) => new Canvas { Name = "TipBanner", SortingOrder = UiLayer.Banner, PointerEnabled = false }.With(
+    public static Canvas Banner(string key) => new Canvas { Name = "TipBanner", SortingOrder = UiLayer.Banner }.With(
         Ui.Pill().Sized(1700, 56).At(Anchor.Top, 0, -4).With(
             Ui.Caption(key, TextStyle.LightSmall).FontSized(32).Stretch(new Edges(30, 4)).Configure(label => label.Wrap = false)));
 }

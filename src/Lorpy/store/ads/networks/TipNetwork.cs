@@ -21,7 +21,8 @@ public sealed class TipNetwork : IAdUnitNetwork, IPlacementNetwork
 
     public void Load(string placement, Action<bool> onLoaded) => onLoaded(true);
 
-    public void Show(string placement, Action onOpened, Action<AdOutcome> onEnded) => new Tip(this, RewardedSeconds).Show(onOpened, onEnded);
+    public void Show(string placement, Action onOpened, Action<AdOutcome> onEnded) =>
+        new Tip(this, RewardedSeconds).Show(onOpened, onEnded);
 
     private (string Key, int Presenter) NextTip()
     {
