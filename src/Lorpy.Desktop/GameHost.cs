@@ -41,6 +41,7 @@ public sealed class GameHost(Options options)
 
     private void Play(BuildSettings settings)
     {
+        NativeHeap.Tune();
         using var server = ConnectServer(settings);
         using var window = new GameWindow();
         using var platform = new Platform(

@@ -13,6 +13,16 @@ public sealed class Melee
     private readonly List<EnemyRow> _enemies = ConfigManager.Instance.GetAllEnemies().FindAll(row => row.health <= StrongestOrdinaryEnemy);
     private readonly RandomGenerator _random = new(1);
 
+    /// <summary>Draws a team and a stage's worth of enemies, as a real battle has, in place of every kind at once.</summary>
+    public Melee WithKinds(int count, RandomGenerator lots)
+    {
+        lots.Shuffle(_units);
+        lots.Shuffle(_enemies);
+        _units.RemoveRange(count, _units.Count - count);
+        _enemies.RemoveRange(count, _enemies.Count - count);
+        return this;
+    }
+
     /// <summary>Launches the battle; call <see cref="Replenish"/> every frame from then on.</summary>
     public static void Launch()
     {

@@ -8,9 +8,11 @@ public sealed class WindowBenchmark(int battleCount)
 {
     private const int FramesPerBattle = 180;
     private const int FramesPerVolley = 60;
+    private const int KindsPerSide = 10;
     private const int Uncapped = 1000;
 
     private readonly List<double> _frameMilliseconds = [];
+    private readonly RandomGenerator _lots = new(1);
     private bool _measuring;
 
     private static Game Game => Game.Instance;
@@ -95,7 +97,7 @@ public sealed class WindowBenchmark(int battleCount)
 
     private IEnumerator Fight(BattleManager battle)
     {
-        var melee = new Melee();
+        var melee = new Melee().WithKinds(KindsPerSide, _lots);
         _measuring = true;
         for (var frame = 0; frame < FramesPerBattle; frame++)
         {

@@ -10,8 +10,8 @@ internal sealed unsafe class GlSurface : IDisposable
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
 
-    // Skia keeps scratch targets and released textures up to this budget; its own default is far more than the game needs.
-    private const long ResourceCacheBytes = 48 << 20;
+    // Skia keeps scratch buffers and glyphs up to this budget; its own default is far more than the game needs.
+    private const long ResourceCacheBytes = 16 << 20;
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _gl;

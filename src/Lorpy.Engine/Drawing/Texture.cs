@@ -55,7 +55,7 @@ public sealed class Texture(Func<byte[]> readEncoded, float[]? colorMatrix = nul
 
         _image = _decoding?.Result ?? Decode();
         _decoding = null;
-        if (gpu is not null && _image.ToTextureImage(gpu, mipmapped: true) is { } uploaded)
+        if (gpu is not null && _image.ToTextureImage(gpu, mipmapped: true, budgeted: false) is { } uploaded)
         {
             _image.Dispose();
             _image = uploaded;

@@ -4,7 +4,7 @@ namespace Lorpy.BattleView;
 public static class BattleTemplates
 {
     private const int MarkerOrder = 9000;
-    private const float StatusIconSize = 0.82f;
+    private const float StatusIconSize = 0.7f;
 
     // A status wears the icon of the ability that causes it, which the player knows from the unit's page.
     private static readonly (string Status, string Icon)[] StatusIcons =
@@ -39,7 +39,7 @@ public static class BattleTemplates
         _ => null,
     };
 
-    private static StatusBar StatusRow() => new StatusBar { Name = "StatusBar", SortingOrder = MarkerOrder / 2 }.With(
+    private static StatusBar StatusRow() => new StatusBar { Name = "StatusBar", SortingOrder = 1 }.With(
         StatusIcons.Select(entry => new Node { Name = entry.Status }.With(
             new SpriteNode { Sprite = Assets.Sprite(entry.Icon), Size = new Vector2(StatusIconSize) }.At(0, StatusIconSize / 2))));
 
