@@ -41,7 +41,7 @@ public sealed class EffectsManager : Singleton<EffectsManager>
     /// <summary>With a parent the effect follows it, starting from <paramref name="position"/> in the world.</summary>
     public void PlayParticleEffects(string name, Vector2 position, Node? parent, int sortingOrder, Action? onComplete = null)
     {
-        if (GetParticle(name) is not { } effect)
+        if ((onComplete is null && Timer.IsCrowded(name, position)) || GetParticle(name) is not { } effect)
         {
             return;
         }
@@ -57,7 +57,7 @@ public sealed class EffectsManager : Singleton<EffectsManager>
 
     public void PlaySkeletalEffects(string name, string animationName, Vector2 position, string? skin = null)
     {
-        if (GetParticle(name) is SkeletonNode effect)
+        if (!Timer.IsCrowded(name, position) && GetParticle(name) is SkeletonNode effect)
         {
             effect.Position = position;
             effect.Skin = skin ?? effect.Skin;
