@@ -76,8 +76,10 @@ public sealed class GameHost(Options options)
         var url = settings.Require("ServerURL");
         if (options.Server is null && url == BuiltInServerUrl)
         {
-            var folder = Path.Combine(options.DataFolder, "server");
-            return new InProcessHandler(new ServerOptions(folder, settings.Require("RequestKey")) { OnError = error => Log.Error($"{error}") });
+            return new InProcessHandler(new ServerOptions(options.DataFolder, settings.Require("RequestKey"))
+            {
+                OnError = error => Log.Error($"{error}"),
+            });
         }
 
         return HttpService.Accepts(url)
