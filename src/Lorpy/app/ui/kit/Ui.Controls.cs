@@ -54,9 +54,6 @@ public static partial class Ui
         return new Toggle { Name = name, Exclusive = true }.Sized(320, 108).With(Face("Off", Tone.Cream), Face("On", Tone.Gold));
     }
 
-    public static Toggle Checkbox(string name) =>
-        new Toggle { Name = name, Sprite = Sprite("ui_checkbox") }.Sized(96).With(Icon("On", "icon_check", 100).At(6, 8));
-
     /// <summary>A progress bar with the label "Text" on it.</summary>
     public static Slider Bar(string name, Tone tone = Tone.Green) => Track(name, tone).Configure(bar =>
     {
