@@ -49,11 +49,13 @@ public sealed class BattleEffectsManager
         }
     }
 
-    /// <summary>Runs after the unit's birth, so the health badge raises its maximum but not the hit points it arrives with.</summary>
     public void UnitBorn(EntityUnit unit)
     {
         unit.stats.attackPower.AddPercentModifier(ValueOf(BadgeType.PowerUp) ?? 0);
         unit.stats.HP.AddPercentModifier(ValueOf(BadgeType.DefenseUp) ?? 0);
+
+        // The unit was born before its maximum grew, and would otherwise arrive already wounded.
+        unit.FullHP();
         foreach (var (badge, against) in AttributeBadges)
         {
             if (ValueOf(badge) is { } value)
