@@ -18,7 +18,10 @@ internal sealed class LogFile : IDisposable
         _logger = new LoggerConfiguration()
             .MinimumLevel.Debug()
             .WriteTo.File(
-                Path.Combine(FolderIn(folder), "lorpy.log"), fileSizeLimitBytes: SizeLimit, rollOnFileSizeLimit: true, retainedFileCountLimit: 3)
+                Path.Combine(FolderIn(folder), "lorpy.log"),
+                fileSizeLimitBytes: SizeLimit,
+                rollOnFileSizeLimit: true,
+                retainedFileCountLimit: 3)
             .CreateLogger();
         Log.Written += Write;
         AppDomain.CurrentDomain.UnhandledException += OnUnhandledException;
@@ -33,7 +36,8 @@ internal sealed class LogFile : IDisposable
         _logger.Dispose();
     }
 
-    private void OnUnhandledException(object sender, UnhandledExceptionEventArgs crash) => Write(LogLevel.Error, $"{crash.ExceptionObject}");
+    private void OnUnhandledException(object sender, UnhandledExceptionEventArgs crash) =>
+        Write(LogLevel.Error, $"{crash.ExceptionObject}");
 
     private void Write(LogLevel level, string line)
     {

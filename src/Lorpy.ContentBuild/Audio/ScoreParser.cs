@@ -158,7 +158,8 @@ public sealed class ScoreParser
 
     private sealed record Bar(string[] Steps, int Line);
 
-    private sealed record Track(Instrument Instrument, float Gain = 1, float Pan = 0, int Octave = 4, int FirstBar = 0, int EndBar = int.MaxValue)
+    private sealed record Track(
+        Instrument Instrument, float Gain = 1, float Pan = 0, int Octave = 4, int FirstBar = 0, int EndBar = int.MaxValue)
     {
         public List<Bar> Bars { get; } = [];
     }

@@ -25,7 +25,8 @@ public sealed class AudioClip(string name, short[] samples, int channelCount)
     /// <summary>Reads what <see cref="ToWav"/> wrote.</summary>
     public static AudioClip FromWav(string name, ReadOnlySpan<byte> wav)
     {
-        if (wav.Length < HeaderLength || !wav.StartsWith("RIFF"u8) || BinaryPrimitives.ReadInt32LittleEndian(wav[SampleRateOffset..]) != SampleRate)
+        if (wav.Length < HeaderLength || !wav.StartsWith("RIFF"u8)
+            || BinaryPrimitives.ReadInt32LittleEndian(wav[SampleRateOffset..]) != SampleRate)
         {
             throw new InvalidDataException($"\"{name}\" is not a {SampleRate} Hz WAV file.");
         }

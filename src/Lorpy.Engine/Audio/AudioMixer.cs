@@ -1,6 +1,6 @@
 namespace Lorpy.Engine;
 
-/// <summary>Sums the playing channels into stereo. The game starts clips on the main thread; the device calls <see cref="Mix"/> on its own.</summary>
+/// <summary>Sums the playing channels into stereo. The audio device calls <see cref="Mix"/> from a thread of its own.</summary>
 public sealed class AudioMixer
 {
     private const int MaxVoices = 32;
@@ -144,7 +144,13 @@ public sealed class AudioMixer
                 return -1;
             }
 
-            var left = voice.Clip is null ? -1 : voice.Channel is null ? 0 : voice.Loop ? int.MaxValue : voice.Clip.FrameCount - voice.Frame;
+            var left = voice switch
+            {
+                { Clip: null } => -1,
+                { Channel: null } => 0,
+                { Loop: true } => int.MaxValue,
+                _ => voice.Clip.FrameCount - voice.Frame,
+            };
             if (left < leastLeft)
             {
                 (best, leastLeft) = (i, left);

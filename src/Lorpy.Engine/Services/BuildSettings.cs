@@ -2,7 +2,7 @@ using Microsoft.Extensions.Configuration;
 
 namespace Lorpy.Engine;
 
-/// <summary>The settings of the build: appsettings.json, overridden by LORPY_ environment variables. Nested keys read "Links:Privacy".</summary>
+/// <summary>The settings of the build: appsettings.json, overridden by LORPY_ environment variables.</summary>
 public sealed class BuildSettings
 {
     public const string FileName = "appsettings.json";

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Lorpy.Engine;
 
-/// <summary>Facts about the machine and the things it can do for the game. As it stands it touches nothing; a real host overrides it.</summary>
+/// <summary>Facts about the machine and what it can do for the game. This base touches nothing; a real host overrides it.</summary>
 public class Device
 {
     /// <summary>Identifies this installation to the game server.</summary>

@@ -6,7 +6,9 @@ namespace Lorpy.Engine;
 /// <param name="handler">Carries the requests and stays the host's to dispose; with none, every request is a connection error.</param>
 public sealed class HttpService(HttpMessageHandler? handler) : IDisposable
 {
-    private readonly HttpClient? _client = handler is null ? null : new(handler, false) { Timeout = System.Threading.Timeout.InfiniteTimeSpan };
+    private readonly HttpClient? _client =
+        handler is null ? null : new(handler, disposeHandler: false) { Timeout = System.Threading.Timeout.InfiniteTimeSpan };
+
     private readonly List<(Task<HttpResult> Transfer, Action<HttpResult> Callback)> _pending = [];
 
     public TimeSpan Timeout { get; set; } = TimeSpan.FromSeconds(15);

@@ -1,6 +1,6 @@
 namespace Lorpy.BattleView;
 
-/// <summary>The battle window. Closing a view closes those after it, so the curtain, which opens over a running battle, comes last.</summary>
+/// <summary>The battle window. Closing a view closes those after it, so the curtain, which opens over the HUD, comes last.</summary>
 public static class BattleWindowLayout
 {
     public static BattleWindowController Create() => Ui.Window<BattleWindowController>(

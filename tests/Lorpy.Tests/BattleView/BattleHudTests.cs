@@ -16,7 +16,8 @@ public sealed class BattleHudTests : IDisposable
     {
         var hud = _driver.OpenBattle();
         var secondDeckCard = hud.Find<UnitCardView>("UnitsView/DeckSecond/Card0");
-        (Vector2 Travel, bool Swaps)[] drags = [(new(15, 25), false), (new(0, 20), false), (new(10, 25), true), (new(0, -200), true), (new(0, 90), true)];
+        (Vector2 Travel, bool Swaps)[] drags =
+            [(new(15, 25), false), (new(0, 20), false), (new(10, 25), true), (new(0, -200), true), (new(0, 90), true)];
         foreach (var (travel, swaps) in drags)
         {
             var wasInFront = _driver.CanClick(secondDeckCard);
@@ -98,7 +99,8 @@ public sealed class BattleHudTests : IDisposable
         _driver.WaitUntil(() => !_driver.IsShowing<BattleStartView>());
         ReadTutorial();
 
-        var controls = _driver.WaitFor<Hud>().Find("UnitsView/DeckFirst").FindAll<Button>().Take(2).Concat(_driver.All<CannonButton>()).ToList();
+        List<Button> controls = [.. _driver.WaitFor<Hud>().Find("UnitsView/DeckFirst").FindAll<Button>().Take(2)];
+        controls.Add(_driver.WaitFor<CannonButton>());
         for (var turn = 0; turn < 600 && !_driver.IsShowing<VictoryView>(); turn++)
         {
             _driver.Click(controls[turn % controls.Count]);
@@ -107,7 +109,9 @@ public sealed class BattleHudTests : IDisposable
 
         var victory = _driver.WaitFor<VictoryView>(seconds: 1);
         _driver.WaitUntil(() => victory.Find("ReplayButton").Y == victory.Find("LeaveButton").Y && victory.Find("LeaveButton").Y > -300);
-        Assert.Equal(BattleData.dropRewards.Select(drop => $"+{drop.count}"), victory.FindAll<ItemCell>().Select(cell => cell.countText.Text));
+        Assert.Equal(
+            BattleData.dropRewards.Select(drop => $"+{drop.count}"),
+            victory.FindAll<ItemCell>().Select(cell => cell.countText.Text));
         _driver.Run(1);
         _driver.WaitUntil(() => !_driver.IsShowing<TipScreen>());
         _driver.Click<VictoryView>("LeaveButton");
@@ -147,7 +151,8 @@ public sealed class BattleHudTests : IDisposable
         var window = _driver.Game.GetController<BattleWindowController>();
         _driver.Game.PresentController(window, isModal: true);
         var room = window.ShowView<BattleRoomView>(isModal: true);
-        (bool Waiting, bool CanStart) State() => (room.Find("WaitingPlayerText").Active, room.Find<GameButton>("StartButton").buttonEnabled);
+        (bool Waiting, bool CanStart) State() =>
+            (room.Find("WaitingPlayerText").Active, room.Find<GameButton>("StartButton").buttonEnabled);
 
         room.SetMaster(true);
         room.UpdatePlayer1(new BattlePlayer { isLocal = true, team = GameData.teamUnits });

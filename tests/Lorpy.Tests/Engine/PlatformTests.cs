@@ -77,7 +77,8 @@ public sealed class PlatformTests : IDisposable
 
     private sealed class ScriptedServer : HttpMessageHandler
     {
-        protected override async System.Threading.Tasks.Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token)
+        protected override async System.Threading.Tasks.Task<HttpResponseMessage> SendAsync(
+            HttpRequestMessage request, CancellationToken token)
         {
             var path = request.RequestUri!.AbsolutePath;
             await System.Threading.Tasks.Task.Delay(path == "/silent" ? Timeout.Infinite : 0, token);

@@ -32,7 +32,8 @@ public sealed class BattleGallery : Gallery
         new("victory", driver =>
         {
             var victory = Window.GetSubView<VictoryView>();
-            victory.SetModel(56194, [new(RewardType.Item, ItemRow.XpId, 81400) { timesFlag = 2 }, new(RewardType.Item, ItemRow.CoinId, 1218)], false, true);
+            var doubledXp = new DropGameReward(RewardType.Item, ItemRow.XpId, 81400) { timesFlag = 2 };
+            victory.SetModel(56194, [doubledXp, new(RewardType.Item, ItemRow.CoinId, 1218)], showAds: false, canReplay: true);
             Window.ShowView(victory, isModal: true, animated: true);
             driver.Run(2.6f);
         }),

@@ -1,6 +1,6 @@
 namespace Lorpy.BattleView;
 
-/// <summary>The HUD: a strip of read-outs and skills along the top, the cards and commands along the bottom, and the lane left clear.</summary>
+/// <summary>The HUD: read-outs and skills along the top, cards and commands along the bottom, and the lane left clear.</summary>
 public static class BattleLayout
 {
     private const int CardsPerDeck = 5;
@@ -17,8 +17,7 @@ public static class BattleLayout
         Ui.RoundButton<GameButton>("PauseButton", "hud_pause", Tone.Orange).Sized(120).CenteredOn(Anchor.TopLeft, 84, TopRow),
         Ui.Plank("StagePlank").Sized(540, 104).CenteredOn(Anchor.TopLeft, 430, TopRow),
         Ui.Text("StageText", TextStyle.Light).Sized(470, 76).CenteredOn(Anchor.TopLeft, 430, TopRow + 6),
-        Ui.Row("Buttons", 14, Switch("SpeedUpButton", "item_speed_up"), Switch("AutoButton", "item_auto_battle"), Fireball(), Heal(), Wind())
-            .Sized(680, 124).CenteredOn(Anchor.Top, -30, TopRow),
+        Skills().Sized(680, 124).CenteredOn(Anchor.Top, -30, TopRow),
         Ui.Counter<Image>("UnitLimitView", "stat_limit").Sized(220, 72).CenteredOn(Anchor.TopRight, -630, TopRow),
         Elixir().CenteredOn(Anchor.TopRight, -240, TopRow),
         Ui.Text("MoneyText", TextStyle.Title).FontSized(54).Sized(ElixirWidth - 100, 70).CenteredOn(Anchor.TopRight, -220, TopRow),
@@ -66,13 +65,17 @@ public static class BattleLayout
             Ui.PriceTag("Price", TextStyle.Light with { Size = 40 }, "stat_cost").Sized(176, 56).At(Anchor.Bottom, -4, 10),
             Ui.Text("DeployText", TextStyle.LightSmall).Aligned(Anchor.Right).Sized(150, 46).At(Anchor.TopRight, -16, -10));
 
+    private static Flow Skills() => Ui.Row(
+        "Buttons", 14, Switch("SpeedUpButton", "item_speed_up"), Switch("AutoButton", "item_auto_battle"), Fireball(), Heal(), Wind());
+
     private static Image Decks() => Ui.Surface("UnitsView", "hud_tray").Sized(DeckWidth + 100, 270).At(Anchor.Bottom).Blocking().With(
         Ui.RoundButton<GameButton>("SwapButton", "hud_swap", Tone.Cream).Sized(104).CenteredOn(Anchor.TopLeft, -14, -14),
         Deck("DeckSecond"),
         Deck("DeckFirst"));
 
     private static Flow Deck(string name) =>
-        Ui.Row(name, CardGap, Ui.Repeat(CardsPerDeck, index => Card($"Card{index}"))).Sized(DeckWidth, CardSize).CenteredOn(new Vector2(0.5f, 0.42f));
+        Ui.Row(name, CardGap, Ui.Repeat(CardsPerDeck, index => Card($"Card{index}")))
+            .Sized(DeckWidth, CardSize).CenteredOn(new Vector2(0.5f, 0.42f));
 
     private static Toggle Switch(string name, string icon) => new Toggle { Name = name }.Sized(124).With(
         Ui.Surface("Off", "ui_round_cream").Stretch(),
@@ -81,7 +84,8 @@ public static class BattleLayout
 
     private static T Command<T>(string name, string icon, Tone tone, float size, string captionKey)
         where T : CommandButton, new() => Dial<T>(name, icon, tone, size).With(
-            Ui.Surface("CoolDownImage", "ui_circle").Stretch(size * 0.07f).Tinted(Shade).Configure(fill => fill.Fill = ImageFill.BottomToTop),
+            Ui.Surface("CoolDownImage", "ui_circle").Stretch(size * 0.07f).Tinted(Shade)
+                .Configure(fill => fill.Fill = ImageFill.BottomToTop),
             Ui.Caption(captionKey, TextStyle.LightSmall).Sized(size + 20, 48).CenteredOn(Anchor.Bottom, 0, 12));
 
     /// <summary>Grey until its command is ready, then coloured and sparkling.</summary>

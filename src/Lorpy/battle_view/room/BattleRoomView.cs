@@ -66,7 +66,8 @@ public sealed class BattleRoomView : BaseView
         }
         else
         {
-            ResourceService.Instance.LoadSprites([.. player.team.Select(unit => unit.config.GetAvatarPath())], () => panel.SetPlayer(player));
+            var avatars = player.team.Select(unit => unit.config.GetAvatarPath());
+            ResourceService.Instance.LoadSprites([.. avatars], () => panel.SetPlayer(player));
         }
     }
 

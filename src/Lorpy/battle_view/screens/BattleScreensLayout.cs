@@ -65,6 +65,7 @@ public static class BattleScreensLayout
     private static ColorBox CurtainHalf(string name, Vector2 edge, float overhang)
     {
         var leaves = Ui.Surface("Leaves", "curtain_hedge").Sized(3000, 925);
-        return new ColorBox { Name = name, Color = Hedge }.Stretch().With(leaves.CenteredOn(edge, 0, overhang - (Math.Sign(overhang) * leaves.Height / 2)));
+        leaves.CenteredOn(edge, 0, overhang - (Math.Sign(overhang) * leaves.Height / 2));
+        return new ColorBox { Name = name, Color = Hedge }.Stretch().With(leaves);
     }
 }

@@ -52,7 +52,8 @@ public sealed class BattleStartView : BaseView
         _bottom = Find<Widget>("Bottom");
     }
 
-    private Tween MoveHalves(float to, float seconds) => this.TweenFloat(() => Closure, value => Closure = value, to, seconds).SetUnscaled();
+    private Tween MoveHalves(float to, float seconds) =>
+        this.TweenFloat(() => Closure, value => Closure = value, to, seconds).SetUnscaled();
 
     private void StopMoving()
     {
