@@ -13,7 +13,11 @@ switch (args)
         return new WindowBenchmark(battleCount: 20).Measure() ? 0 : 1;
     case ["window", var text] when int.TryParse(text, out var battles):
         return new WindowBenchmark(battles).Measure() ? 0 : 1;
+    case ["random"]:
+        return RandomPlayReport.Print(firstSeed: 0, seeds: 80) ? 0 : 1;
+    case ["random", var first, var count] when int.TryParse(first, out var seed) && int.TryParse(count, out var seeds):
+        return RandomPlayReport.Print(seed, seeds) ? 0 : 1;
     default:
-        Console.Error.WriteLine("Usage: battle | campaign [SEED] | window [BATTLES]");
+        Console.Error.WriteLine("Usage: battle | campaign [SEED] | random [FIRST COUNT] | window [BATTLES]");
         return 2;
 }

@@ -30,16 +30,19 @@ public static class Runtime
     public static void Step(float realSeconds)
     {
         Time.Advance(realSeconds);
+        var scene = Scenes.Active;
         Scenes.Advance();
+        if (Scenes.Active != scene)
+        {
+            // A new scene sets itself up before the first click or reply can reach it.
+            StartNewNodes();
+        }
+
         Platform.Pump();
         Assets.Pump();
         Input.Dispatch();
 
-        foreach (var node in SnapshotActiveNodes())
-        {
-            node.RunStart();
-        }
-
+        StartNewNodes();
         foreach (var node in ActiveNodes)
         {
             node.RunUpdate();
@@ -98,6 +101,14 @@ public static class Runtime
         Routine.Reset();
         Tween.Reset();
         Time.Reset();
+    }
+
+    private static void StartNewNodes()
+    {
+        foreach (var node in SnapshotActiveNodes())
+        {
+            node.RunStart();
+        }
     }
 
     private static List<Node> SnapshotActiveNodes()

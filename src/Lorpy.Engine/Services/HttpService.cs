@@ -19,6 +19,9 @@ public sealed class HttpService(HttpMessageHandler? handler) : IDisposable
     /// <summary>While set, every new request is a connection error.</summary>
     public bool Offline { get; set; }
 
+    /// <summary>While set, replies are kept waiting, as on a slow line.</summary>
+    public bool Stalled { get; set; }
+
     public int PendingCount => _pending.Count;
 
     /// <summary>Nothing travels in the clear: plain HTTP is for this machine only.</summary>
@@ -45,7 +48,7 @@ public sealed class HttpService(HttpMessageHandler? handler) : IDisposable
     internal void DeliverReplies()
     {
         // Requests that a callback makes land behind `waiting` and are left for the next frame.
-        for (int index = 0, waiting = _pending.Count; waiting > 0 && index < _pending.Count; waiting--)
+        for (int index = 0, waiting = _pending.Count; !Stalled && waiting > 0 && index < _pending.Count; waiting--)
         {
             var (transfer, callback) = _pending[index];
             if (!transfer.IsCompleted)
