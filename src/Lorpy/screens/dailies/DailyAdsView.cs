@@ -17,7 +17,7 @@ public sealed class DailyAdsView : BaseModalView
         Content<Label>("MiddleView/CenterText").Active = reward == null;
         if (reward?.GetItemConfig() is { } item)
         {
-            rewardsTag.SetFormatText("YouWillGet".Localization(reward.count), item);
+            rewardsTag.SetFormatText("NextVideoReward".Localization(reward.count), item);
         }
     }
 
