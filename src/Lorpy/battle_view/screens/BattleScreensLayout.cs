@@ -8,6 +8,7 @@ public static class BattleScreensLayout
     private static readonly Color Hedge = Color.Hex(0x2F6B3A);
 
     public static BattleStartView Curtain() => Ui.View<BattleStartView>(
+        new ColorBox { Name = "Lining", Color = Hedge }.Stretch(),
         CurtainHalf("Top", Anchor.Bottom, -125),
         CurtainHalf("Bottom", Anchor.Top, 125).Configure(half => half.Find("Leaves").Rotation = 180),
         Ui.Icon("Icon", "curtain_emblem", 460)).Blocking();
