@@ -29,6 +29,7 @@ IContentStep[] steps =
     new AudioStep(),
     new ScriptsStep(cipher),
     new TablesStep(cipher),
+    new ScriptChecks(),
     new JsonStep(cipher),
 ];
 

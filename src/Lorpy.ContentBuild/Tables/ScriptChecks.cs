@@ -4,8 +4,16 @@ using Lorpy.Meta;
 namespace Lorpy.ContentBuild;
 
 /// <summary>Refuses an event script that could strand the player in the dialogue box, or that names something missing.</summary>
-public static class ScriptChecks
+public sealed class ScriptChecks : IContentStep
 {
+    public void Run(BuildContext build)
+    {
+        foreach (var file in build.Files("scripts"))
+        {
+            Check(new Origin(build, file, 0));
+        }
+    }
+
     public static void Check(Origin at)
     {
         EventEntity[] events = [];
