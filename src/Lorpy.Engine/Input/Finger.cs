@@ -19,6 +19,11 @@ public sealed class Finger
 
     public bool StartedOverUi { get; internal init; }
 
+    public bool IsMouse => Id == Input.Mouse;
+
+    /// <summary>Whether it has strayed too far from its start to end as a tap.</summary>
+    public bool HasDragged { get; internal set; }
+
     /// <summary>On a tap: 1, or more for quick taps in a row.</summary>
     public int TapCount { get; internal set; }
 
@@ -28,6 +33,4 @@ public sealed class Finger
     internal long Id { get; init; }
 
     internal float StartTime { get; init; }
-
-    internal bool HasDragged { get; set; }
 }

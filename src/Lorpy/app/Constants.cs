@@ -82,6 +82,7 @@ public static class Constants
     public const string SoundItemNotEnough = "item_not_enough";
     public const string SoundEpicGot = "epic_got";
     public const string SoundBossAppear = "boss_appear";
+    public const string SoundPop = "pop";
     public const string SoundBookPage = "book_page";
     public const string SoundUpgrade = "upgrade";
     public const string SoundBuild = "upgrade_castle_cannon";

@@ -42,6 +42,17 @@ public sealed class HatchingTests : CollectionFixture
     }
 
     [Fact]
+    public void AnEggCollectedAsItFallsDueIsNotAnnouncedAfterwards()
+    {
+        StartHatch();
+        Driver.Clock.Advance(TimeSpan.FromMinutes(16));
+        Press<DuckyHatchingView>("FinishButton");
+        Close<DuckyHatchingView>();
+        Driver.AnswerAlert();
+        Assert.False(Driver.Game.eventSys.HasEventOnNPC(NpcId.Duck));
+    }
+
+    [Fact]
     public void WithoutTheServerNothingIsPaidAndTheButtonsStayUsable()
     {
         Driver.Give(Material.item.id, Material.count);

@@ -2,7 +2,7 @@ namespace Lorpy.Tests;
 
 public sealed class UnitCollectionTests : CollectionFixture
 {
-    private const float LongEnoughToLift = 0.3f;
+    private const long Touch = 1;
 
     private static IEnumerable<int> Team => GameData.teamUnits.Select(unit => unit.id);
 
@@ -47,6 +47,23 @@ public sealed class UnitCollectionTests : CollectionFixture
         Driver.Game.battleSys.StartBattle(GameData.stages[0], BattleMode.Normal, []);
         Driver.WaitUntil(() => BattleData.unitDeck.Count > 0);
         Assert.Equal([100, 103], BattleData.unitDeck.Select(card => card.unit.id));
+    }
+
+    [Theory]
+    [InlineData(Input.Mouse, 0, true)]
+    [InlineData(Touch, 0.1f, false)]
+    [InlineData(Touch, 0.3f, true)]
+    public void OnlyATouchHasToRestOnALorpyBeforeItCanFlickIt(long pointer, float restSeconds, bool swaps)
+    {
+        Main.ShowLorpyView();
+        Driver.Step();
+        Input.ReportDown(Cells[0].ScreenRect.Center, pointer);
+        Driver.Run(restSeconds);
+        Input.ReportUp(Cells[1].ScreenRect.Center, pointer);
+        Driver.Step();
+
+        Assert.Equal(swaps ? [142, 100] : GameDriver.StartingUnits, Team);
+        Assert.False(Driver.IsShowing<UnitInfoView>());
     }
 
     [Fact]
@@ -167,6 +184,6 @@ public sealed class UnitCollectionTests : CollectionFixture
     private void Drag(int from, int to)
     {
         Driver.Step();
-        Driver.Drag(Cells[from].ScreenRect.Center, Cells[to].ScreenRect.Center, LongEnoughToLift);
+        Driver.Drag(Cells[from].ScreenRect.Center, Cells[to].ScreenRect.Center);
     }
 }

@@ -9,6 +9,11 @@ public sealed class CollectionGallery : Gallery
     [
         new("units", _ => Main.ShowLorpyView()),
         new("unit_featured", _ => Units.ShowUnitInfoView(GameData.teamUnits[0])),
+        new("unit_preview", driver =>
+        {
+            Units.ShowUnitInfoView(GameData.teamUnits[0]);
+            driver.Click<UnitInfoView>("Background/Content/Lv10Button");
+        }),
         new("unit_at_max", _ => Units.ShowUnitInfoView(new Unit(180, 40, 70) { latestFormId = 180 })),
         new("unit_ability", driver =>
         {
@@ -23,6 +28,11 @@ public sealed class CollectionGallery : Gallery
         new("sale", _ => Inventory.ShowItemSaleView(Inventory.GetItem(Clover)!)),
         new("gift_used", _ => Units.UpgradeByItem(Inventory.GetItem(TwiggyGift)!, null)),
         new("badges", _ => Main.ShowBadgeView()),
+        new("badge_held", driver =>
+        {
+            Main.ShowBadgeView();
+            driver.All<BadgeCell>()[2].presser.onPressed!(true);
+        }),
         new("castle", _ => Main.ShowCastleView()),
         new("cannon", _ => Main.ShowCannonView()),
         new("alchemist", _ => Main.ShowAlchemistView()),
@@ -50,6 +60,12 @@ public sealed class CollectionGallery : Gallery
             Units.DuckyStartMakeItem(GameData.giftMakers[0]);
             driver.WaitUntil(Units.IsDuckyWorking);
             Units.ShowDuckyView();
+        }),
+        new("guaranteed", _ =>
+        {
+            var store = Game.storeSys.controller;
+            Game.PresentController(store, false);
+            store.ShowView<UnitPromotionView>(isModal: true).UpdateView(ConfigManager.Instance.GetUnit(175)!, guarantee: true);
         }),
         new("bag_empty", _ =>
         {

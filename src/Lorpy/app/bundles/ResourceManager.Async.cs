@@ -9,6 +9,8 @@ public sealed partial class ResourceManager
     public const long MaxLoadResourceTime = 200_000;
 
     private readonly List<AsyncLoadResParam> _queue = [];
+    private readonly ClassObjectPool<AsyncLoadResParam> _loadPool = new(50);
+    private readonly ClassObjectPool<AsyncCallback> _waiterPool = new(100);
     private long _guid;
 
     /// <summary>Starts serving queued loads, for as long as <paramref name="owner"/> is active.</summary>
@@ -18,46 +20,61 @@ public sealed partial class ResourceManager
 
     public void AsyncLoadResource(
         string path, OnAsyncLoadFinish onFinish, ResourcePriority priority, bool isSprite = false,
-        object? param1 = null, object? param2 = null, object? param3 = null, uint crc = 0) =>
-        Enqueue(
-            new AsyncLoadResParam(crc == 0 ? Crc32.GetCrc32(path) : crc, path, isSprite, priority),
-            new AsyncCallback(item => onFinish(path, item?.obj, param1, param2, param3), null));
+        object? param1 = null, object? param2 = null, object? param3 = null, uint crc = 0)
+    {
+        var waiter = _waiterPool.Spawn(createIfPoolEmpty: true)!;
+        (waiter.onFinish, waiter.param1, waiter.param2, waiter.param3) = (onFinish, param1, param2, param3);
+        Enqueue(waiter, path, crc == 0 ? Crc32.GetCrc32(path) : crc, isSprite, priority);
+    }
 
     public void AsyncLoadResource(string path, ResourceObject resObj, OnAsyncLoadResourceObjectFinish onFinish, ResourcePriority priority)
     {
-        Enqueue(new AsyncLoadResParam(resObj.crc, path, false, priority), new AsyncCallback(Finish, resObj));
-
-        void Finish(ResourceItem? item)
-        {
-            Attach(resObj, item);
-            onFinish(path, resObj, resObj.param1, resObj.param2, resObj.param3);
-        }
+        var waiter = _waiterPool.Spawn(createIfPoolEmpty: true)!;
+        (waiter.onResObjFinish, waiter.resObj) = (onFinish, resObj);
+        Enqueue(waiter, path, resObj.crc, isSprite: false, priority);
     }
 
     /// <summary>Withdraws an instance's request. True when nobody else waited, so that the load itself was dropped.</summary>
     public bool CancelAsyncLoad(ResourceObject res)
     {
-        var load = _queue.Find(queued => queued.crc == res.crc);
-        load?.callbackList.RemoveAll(waiter => waiter.resObj == res);
-        return load is { callbackList.Count: 0 } && _queue.Remove(load);
+        if (_queue.Find(queued => queued.crc == res.crc) is not { } load)
+        {
+            return false;
+        }
+
+        foreach (var waiter in load.callbackList.FindAll(waiter => waiter.resObj == res))
+        {
+            load.callbackList.Remove(waiter);
+            Recycle(waiter);
+        }
+
+        if (load.callbackList.Count > 0)
+        {
+            return false;
+        }
+
+        _queue.Remove(load);
+        Recycle(load);
+        return true;
     }
 
-    private void Enqueue(AsyncLoadResParam request, AsyncCallback waiter)
+    private void Enqueue(AsyncCallback waiter, string path, uint crc, bool isSprite, ResourcePriority priority)
     {
-        if (_assets.TryGetValue(request.crc, out var cached))
+        if (_assets.TryGetValue(crc, out var cached))
         {
             AddReferences(cached, 1);
-            waiter.onFinish(cached);
+            Answer(waiter, path, cached);
+            return;
         }
-        else if (_queue.Find(queued => queued.crc == request.crc) is { } joined)
+
+        if (_queue.Find(queued => queued.crc == crc) is not { } load)
         {
-            joined.callbackList.Add(waiter);
+            load = _loadPool.Spawn(createIfPoolEmpty: true)!;
+            (load.crc, load.path, load.isSprite, load.priority) = (crc, path, isSprite, priority);
+            _queue.Insert(_queue.FindLastIndex(queued => queued.priority <= priority) + 1, load);
         }
-        else
-        {
-            request.callbackList.Add(waiter);
-            _queue.Insert(_queue.FindLastIndex(queued => queued.priority <= request.priority) + 1, request);
-        }
+
+        load.callbackList.Add(waiter);
     }
 
     private IEnumerator ServeQueue()
@@ -69,10 +86,35 @@ public sealed partial class ResourceManager
             {
                 _queue.RemoveAt(0);
                 var item = Acquire(load.path, load.crc, load.callbackList.Count, load.isSprite);
-                load.callbackList.ForEach(waiter => waiter.onFinish(item));
+                load.callbackList.ForEach(waiter => Answer(waiter, load.path, item));
+                Recycle(load);
             }
 
             yield return null;
         }
+    }
+
+    private void Answer(AsyncCallback waiter, string path, ResourceItem? item)
+    {
+        if (waiter.resObj is { } resObj)
+        {
+            Attach(resObj, item);
+            waiter.onResObjFinish?.Invoke(path, resObj, resObj.param1, resObj.param2, resObj.param3);
+        }
+
+        waiter.onFinish?.Invoke(path, item?.obj, waiter.param1, waiter.param2, waiter.param3);
+        Recycle(waiter);
+    }
+
+    private void Recycle(AsyncCallback waiter)
+    {
+        waiter.Reset();
+        _waiterPool.Recycle(waiter);
+    }
+
+    private void Recycle(AsyncLoadResParam load)
+    {
+        load.Reset();
+        _loadPool.Recycle(load);
     }
 }

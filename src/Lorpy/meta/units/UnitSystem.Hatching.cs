@@ -139,6 +139,8 @@ public sealed partial class UnitSystem
             GameData.Set(DuckyTimeRequiredKey, now - GameData.GetInt(DuckyStartTimeKey));
         }
 
+        // The duck has nothing left to announce, even if her dialog is closed while she lays.
+        _duckyEventTrigered = true;
         var chance = GameData.GetInt(DuckySuccessChanceKey);
         HatchingView.EnableButtons(false);
         HatchingView.PlayDuckyLayEggAnimation(() => DuckyComplete(chance));

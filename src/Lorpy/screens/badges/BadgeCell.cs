@@ -5,8 +5,6 @@ public sealed class BadgeCell : BaseView
 {
     private const float HighlightSeconds = 0.5f;
 
-    private static readonly Color Silhouette = Color.Black.WithAlpha(0.35f);
-
     public UIPresser presser => field ??= FindInChildren<UIPresser>(includeInactive: true)!;
 
     public Image badgeImage => field ??= Find<Image>("BadgeImage");
@@ -20,7 +18,7 @@ public sealed class BadgeCell : BaseView
         badge = value;
         var unlocked = value is { isUnlocked: true };
         badgeImage.Sprite = Ui.Sprite(value?.config.iconPath ?? "badge_locked");
-        badgeImage.Color = unlocked ? Color.White : Silhouette;
+        badgeImage.Color = unlocked ? Color.White : Color.Black;
         (LockImage.Active, LockImage.Alpha) = (!unlocked, 1);
         Find<Label>("CountText").Text = unlocked ? $"x {value!.count.total}" : "";
         Find<Label>("NameText").Text = value?.GetLocalizedName() ?? "";

@@ -3,7 +3,7 @@ namespace Lorpy.Screens;
 /// <summary>The badge collection. Holding an earned badge explains it.</summary>
 public sealed class BadgeView : BaseModalView
 {
-    /// <summary>Where the pop-up sits for each row of badges, so that it never covers the one held.</summary>
+    /// <summary>Where the pop-up sits for each row of badges.</summary>
     private static readonly float[] PopUpYByRow = [415, 195, 0];
 
     private List<BadgeCell> _cells = [];
@@ -27,14 +27,22 @@ public sealed class BadgeView : BaseModalView
 
     private void OnCellPressed(BadgeCell cell, bool pressed)
     {
-        if (pressed && cell.badge is { isUnlocked: true } badge)
+        if (pressed)
         {
-            _popUpView.Show(badge.GetLocalizedDescription(), cell.badgeImage.Sprite);
-            _popUpView.At(0, PopUpYByRow[Math.Min(_cells.IndexOf(cell) / BadgeLayout.Columns, PopUpYByRow.Length - 1)]);
+            OnClickCell(cell);
         }
         else
         {
             _popUpView.Hide();
+        }
+    }
+
+    private void OnClickCell(BadgeCell cell)
+    {
+        if (cell.badge is { isUnlocked: true } badge)
+        {
+            _popUpView.Show(badge.GetLocalizedDescription(), cell.badgeImage.Sprite);
+            _popUpView.At(0, PopUpYByRow[Math.Min(_cells.IndexOf(cell) / BadgeLayout.Columns, PopUpYByRow.Length - 1)]);
         }
     }
 }

@@ -26,6 +26,7 @@ public sealed class BagView : BaseModalView
         {
             cell.SetItem(held.ElementAtOrDefault(index));
             cell.Alpha = cell.item is null ? EmptyCellAlpha : 1;
+            cell.Animates = cell.item is not null;
         }
 
         Content<Node>("Items/Viewport").Active = held.Count > 0;

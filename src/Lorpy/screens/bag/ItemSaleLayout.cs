@@ -5,7 +5,7 @@ public static class ItemSaleLayout
 {
     public static ItemSaleView Create() => Ui.Dialog<ItemSaleView>(
         null, 1100, 460,
-        Ui.ItemCell("ItemCell", 230, 230).At(Anchor.TopLeft, 10, -30),
+        CollectionLayout.Showcase("ItemCell", 230, 230).At(Anchor.TopLeft, 10, -30),
         Ui.Text("CountText", TextStyle.Heading).At(Anchor.Top, 135, -10),
         Ui.Slider("CountSlider", Tone.Orange).Sized(700, 52).At(Anchor.Top, 135, -118).Configure(slider => slider.WholeNumbers = true),
         Ui.Text("DescriptionText").FontSized(46).Tinted(Theme.GoodInk).Sized(780, 70).At(Anchor.Top, 135, -210),

@@ -3,23 +3,30 @@ namespace Lorpy.Screens;
 /// <summary>A scrolling list of castle looks, the owned ones first.</summary>
 public sealed class CastleSkinView : BaseModalView
 {
-    private readonly List<CastleSkinCell> _cells = [];
+    private List<CastleSkinCell> _cells = [];
+    private int? _ownedCount;
 
     public void UpdateView(List<CastleRow> ownSkins, List<CastleRow> all, CastleRow? inUseSkin)
     {
         List<CastleRow> skins = [.. ownSkins.Union(all)];
-        while (_cells.Count < skins.Count)
+        _cells.Resize(skins.Count);
+        foreach (var (cell, skin) in _cells.Zip(skins))
         {
-            _cells.Add(Content<Node>("Scroll View/Viewport/Content").Add(CastleSkinLayout.Cell()));
+            cell.SetSkin(skin, skin == inUseSkin, ownSkins.Contains(skin));
         }
 
-        foreach (var (index, cell) in _cells.Index())
+        // A look that was just bought moves up to the owned ones, which may be out of sight.
+        if (ownSkins.Count > _ownedCount)
         {
-            cell.Active = index < skins.Count;
-            if (cell.Active)
-            {
-                cell.SetSkin(skins[index], skins[index] == inUseSkin, ownSkins.Contains(skins[index]));
-            }
+            FindInChildren<ScrollView>()!.ScrollIntoView(_cells[ownSkins.Count - 1]);
         }
+
+        _ownedCount = ownSkins.Count;
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _cells = FindAll<CastleSkinCell>();
     }
 }

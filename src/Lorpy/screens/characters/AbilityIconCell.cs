@@ -11,11 +11,9 @@ public sealed class AbilityIconCell : BaseView
 
     public bool isPressed => presser.pressed;
 
-    /// <summary>Shows an ability, or hides the cell for none.</summary>
     public void SetAbility(EntityAbility? value)
     {
         ability = value;
-        Active = value is not null;
         iconImage.Sprite = value is null ? null : Ui.Sprite(value.config.iconPath);
     }
 }

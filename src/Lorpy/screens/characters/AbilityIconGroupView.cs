@@ -7,9 +7,12 @@ public sealed class AbilityIconGroupView : BaseView
 
     public void UpdateView(List<EntityAbility> abilities)
     {
-        foreach (var (index, cell) in skillIconCells.Index())
+        ShowIcons(abilities.Count);
+        foreach (var (cell, ability) in skillIconCells.Zip(abilities))
         {
-            cell.SetAbility(abilities.ElementAtOrDefault(index));
+            cell.SetAbility(ability);
         }
     }
+
+    public void ShowIcons(int count) => skillIconCells.Resize(Math.Min(count, skillIconCells.Count));
 }

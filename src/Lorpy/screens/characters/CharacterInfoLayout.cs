@@ -10,10 +10,10 @@ public static class CharacterInfoLayout
     private const int MostAbilities = 7;
     private const float AbilitySize = 112;
 
-    /// <summary>The figure in its landscape, which is a button. <paramref name="groundHeight"/> lifts it off the bottom.</summary>
-    public static Button Portrait(string name, string landscape, float groundHeight) =>
+    /// <summary>The figure in its landscape, which is a button. The margins keep it clear of what lies over the picture.</summary>
+    public static Button Portrait(string name, string landscape, float headroom, float groundHeight) =>
         new Button { Name = name, Sprite = Ui.Sprite(landscape), Animates = false, ClipsChildren = true }.Sized(600, Height).At(Anchor.Left)
-            .With(new UnitUIRender { Name = "Render" }.Stretch(0, 0, 0, groundHeight));
+            .With(new UnitUIRender { Name = "Render" }.Stretch(0, headroom, 0, groundHeight));
 
     /// <summary>Health, attack, range, interval and speed, followed by any further stats.</summary>
     public static Grid Stats(float height, params IEnumerable<Node> more) => Ui.Grid(
@@ -30,8 +30,8 @@ public static class CharacterInfoLayout
     public static AttributeCell Stat(string key, string icon) => new AttributeCell { Name = key }.With(
         Ui.Well().Stretch(),
         Ui.Icon("Icon", icon, 64).At(Anchor.Left, 10, 1),
-        Ui.Caption(key, TextStyle.Note).Aligned(Anchor.Left).Sized(216, 60).At(Anchor.Left, 84),
-        Ui.Text("ValueText").Aligned(Anchor.Right).Sized(280, 68).At(Anchor.Right, -20));
+        Ui.Caption(key, TextStyle.Note).Aligned(Anchor.Left).Sized(170, 60).At(Anchor.Left, 80),
+        Ui.Text("ValueText").Aligned(Anchor.Right).Sized(314, 68).At(Anchor.Right, -18).Configure(label => label.Wrap = false));
 
     /// <summary>A row that reads "old → new".</summary>
     public static AttributeChangedCell Change(string name, string icon) => new AttributeChangedCell { Name = name }.Sized(760, 104).With(

@@ -3,6 +3,9 @@ namespace Lorpy.Screens;
 /// <summary>Shows one fighter's animated figure inside the interface, as large as fits, standing near the bottom of the box.</summary>
 public sealed class UnitUIRender : BaseView
 {
+    public const int FacingLeft = -1;
+    public const int FacingRight = 1;
+
     private const float GroundShare = 0.12f;
     private const float HeightShare = 0.76f;
     private const float WidthShare = 0.86f;
@@ -17,8 +20,6 @@ public sealed class UnitUIRender : BaseView
 
     public SkeletonNode? character { get; private set; }
 
-    /// <param name="config">Whose figure to show.</param>
-    /// <param name="dir">-1 to face left, 1 to face right.</param>
     public void LoadCharacter(CharacterRow config, float dir)
     {
         DestroyCharacter();

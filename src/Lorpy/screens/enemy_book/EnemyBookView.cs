@@ -36,6 +36,8 @@ public sealed class EnemyBookView : BaseModalView
         Content<Node>("Empty").Active = _cells.Count * _currentPage >= _bookPages.Count;
     }
 
+    public void ShowEnemyPage(EnemyRow enemy) => Game.Instance.unitSys.ShowEnemyPageView(enemy);
+
     public void NextPage() => Flip(1);
 
     public void PrevPage() => Flip(-1);
@@ -44,7 +46,7 @@ public sealed class EnemyBookView : BaseModalView
     {
         base.OnCreate();
         _cells = FindAll<EnemyBookCell>();
-        _cells.ForEach(cell => cell.button.Clicked += () => Game.Instance.unitSys.ShowEnemyPageView(cell.enemy!));
+        _cells.ForEach(cell => cell.button.Clicked += () => ShowEnemyPage(cell.enemy!));
         _prevButton = Content<Button>("PrevButton");
         _nextButton = Content<Button>("NextButton");
         _prevButton.Clicked += PrevPage;

@@ -7,7 +7,7 @@ public static class EnemyInfoLayout
 {
     public static EnemyInfoView Create() => Ui.Dialog<EnemyInfoView>(
         null, Width, Height,
-        Portrait("LorpyRawImage", "portrait_wilds", groundHeight: 10),
+        Portrait("LorpyRawImage", "portrait_wilds", headroom: 0, groundHeight: 10),
         Ui.Card("MiddleBG").Sized(ColumnWidth, 324).At(Anchor.TopRight).With(
             Ui.Text("AttributeText", TextStyle.Heading).Aligned(Anchor.Left).Band(Anchor.Top, 80, -18, 28),
             Ui.Text("DescriptionText").FontSized(42).Aligned(Anchor.Left).Stretch(28, 104, 28, 24)),

@@ -3,8 +3,6 @@ namespace Lorpy.Screens;
 /// <summary>One enemy at a level: what it is, how hard it hits and what tricks it has.</summary>
 public sealed class EnemyInfoView : CharacterInfoView
 {
-    private const int FacingRight = 1;
-
     public EnemyRow? enemy { get; private set; }
 
     public int enemyLevel { get; private set; } = 1;
@@ -14,7 +12,7 @@ public sealed class EnemyInfoView : CharacterInfoView
     public void UpdateView(EnemyRow shown, int level)
     {
         (enemy, enemyLevel) = (shown, level);
-        LoadCharacter(shown, FacingRight);
+        LoadCharacter(shown, UnitUIRender.FacingRight);
         UpdateView();
     }
 
@@ -31,6 +29,14 @@ public sealed class EnemyInfoView : CharacterInfoView
         SetAttack(enemy.attackPower * enemyLevel);
         SetAttackInterval(enemy.attackInterval);
         SetSpeed(enemy.movementSpeed);
+    }
+
+    public void OnClickEnemy() => PlayCharacterAttackAnimation();
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Content<Button>("LorpyRawImage").Clicked += OnClickEnemy;
     }
 
     private static string AttributeIcons(EntityAttribute attributes) => string.Concat(

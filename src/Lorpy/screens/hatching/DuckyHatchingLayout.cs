@@ -5,10 +5,9 @@ public static class DuckyHatchingLayout
 {
     public static DuckyHatchingView Create() => Ui.Dialog<DuckyHatchingView>(
         "DuckyTitle", 1560, 560,
-        Ui.Patch(Theme.Sky.WithAlpha(0.55f), "Sky").Sized(540, 560).At(Anchor.Left).With(
-            Ui.Patch(Theme.Leaf, "Grass").Band(Anchor.Bottom, 130)),
+        CollectionLayout.Meadow().Sized(540, 560).At(Anchor.Left),
         new SkeletonNode("DuckyNest").Scaled(112).At(-510, -230),
-        Ui.ItemCell("ItemCell", 220, 260).At(Anchor.TopLeft, 580, -10),
+        CollectionLayout.Showcase("ItemCell", 220, 260).At(Anchor.TopLeft, 580, -10),
         Ui.Card("TimeBar").Sized(730, 150).At(Anchor.TopRight, 0, -10).With(
             Ui.Icon("Clock", "stat_time", 92).At(Anchor.Left, 24, 2),
             Ui.Text("TimeText", TextStyle.Heading).Stretch(126, 12, 24, 16)),

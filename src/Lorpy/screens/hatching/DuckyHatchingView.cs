@@ -52,8 +52,8 @@ public sealed class DuckyHatchingView : BaseModalView
         _duck = FindInChildren<SkeletonNode>()!;
         _finishButton = Content<GameButton>("FinishButton");
         _chanceButton = Content<GameButton>("ChanceButton");
-        _finishButton.Clicked += () => Game.Instance.unitSys.DuckyFinish();
-        _chanceButton.Clicked += () => Game.Instance.unitSys.DuckyIncreaseSucceeChance();
+        _finishButton.Clicked += Finish;
+        _chanceButton.Clicked += IncreaseChance;
     }
 
     protected override void OnUpdate() => UpdateTimeCost();
@@ -67,6 +67,10 @@ public sealed class DuckyHatchingView : BaseModalView
             Tween.After(0, LayEgg, Game.Instance).SetUnscaled();
         }
     }
+
+    private static void Finish() => Game.Instance.unitSys.DuckyFinish();
+
+    private static void IncreaseChance() => Game.Instance.unitSys.DuckyIncreaseSucceeChance();
 
     private void LayEgg()
     {

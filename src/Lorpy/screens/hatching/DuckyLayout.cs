@@ -10,15 +10,15 @@ public static class DuckyLayout
 
     public static DuckyView Create() => Ui.Dialog<DuckyView>(
         "DuckyTitle", 1890, 820,
-        Ui.ScrollGrid("AvailableItemsView", 4, GiftSize, 14).Sized(820, 820).At(Anchor.Left),
+        Ui.ScrollGrid("AvailableItemsView", 4, GiftSize, 14, CountedCell("Gift", GiftSize.X)).Sized(820, 820).At(Anchor.Left),
         new SkeletonNode("DuckyNest", "Idle").Scaled(76).At(60, 115),
         Ui.Bubble("ItemDescBar").Sized(720, 270).At(Anchor.TopRight, 0, -10).With(Ui.Text("Text").Stretch(34, 20, 34, 28)),
         Ui.Caption("DuckyMaterials").Aligned(Anchor.Left).Sized(SideWidth, 56).At(Anchor.TopRight, 0, -318),
         Ui.Well("RequiredItemBar").Sized(SideWidth, 292).At(Anchor.TopRight, 0, -380).With(
-            Ui.Row("Cells", 8, Ui.Repeat(MostMaterials, index => CountedCell($"Material{index}", 162)))),
+            Ui.Row("Cells", 8, Ui.Repeat(MostMaterials, Material))),
         Ui.Button("StartButton", "StartHatching").Sized(440, 124).At(Anchor.BottomRight, -300)).WithRibbon(Tone.Gold);
 
-    public static ItemCell GiftCell() => CountedCell("Gift", GiftSize.X);
+    private static ItemCell Material(int index) => CountedCell($"Material{index}", 162).Configure(cell => cell.Interactable = false);
 
     /// <summary>An item cell whose count, being green or red, has a line of its own above the picture.</summary>
     private static ItemCell CountedCell(string name, float width) => Ui.ItemCell(name, width, GiftSize.Y).Configure(cell =>

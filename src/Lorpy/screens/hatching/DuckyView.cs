@@ -6,7 +6,7 @@ public sealed class DuckyView : BaseModalView
     private static readonly Color Enough = Color.FromBytes(15, 152, 9);
     private static readonly Color Short = new(1, 0, 0);
 
-    private readonly List<ItemCell> _giftCells = [];
+    private List<ItemCell> _giftCells = [];
     private List<ItemCell> _materialCells = [];
     private GameButton _startButton = null!;
     private List<GiftItemMaker> _makers = [];
@@ -15,38 +15,41 @@ public sealed class DuckyView : BaseModalView
     public void UpdateView(List<GiftItemMaker> makers)
     {
         (_makers, _selectedIndex) = (makers, 0);
-        while (_giftCells.Count < makers.Count)
+        _giftCells.Resize(makers.Count, Bind);
+        foreach (var (cell, maker) in _giftCells.Zip(makers))
         {
-            var cell = Content<Node>("AvailableItemsView/Viewport/Content").Add(DuckyLayout.GiftCell());
-            cell.button.Clicked += () => OnTapCell(cell);
-            _giftCells.Add(cell);
+            Fill(cell, maker.gift, maker.producedCount, maker.maxProduceCount, maker.producedCount < maker.maxProduceCount);
         }
 
+        FindInChildren<ScrollView>()!.Progress = 0;
         UpdateView();
     }
 
     public override void UpdateView()
     {
-        foreach (var (index, cell) in _giftCells.Index())
+        var maker = _makers.ElementAtOrDefault(_selectedIndex);
+        Content<Label>("ItemDescBar/Text").Text = (maker?.gift.description ?? "DuckyEmpty").Localization();
+        _startButton.buttonEnabled = maker is not null && maker.producedCount < maker.maxProduceCount;
+
+        var materials = maker?.GetRequiredMaterials() ?? [];
+        _materialCells.Resize(materials.Count);
+        foreach (var (cell, material) in _materialCells.Zip(materials))
         {
-            cell.Active = index < _makers.Count;
-            if (cell.Active)
-            {
-                var maker = _makers[index];
-                Fill(cell, maker.gift, maker.producedCount, maker.maxProduceCount, maker.producedCount < maker.maxProduceCount);
-                (index == _selectedIndex ? (Action)cell.SetHighlightColor : cell.SetDefaultColor)();
-            }
+            Fill(cell, material.item, material.inventoryCount, material.count, material.inventoryCount >= material.count);
         }
 
-        ShowSelection(_makers.ElementAtOrDefault(_selectedIndex));
+        _giftCells.ForEach(cell => cell.SetDefaultColor());
+        _giftCells[_selectedIndex].SetHighlightColor();
     }
 
     protected override void OnCreate()
     {
         base.OnCreate();
+        _giftCells = Content<Node>("AvailableItemsView").FindAll<ItemCell>();
+        _giftCells.ForEach(Bind);
         _materialCells = Content<Node>("RequiredItemBar").FindAll<ItemCell>();
         _startButton = Content<GameButton>("StartButton");
-        _startButton.Clicked += () => Game.Instance.unitSys.DuckyStartMakeItem(_makers[_selectedIndex]);
+        _startButton.Clicked += StartMakeGift;
     }
 
     private static void Fill(ItemCell cell, ItemRow item, int count, int outOf, bool isGood)
@@ -56,20 +59,9 @@ public sealed class DuckyView : BaseModalView
         (cell.countText.Text, cell.countText.Color) = ($"{count}/{outOf}", isGood ? Enough : Short);
     }
 
-    private void ShowSelection(GiftItemMaker? maker)
-    {
-        Content<Label>("ItemDescBar/Text").Text = (maker?.gift.description ?? "DuckyEmpty").Localization();
-        _startButton.buttonEnabled = maker is not null && maker.producedCount < maker.maxProduceCount;
-        foreach (var (index, cell) in _materialCells.Index())
-        {
-            var material = maker?.GetRequiredMaterials().ElementAtOrDefault(index);
-            cell.Active = material is not null;
-            if (material is not null)
-            {
-                Fill(cell, material.item, material.inventoryCount, material.count, material.inventoryCount >= material.count);
-            }
-        }
-    }
+    private void Bind(ItemCell cell) => cell.Clicked += () => OnTapCell(cell);
+
+    private void StartMakeGift() => Game.Instance.unitSys.DuckyStartMakeItem(_makers[_selectedIndex]);
 
     private void OnTapCell(ItemCell cell)
     {

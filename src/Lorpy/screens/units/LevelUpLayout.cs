@@ -4,11 +4,13 @@ namespace Lorpy.Screens;
 public static class LevelUpLayout
 {
     public static LevelUpView Create() => Ui.Dialog<LevelUpView>(
-        "LevelUp", 1260, 440,
-        Ui.Rays(Theme.Gold.WithAlpha(0.6f), 480).CenteredOn(Anchor.Left, 230, 30),
-        Ui.Icon("Avatar", null, 300).CenteredOn(Anchor.Left, 230, 40),
-        Ui.Text("NameText", TextStyle.Heading).Sized(460, 76).At(Anchor.BottomLeft, 0, 10),
-        CharacterInfoLayout.Change("LevelCell", "stat_level").At(Anchor.Right, 0, 124),
-        CharacterInfoLayout.Change("HealthCell", "stat_health").At(Anchor.Right),
-        CharacterInfoLayout.Change("PowerCell", "stat_attack").At(Anchor.Right, 0, -124)).WithRibbon(Tone.Gold);
+        "LevelUp", 1260, 540,
+        CollectionLayout.Meadow().Sized(460, 540).At(Anchor.Left).With(
+            Ui.Rays(Color.White.WithAlpha(0.7f), 440).At(0, 30),
+            Ui.Icon("Avatar", null, 340).At(0, 0).Bobbing(10, 0.5f),
+            Ui.Text("NameText", TextStyle.Light).Band(Anchor.Bottom, 64, 16, 20)),
+        CharacterInfoLayout.Change("LevelCell", "stat_level").At(Anchor.TopRight, 0, -6),
+        CharacterInfoLayout.Change("HealthCell", "stat_health").At(Anchor.TopRight, 0, -130),
+        CharacterInfoLayout.Change("PowerCell", "stat_attack").At(Anchor.TopRight, 0, -254),
+        CollectionLayout.OkButton().At(Anchor.BottomRight, -200, 10)).WithRibbon(Tone.Gold);
 }

@@ -9,7 +9,7 @@ public static class LorpyToItemAlertLayout
         Ui.Icon("UnitImage", null, 216).At(Anchor.Top, -230, -20),
         Ui.Icon("Arrow", "icon_arrow_right", 110).At(Anchor.Top, 0, -76),
         Ui.Rays(Theme.Gold.WithAlpha(0.5f), 400).CenteredOn(Anchor.Top, 230, -130),
-        Ui.ItemCell("ItemCell", 240, 240).At(Anchor.Top, 230, -10),
+        CollectionLayout.Showcase("ItemCell", 240, 240).At(Anchor.Top, 230, -10),
         Ui.Text("Text").FontSized(44).Stretch(20, 280, 20, 135),
         AlertWindowLayout.Buttons());
 }

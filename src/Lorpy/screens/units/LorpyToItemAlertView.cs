@@ -6,7 +6,7 @@ public sealed class LorpyToItemAlertView : AlertView
     public void UpdateView(UnitRow unit, Action? callback)
     {
         Content<Image>("UnitImage").Sprite = Ui.Sprite(unit.GetAvatarPath());
-        FindInChildren<ItemCell>()!.SetSprite(unit.GetRelatedItemRow() is { } gift ? Ui.Sprite(gift.iconPath) : null);
+        FindInChildren<ItemCell>()!.SetSprite(unit.GetRelatedItemRow() is { } gift ? Ui.Sprite(gift.iconPath) : null, setNativeSize: false);
         UpdateView("RepeatLorpy".Localization(), "WeMetAgain".Localization(), [], _ => callback?.Invoke(), null);
     }
 

@@ -3,6 +3,9 @@ namespace Lorpy.Screens;
 /// <summary>A place for one Lorpy: its avatar, deploy cost and level, or an empty hollow.</summary>
 public sealed class UnitCell : BaseView
 {
+    private const float LandingScale = 1.18f;
+    private const float LandingSeconds = 0.3f;
+
     public Image unitImage => field ??= Find<Image>("UnitBGImage/UnitImage");
 
     public Unit? unit { get; private set; }
@@ -23,10 +26,16 @@ public sealed class UnitCell : BaseView
         if (value is not null)
         {
             card.Color = Theme.RarityColor(value.config.rarity);
-            card.Find<Label>("TextBGImage/CostText").Text = $"{value.config.cost}";
+            card.Find<PriceTag>("TextBGImage/CostText").text.Text = $"{value.config.cost}";
             card.Find<Label>("TextBGImage/LevelText").Text = UnitSystem.LevelText(value);
         }
     }
 
     public void SetAlpha(float alpha) => Alpha = alpha;
+
+    public void PlayLandingAnimation()
+    {
+        Tween.KillAll(this);
+        this.Scaled(LandingScale).TweenScale(1, LandingSeconds).SetEase(Ease.OutBack).SetUnscaled();
+    }
 }

@@ -5,13 +5,14 @@ public sealed class UnitInfoView : CharacterInfoView
 {
     private const int PreviewLevel = 20;
     private const int PreviewSpecialLevel = 10;
-    private const int FacingLeft = -1;
+    private const int Uncapped = 100;
 
     private GameButton _button = null!;
     private Button _switchFormButton = null!;
     private Button _previewButton = null!;
     private Unit? _original;
     private Unit? _preview;
+    private Unit? _dayOfLorpy;
     private bool _readOnly;
 
     /// <summary>The unit on show: the capped copy during a preview, else the player's own.</summary>
@@ -34,10 +35,9 @@ public sealed class UnitInfoView : CharacterInfoView
 
         Describe(row);
         Content<Label>("TopRightBG/Upper/LevelText").Text = UnitSystem.LevelText(shown);
-        Content<Label>("TopRightBG/Upper/EvolveText").Text =
-            row.evolveLevel > 0 && shown.IsLatestForm() ? "EvolvesAtLevel".Localization(row.evolveLevel) : "";
+        Content<Label>("TopRightBG/Upper/NoteText").Text = LevelNote(shown);
         FindInChildren<RarityText>()!.SetRarity(row.rarity);
-        Content<AbilityIconCell>("BottomBG/Combo/Icon").SetAbility(row.GetComboAbility());
+        Content<AbilityIconCell>("BottomBG/Combo/ComboAbility").SetAbility(row.GetComboAbility());
         Content<Node>("BottomBG/Combo").Active = row.GetComboAbility() is not null;
         UpdateStats(shown);
         UpdateButtons(shown);
@@ -50,9 +50,13 @@ public sealed class UnitInfoView : CharacterInfoView
         Reload();
         if (show)
         {
-            PlayCharacterAttackAnimation();
+            OnClickUnit();
         }
     }
+
+    /// <summary>Works out today's boosted stats for the form on show, if it is the featured unit.</summary>
+    public void SetDayOfLorpy(int maxLevel, int maxSpecialLevel) =>
+        _dayOfLorpy = unit is null ? null : Units.CloneWithTodaysBoosts(unit, maxLevel, maxSpecialLevel);
 
     protected override void OnCreate()
     {
@@ -61,8 +65,9 @@ public sealed class UnitInfoView : CharacterInfoView
         _switchFormButton = Content<Button>("SwitchFormButton");
         _previewButton = Content<Button>("Lv10Button");
         _button.Clicked += HandleButtonEvent;
-        _switchFormButton.Clicked += () => Units.SwitchForm(unit!, _ => Reload());
+        _switchFormButton.Clicked += SwitchForm;
         _previewButton.Clicked += () => ShowLevel10Stats(_preview is null);
+        Content<Button>("LorpyBG").Clicked += OnClickUnit;
     }
 
     /// <summary>The purse may be fuller after a visit to the store.</summary>
@@ -76,15 +81,22 @@ public sealed class UnitInfoView : CharacterInfoView
     {
         if (unit is not null)
         {
-            LoadCharacter(unit.config, FacingLeft);
+            // A preview is capped already.
+            SetDayOfLorpy(Uncapped, Uncapped);
+            LoadCharacter(unit.config, UnitUIRender.FacingLeft);
             UpdateView();
         }
     }
 
+    private string LevelNote(Unit shown) =>
+        _preview is not null ? "CappedPreviewNote".Localization()
+        : shown.config.evolveLevel > 0 && shown.IsLatestForm() ? "EvolvesAtLevel".Localization(shown.config.evolveLevel)
+        : "";
+
     private void UpdateStats(Unit shown)
     {
         var row = shown.config;
-        var today = Units.CloneWithTodaysBoosts(shown, shown.level.value, shown.level.specialValue)?.stats;
+        var today = _dayOfLorpy?.stats;
         Content<Node>("DayOfLorpyLogo").Active = today is not null;
         SetHP(shown.stats.HP, today?.HP.finalValueInt);
         SetAttack(shown.stats.attackPower, today?.attackPower.finalValueInt);
@@ -97,7 +109,7 @@ public sealed class UnitInfoView : CharacterInfoView
 
     private void SetDeployCost(int value) => SetStat(Slot.DeployCost, StatText.Whole(value));
 
-    private void SetRechargingTime(int value, int? today) => SetStat(Slot.Recharge, StatText.Recharge, value, today);
+    private void SetRechargingTime(int value, int? today) => SetStat(Slot.Recharge, StatText.Recharge, value, today, "TodayPace");
 
     private void SetDeployLimits(int value) => SetStat(Slot.DeployLimit, StatText.DeployLimit(value));
 
@@ -125,22 +137,30 @@ public sealed class UnitInfoView : CharacterInfoView
 
     private void HandleButtonEvent()
     {
-        if (unit?.CanEvolve() is true)
+        if (unit!.CanEvolve())
         {
-            Units.Evolve(unit, Celebrate);
+            HandleEvolve();
         }
-        else if (unit is not null)
+        else
         {
-            Units.Upgrade(unit, Celebrate);
+            HandleUpgrade();
         }
     }
+
+    private void HandleEvolve() => Units.Evolve(unit!, Celebrate);
+
+    private void HandleUpgrade() => Units.Upgrade(unit!, Celebrate);
+
+    private void SwitchForm() => Units.SwitchForm(unit!, _ => Reload());
+
+    private void OnClickUnit() => PlayCharacterAttackAnimation();
 
     private void Celebrate(bool success)
     {
         if (success)
         {
             Reload();
-            PlayCharacterAttackAnimation();
+            OnClickUnit();
             Portrait.PlayEffect("EffectsLevelUp");
         }
     }

@@ -7,7 +7,7 @@ public sealed class UnitPromotionView : BaseView
 
     public void UpdateView(UnitRow unit, bool guarantee)
     {
-        UnitRender.LoadCharacter(unit, -1);
+        UnitRender.LoadCharacter(unit, UnitUIRender.FacingLeft);
         Find<Label>("NameText").Text = unit.name.Localization();
         FindInChildren<RarityText>()!.SetRarity(unit.rarity);
         Find("GuaranteeBar").Active = guarantee;

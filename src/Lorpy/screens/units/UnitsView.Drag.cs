@@ -12,12 +12,13 @@ public sealed partial class UnitsView
     private UnitCell? _target;
     private float _heldSince;
 
-    /// <summary>The copy that follows the finger; it is active exactly while a drag runs.</summary>
-    private UnitCell DragView => field ??= Content<UnitCell>("DragView");
+    /// <summary>The avatar that follows the finger; it is active exactly while a drag runs.</summary>
+    private Image DragView => field ??= Content<Image>("DragView");
 
     protected override void OnEnable()
     {
         base.OnEnable();
+        Input.FingerDown += OnFingerSet;
         Input.FingerHeld += OnFingerSet;
         Input.FingerUp += OnFingerUp;
         Input.FingerTap += OnFingerTap;
@@ -26,6 +27,7 @@ public sealed partial class UnitsView
     protected override void OnDisable()
     {
         base.OnDisable();
+        Input.FingerDown -= OnFingerSet;
         Input.FingerHeld -= OnFingerSet;
         Input.FingerUp -= OnFingerUp;
         Input.FingerTap -= OnFingerTap;
@@ -42,37 +44,47 @@ public sealed partial class UnitsView
 
     private void OnFingerSet(Finger finger)
     {
+        if (finger.Index != 0)
+        {
+            return;
+        }
+
         if (_held is null)
         {
             Hold(CellUnder(finger));
         }
-        else if (DragView.Active && finger.Index == 0)
+        else if (DragView.Active)
         {
             DragView.WorldPosition = finger.ScreenPosition;
             Aim(DropTargetUnder(finger));
         }
-        else if (Time.RealElapsed - _heldSince > HoldSeconds && CellUnder(finger) == _held)
+        else if (IsPulledByMouse(finger) || (Time.RealElapsed - _heldSince > HoldSeconds && CellUnder(finger) == _held))
         {
-            DragView.SetUnit(_held.unit);
+            DragView.Sprite = _held.unitImage.Sprite;
             DragView.WorldPosition = _held.ScreenRect.Center;
-            DragView.Scaled(1).Active = true;
-            Pop(PoppedScale);
+            PopDragView();
         }
     }
 
     private void OnFingerUp(Finger finger)
     {
-        if (_held?.unit is { } unit && DragView.Active && DropTargetUnder(finger) is { } target)
+        if (finger.Index != 0)
         {
-            var units = Game.Instance.unitSys;
-            if (target.unit is null ? units.Swap(unit) : units.Swap(unit, target.unit))
-            {
-                UpdateView();
-            }
+            return;
+        }
+
+        // A flick of the mouse can be over before any frame has seen it move.
+        if (_held?.unit is { } unit && (DragView.Active || IsPulledByMouse(finger)) && DropTargetUnder(finger) is { } target)
+        {
+            Drop(unit, target.unit);
         }
 
         LetGo();
     }
+
+    /// <summary>A touch must rest on a cell before it lifts the unit, as it may only be brushing past. A mouse need not.</summary>
+    private bool IsPulledByMouse(Finger finger) =>
+        finger is { IsMouse: true, HasDragged: true } && _held!.ScreenRect.Contains(finger.StartScreenPosition);
 
     private void Hold(UnitCell? cell)
     {
@@ -86,12 +98,32 @@ public sealed partial class UnitsView
 
     private void Aim(UnitCell? target)
     {
-        if (target != _target)
+        if (target == _target)
         {
-            _target?.selected = false;
-            _target = target;
-            _target?.selected = true;
-            Pop(target is null ? PoppedScale : 1);
+            return;
+        }
+
+        _target?.selected = false;
+        _target = target;
+        if (target is null)
+        {
+            RepopDragView();
+        }
+        else
+        {
+            target.selected = true;
+            FocusDragView();
+        }
+    }
+
+    private void Drop(Unit unit, Unit? displaced)
+    {
+        var units = Game.Instance.unitSys;
+        if (displaced is null ? units.Swap(unit) : units.Swap(unit, displaced))
+        {
+            UpdateView();
+            _allCells.Find(cell => cell.unit == unit)?.PlayLandingAnimation();
+            Game.Instance.PlaySound(Constants.SoundPop);
         }
     }
 
@@ -103,14 +135,24 @@ public sealed partial class UnitsView
         DragView.Active = false;
     }
 
-    private void Pop(float scale)
+    private void PopDragView()
+    {
+        DragView.Scaled(1).Active = true;
+        RepopDragView();
+    }
+
+    private void RepopDragView()
+    {
+        ScaleDragView(PoppedScale);
+        Game.Instance.PlaySound(Constants.SoundClick2);
+    }
+
+    private void FocusDragView() => ScaleDragView(1);
+
+    private void ScaleDragView(float scale)
     {
         Tween.KillAll(DragView);
         DragView.TweenScale(scale, PopSeconds).SetUnscaled();
-        if (scale == PoppedScale)
-        {
-            Game.Instance.PlaySound(Constants.SoundClick2);
-        }
     }
 
     /// <summary>Any other cell will do, except an empty one in the held unit's own group.</summary>

@@ -1,6 +1,6 @@
 namespace Lorpy.Screens;
 
-/// <summary>The battle team above a paged reserve. A tap opens a Lorpy; holding and dragging moves it.</summary>
+/// <summary>The battle team above a paged reserve. A tap opens a Lorpy; dragging moves it.</summary>
 public sealed partial class UnitsView : BaseModalView
 {
     private const int FlipColumns = 5;
@@ -32,9 +32,11 @@ public sealed partial class UnitsView : BaseModalView
         Fill(_reserveCells, _reserve, _currentPage * _reserveCells.Count);
         _prevButton.Interactable = _currentPage > 0;
         _nextButton.Interactable = _currentPage < Pages - 1;
-        Content<Label>("PageText").Text = $"{_currentPage + 1}/{Pages}";
         Content<Node>("EmptyText").Active = _reserve.Count == 0;
+        UpdatePage();
     }
+
+    public void UpdatePage() => Content<Label>("PageText").Text = $"{_currentPage + 1}/{Pages}";
 
     public override void OnFocus(bool focus)
     {

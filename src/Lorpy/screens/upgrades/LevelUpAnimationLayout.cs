@@ -11,11 +11,12 @@ public static class LevelUpAnimationLayout
         Ui.Text("LevelUpText", TextStyle.Banner).Tinted(Theme.Gold).Sized(1200, 140).At(0, -340));
 
     public static NoneUnitLevelUpView Details() => Ui.Dialog<NoneUnitLevelUpView>(
-        null, 860, 600,
+        null, 860, 740,
         Ui.Rays(Theme.Gold.WithAlpha(0.6f), 480).CenteredOn(Anchor.Top, 0, -190),
         Ui.Icon("Avatar", null, 360).At(Anchor.Top),
-        Ui.Text("LevelText", TextStyle.Title).Tinted(Theme.Gold).At(Anchor.Bottom, 0, 130),
-        CharacterInfoLayout.Change("ChangedCell", "stat_level").At(Anchor.Bottom, 0, 6)).WithRibbon(Tone.Gold);
+        Ui.Text("LevelText", TextStyle.Heading).FontSized(64).At(Anchor.Bottom, 0, 270),
+        CharacterInfoLayout.Change("ChangedCell", "stat_level").At(Anchor.Bottom, 0, 150),
+        CollectionLayout.OkButton()).WithRibbon(Tone.Gold);
 
     private static ParticleEmitter Sparkles() => new()
     {

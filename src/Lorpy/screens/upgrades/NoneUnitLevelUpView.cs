@@ -16,4 +16,10 @@ public sealed class NoneUnitLevelUpView : BaseModalView
         base.CloseView();
         rootController?.CloseView<LevelUpAnimationView>();
     }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Content<Button>("OkButton").Clicked += CloseView;
+    }
 }

@@ -3,17 +3,18 @@ namespace Lorpy.Screens;
 /// <summary>The castle's, cannon's and alchemist's dialogs: a picture with a line about it, beside the rows to buy.</summary>
 public static class UpgradeLayout
 {
+    private const int MostRows = 3;
     private const float RowsWidth = 1120;
+    private const float RowHeight = 190;
+    private const float RowPitch = 210;
+    private const float Height = RowHeight + ((MostRows - 1) * RowPitch);
+    private const float PictureWidth = 490;
 
     public static CastleView Castle() => Create<CastleView>(
         "Castle", "castle_small",
         Row("HealthCell", "Health", "stat_health"),
         Row("RecoveryCell", "Recovery", "stat_recharge"),
-        Ui.UpgradeTextCell("InstantRecoveryCell", "InstantRepair", "InstantRepairDesc").Configure(row =>
-        {
-            row.button.Destroy();
-            row.Add(Ui.Button("Button", "WatchVideo", Tone.Purple).Sized(320, 144).At(Anchor.Right, -26, 2));
-        }));
+        InstantRepair());
 
     public static CannonView Cannon() => Create<CannonView>(
         "Cannon", "cannon_small",
@@ -29,23 +30,34 @@ public static class UpgradeLayout
     private static T Create<T>(string key, string picture, params Widget[] rows)
         where T : UpgradeView, new()
     {
-        const float RowPitch = 210;
         foreach (var (index, row) in rows.Index())
         {
-            row.Sized(RowsWidth, 190).At(Anchor.Right, 0, RowPitch * (((rows.Length - 1) / 2f) - index));
+            row.Sized(RowsWidth, RowHeight).At(Anchor.TopRight, 0, -RowPitch * index);
         }
 
-        var height = rows.Length > 2 ? 610 : 520;
-        return Ui.Dialog<T>(key, 1640, height,
+        // The line stands under the picture, or in the place of a third row where there is none.
+        var blurb = Ui.Well("Blurb").With(Ui.Caption(key + "Blurb").FontSized(36).Stretch(new Edges(24, 12)));
+        var isFull = rows.Length == MostRows;
+        var pictureHeight = isFull ? Height - RowPitch : Height;
+        return Ui.Dialog<T>(key, 1640, Height,
         [
-            Ui.Well().Sized(490, height).At(Anchor.Left).With(
-                Ui.Glow(Color.White, 440).At(0, 70),
-                Ui.Icon("Picture", picture, height - 220).At(Anchor.Top, 0, -24),
-                Ui.Caption(key + "Blurb").FontSized(36).Band(Anchor.Bottom, 170, 18, 28)),
+            CollectionLayout.Meadow().Sized(PictureWidth, pictureHeight).At(Anchor.TopLeft).With(
+                Ui.Icon("Picture", picture, isFull ? 350 : 400).At(Anchor.Bottom, 0, 24)),
+            blurb.Sized(isFull ? PictureWidth : RowsWidth, RowHeight).At(isFull ? Anchor.BottomLeft : Anchor.BottomRight),
             .. rows,
         ]).WithRibbon(Tone.Blue);
     }
 
     private static UpgradeCell Row(string name, string key, string icon) => Ui.UpgradeCell(name, key, icon).With(
         Ui.Text("LevelText", TextStyle.Note).Aligned(Anchor.Right).Sized(200, 56).At(Anchor.TopRight, -380, -16));
+
+    private static UpgradeTextCell InstantRepair() =>
+        Ui.UpgradeTextCell("InstantRecoveryCell", "InstantRepair", "InstantRepairDesc").Configure(row =>
+        {
+            var button = row.button.SetTone(Tone.Purple);
+            button.Find<LocalizableText>("subText").key = "WatchVideo";
+            button.Find<LocalizableText>("Content/Text").key = "RepairNow";
+            button.priceTag.icon.Sprite = Ui.Sprite("icon_video");
+            button.ShowIcon(true);
+        });
 }

@@ -22,7 +22,7 @@ public abstract class UpgradeView : BaseModalView
     {
         row.Find<Label>("LevelText").Text = $"Lv.{level.value}";
         row.fromText.Text = now;
-        row.toText.Text = price is null ? now : next;
+        (row.toText.Text, row.toText.Color) = (next, price is null ? Theme.FadedInk.WithAlpha(0.5f) : Theme.GoodInk);
         row.button.buttonEnabled = price is not null;
         row.button.SetText(price is null ? maxText ?? "MaxLevel".Localization() : GameButton.CreateFormatText(price));
     }

@@ -23,8 +23,8 @@ public static class WorkerLayout
     {
         var view = Ui.Dialog<T>(null, width, height,
         [
-            Ui.Patch(Theme.Sky.WithAlpha(0.55f), "Sky").Sized(490, height).At(Anchor.Left),
-            Ui.Icon("Workplace", null, 460).At(Anchor.Left, 15),
+            CollectionLayout.Meadow().Sized(490, height).At(Anchor.Left),
+            Ui.Icon("Workplace", null, 0).Sized(460, 368).At(Anchor.BottomLeft, 15, 14),
             .. children,
         ]);
         view.Find("Background/TitleBackground").With(Face("LoggerImage", "logger_avatar"), Face("MinerImage", "miner_avatar"));
