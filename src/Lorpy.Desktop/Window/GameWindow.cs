@@ -65,7 +65,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
     public void Present()
     {
         FollowFocusedField();
-        var cursor = Input.Hovered is Button { Interactable: true } ? _handCursor : SDL_GetDefaultCursor();
+        var cursor = Input.Hovered is Button { Interactable: true, CountsAsInterface: true } ? _handCursor : SDL_GetDefaultCursor();
         if (cursor != SDL_GetCursor())
         {
             SDL_SetCursor(cursor);

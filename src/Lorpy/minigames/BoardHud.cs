@@ -3,6 +3,8 @@ namespace Lorpy.Minigames;
 /// <summary>The controls that both board games show.</summary>
 internal static class BoardHud
 {
+    public const string Music = "BusAdv";
+
     public static GameButton BackButton(Action onClick) =>
         Ui.RoundButton<GameButton>("BackButton", "icon_home", Tone.Cream).Sized(140).At(Anchor.TopLeft, 36, -32).OnClick(onClick);
 

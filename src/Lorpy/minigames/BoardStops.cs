@@ -6,6 +6,7 @@ namespace Lorpy.Minigames;
 public static class BoardStops
 {
     public const string Tag = "AdventureMapPivot";
+    public const string StepSound = "step";
 
     public static IEnumerable<Node> Under(Node board) => board.FindAll<Node>().Where(node => node.Tag == Tag);
 
@@ -13,7 +14,7 @@ public static class BoardStops
 
     /// <summary>A stop with the number that the player sees, which counts from 1.</summary>
     public static Node Create(int index, Vector2 position, string sprite, float fontSize) =>
-        new SpriteNode { Name = index.ToString(CultureInfo.InvariantCulture), Tag = Tag, Position = position, Sprite = Assets.Sprite(sprite) }
+        new SpriteNode { Name = $"{index}", Tag = Tag, Position = position, Sprite = Assets.Sprite(sprite) }
             .With(new Label { Text = $"{index + 1}", FontSize = fontSize, Color = Theme.Ink.WithAlpha(0.75f), Wrap = false }
                 .Sized(3 * fontSize, 2 * fontSize).At(0, fontSize / 6));
 }

@@ -14,9 +14,11 @@ public static class VillageDriving
     }
 
     /// <summary>Taps through the dialogue until it closes or asks a question.</summary>
-    public static void ReadOn(this GameDriver driver)
+    public static void ReadOn(this GameDriver driver) => driver.ReadUntil(_ => false);
+
+    public static void ReadUntil(this GameDriver driver, Func<string, bool> stopsAt)
     {
-        for (var taps = 0; driver.All<NpcDialogView>() is [{ isShowingButtons: false } box]; taps++)
+        for (var taps = 0; driver.All<NpcDialogView>() is [{ isShowingButtons: false } box] && !stopsAt(box.contentText.Text); taps++)
         {
             Assert.True(taps < 40, "The dialogue does not move on.");
             Assert.False(box.contentText.Overflows, box.contentText.Text);

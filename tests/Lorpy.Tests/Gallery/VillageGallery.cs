@@ -35,11 +35,35 @@ public sealed class VillageGallery : Gallery
             Tell(driver, 1022);
             driver.ReadOn();
         }),
+        new("gift", driver =>
+        {
+            Tell(driver, 3000);
+            driver.ReadUntil(line => line.Contains("<icon="));
+            driver.Run(1);
+        }),
+        new("links", driver =>
+        {
+            Array.ForEach(["PrivacyPolicy", "StorePage", "SupportMail", "Chat"], link => driver.Settings[$"Links:{link}"] = "set");
+            driver.Game.mainSys.ShowSettingsView();
+        }),
+        new("castle_pop", driver => driver.WaitFor<MainScreenView>().castlePopView.Active = true),
         new("morning", driver =>
         {
             GameData.FindStage(Constants.MaxStages)!.SetScore(1);
-            driver.Restart();
+            driver.Restart().Run(4);
         }),
+        new("king", driver =>
+        {
+            Tell(driver, Homecoming.FirstEventId + 1);
+            driver.ReadOn();
+            driver.Run(1);
+        }),
+        new("the_end", driver =>
+        {
+            Tell(driver, Homecoming.LastEventId);
+            driver.ReadOn();
+        }),
+        new("dusk", driver => driver.Game.SetColorMode(GameSettings.ColorMode.Dark)),
     ];
 
     protected override void CloseDialogs(GameDriver driver)

@@ -19,7 +19,8 @@ public sealed class EventSystemTests : IDisposable
     [InlineData(GameLanguage.ChineseSimplified)]
     public void EveryBranchOfEveryStoryPlaysToItsEnd(GameLanguage language)
     {
-        _driver.Game.mainSys.ChangeLanguage(language);
+        GameData.FindStage(Constants.MaxStages)!.SetScore(1);
+        _driver.Restart().Game.mainSys.ChangeLanguage(language);
         Array.ForEach([ItemRow.CoinId, ItemRow.CarrotId, ItemRow.WoodId, ItemRow.MineralId], id => _driver.Give(id, 99999));
         foreach (var row in ConfigManager.Instance.GetAllEvents().Where(row => row.id > 1000))
         {
@@ -103,6 +104,45 @@ public sealed class EventSystemTests : IDisposable
     }
 
     [Fact]
+    public void AJumpToNowhereClosesTheBoxAndTheNextTalkWorks()
+    {
+        _driver.ExpectErrors = true;
+        _driver.TapVillager(NpcId.Kid);
+        Events.ExcuteEvent(["begin", "choice-begin", "Go\tnowhere", "choice-end", "end"], _driver.WaitFor<NpcDialogView>(), null);
+        _driver.Answer(0);
+        Assert.False(_driver.IsShowing<NpcDialogView>());
+        Assert.Contains("[nowhere]", Assert.Single(_driver.Errors));
+
+        Begin(Riddle);
+        Assert.True(_driver.WaitFor<NpcDialogView>().isShowingButtons);
+    }
+
+    [Fact]
+    public void TheLastStageBringsAnEndingThatSurvivesARestartAndPaysOnce()
+    {
+        Assert.DoesNotContain(_driver.All<NPC>(), npc => npc.npcID == NpcId.King);
+        GameData.FindStage(Constants.MaxStages)!.SetScore(1);
+        var carrots = GameData.carrots;
+        foreach (var speaker in new[] { NpcId.Elder, NpcId.King, NpcId.Skins, NpcId.Elder })
+        {
+            _driver.Restart().TapVillager(speaker);
+            _driver.ReadOn();
+            if (_driver.IsShowing<NpcDialogView>())
+            {
+                _driver.Answer(0);
+                _driver.ReadOn();
+            }
+        }
+
+        Assert.Equal("The End", _driver.TopAlert().titleText.Text);
+        _driver.Kill();
+        _driver.LaunchToTitle().PressStart();
+
+        Assert.Equal(carrots + 300, GameData.carrots);
+        Assert.DoesNotContain(Events.GetCurrentEvents(), state => state.id >= Homecoming.FirstEventId);
+    }
+
+    [Fact]
     public void TheDailyDrawGivesEachVillagerOneStoryAtMostAndNoneToAPlayerWithoutLorpies()
     {
         void DrawForDays() => Enumerable.Range(0, 100).ToList().ForEach(_ => Events.ResetDailyData());
@@ -125,9 +165,9 @@ public sealed class EventSystemTests : IDisposable
         GameData.natureWood.current = GameData.natureWood.max / 4;
 
         Assert.All(["", " NULL ", "coins>99]rank<1", "[has>100][has<142][has!103]", "[naturewoods<0.5]"],
-            condition => Assert.True(EventCondition.Holds(condition), condition));
+            condition => Assert.True(EventSystem.ParseAndCheckCondition(condition), condition));
         Assert.All(["[coins>100]", "[coins>1][coins<100]", "[has!100]", "[rank!3]", "[luck>0]", "[coins]", "[coins>lots]"],
-            condition => Assert.False(EventCondition.Holds(condition), condition));
+            condition => Assert.False(EventSystem.ParseAndCheckCondition(condition), condition));
     }
 
     private void Begin(int eventId)

@@ -13,7 +13,7 @@ public sealed class BusAdventureTests : IDisposable
     [Fact]
     public void ARunGoesThroughABattleAndOneContinueToTicketsThatBuySomething()
     {
-        Board(carrots: 100, new() { [6] = BusAdventureEvents.Challenge, [12] = BusAdventureEvents.Dice, [50] = BusAdventureEvents.SuperChest });
+        Board(carrots: 100, new() { [6] = BusAdventureEvents.Challenge, [12] = BusAdventureEvents.Dice });
         Toss(6);
         _driver.CloseAlert();
         _driver.WaitForScene(Constants.BattleScene);
@@ -66,6 +66,21 @@ public sealed class BusAdventureTests : IDisposable
         _driver.Game.storeSys.controller.DismissAllViews();
         _driver.WaitFor<BusAdventureEndView>();
         Assert.Equal(tickets + 51, GameData.CountOf(ItemRow.BusTicketId));
+    }
+
+    [Fact]
+    public void TheStepByStepMoverEndsWhereTheTweenedOneWould()
+    {
+        Board(carrots: 40, new() { [50] = BusAdventureEvents.SuperChest });
+        var (map, arrivals) = (Run.map, new List<int>());
+        map.onMoveCompleted += (stop, _) => arrivals.Add(stop);
+        map.StartRoutine(map.CoGoTo(3));
+        _driver.Run(0.75f);
+        Assert.Equal((1, true), (map.currentIndex, map.isBusMoving));
+
+        _driver.Run(1.5f);
+        Assert.Equal([3], arrivals);
+        Assert.Equal(map.pivots[3].Position, map.busPlayer.Position);
     }
 
     private void Board(int carrots, Dictionary<int, BusAdventureEvents> events, int stop = 0)

@@ -52,6 +52,23 @@ public sealed class SettingsTests
         Assert.Equal("Bramble", GameData.player.nickname);
     }
 
+    [Fact]
+    public void OnlyALinkWithAnAddressHasAButton()
+    {
+        using var driver = new GameDriver();
+        (driver.Settings["Links:SupportMail"], driver.Settings["Links:Chat"]) = ("help@example.org", "https://example.org/chat");
+        driver.StartInVillage().Game.mainSys.ShowSettingsView();
+        var view = driver.WaitFor<SettingsView>();
+        Assert.Equal((true, false, false), (view.discordButton.Active, view.termsButton.Active, view.aboutButton.Active));
+
+        driver.Click(view.contactButton);
+        Assert.Equal("mailto:help@example.org?subject=INQUIRY&body=Write%20here", Platform.Device.LastOpenedUrl?.OriginalString);
+
+        driver.Game.mainSys.ChangeLanguage(GameLanguage.ChineseSimplified);
+        driver.Step(2);
+        Assert.False(view.discordButton.Active);
+    }
+
     private static InputField Field<TView>(GameDriver driver, string name)
         where TView : Node => driver.WaitFor<TView>().Find<InputField>($"{Content}{name}InputField");
 }

@@ -70,7 +70,17 @@ public sealed class VillageTests : IDisposable
     }
 
     [Fact]
-    public void LuckyCarrotsOpenWhenDueAndAreUsedUpByOneAd()
+    public void ATapOnEmptySpaceHidesTheCastlePanel()
+    {
+        Hud.castlePopView.Active = true;
+        _driver.ClickWorld(new Vector2(-12, 8));
+        Assert.False(Hud.castlePopView.Active);
+    }
+
+    [Theory]
+    [InlineData(true, LuckyCarrots.Reward)]
+    [InlineData(false, 0)]
+    public void LuckyCarrotsOpenWhenDueAndAreUsedUpByOneAdWatchedOrNot(bool watched, int carrots)
     {
         GameData.Set("ms_lucky_carrots_next_time", TimeService.Now());
         _driver.Game.inventorySys.AddItem(ItemRow.WoodId, 1);
@@ -78,9 +88,14 @@ public sealed class VillageTests : IDisposable
 
         _driver.Click(Hud.luckyCarrotsButton);
         _driver.AnswerAlert();
+        if (!watched)
+        {
+            _driver.Click(_driver.WaitFor<TipScreen>().closeButton);
+        }
+
         _driver.WaitUntil(() => GameData.GetInt("ms_lucky_carrots_times") == 1);
 
         Assert.False(Hud.luckyCarrotsButton.Active);
-        Assert.Equal(before + LuckyCarrots.Reward, GameData.carrots);
+        Assert.Equal(before + carrots, GameData.carrots);
     }
 }

@@ -34,7 +34,7 @@ public sealed class EventManager
                     return;
                 case EventCommandDialog line:
                     view.SetText(line.text);
-                    view.HideButtons();
+                    view.SetButtons(null, null);
                     return;
                 default:
                     End(completed: true);

@@ -1,12 +1,15 @@
 namespace Lorpy.Meta;
 
 /// <summary>Decides which stories wait at which villager, and plays them.</summary>
-public sealed class EventSystem : SystemRoot<MainWindowController>
+public sealed partial class EventSystem : SystemRoot<MainWindowController>
 {
     private const int RollRange = 10000;
     private const int RollsPerPercent = RollRange / 100;
 
     private readonly EventManager _eventManager = new();
+
+    /// <summary>The events of a script text; none when it is missing or broken.</summary>
+    public static EventEntity[] Parse(string? script) => EventScriptParser.Parse(script ?? "") ?? [];
 
     /// <summary>Draws today's random events. They lead the table, and the pass ends on the row after them.</summary>
     public override void ResetDailyData()
@@ -20,7 +23,7 @@ public sealed class EventSystem : SystemRoot<MainWindowController>
             }
 
             if (CanRun(state) && !IsEventActive(row.group)
-                && Platform.Random.Range(0, RollRange) < row.chance * RollsPerPercent && EventCondition.Holds(row.condition))
+                && Platform.Random.Range(0, RollRange) < row.chance * RollsPerPercent && ParseAndCheckCondition(row.condition))
             {
                 state.Trigger(null, null);
             }

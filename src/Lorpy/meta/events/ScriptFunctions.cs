@@ -4,7 +4,7 @@ namespace Lorpy.Meta;
 
 /// <summary>
 /// What a script's "func" lines can do at once. "lucky_draw", "upgrade_base" and "set_name" pause the script, and so belong to
-/// <see cref="EventManager"/>. Unknown names do nothing.
+/// <see cref="EventManager"/>. Unknown names do nothing. Grants are silent: the script itself tells of them.
 /// </summary>
 public static class ScriptFunctions
 {
@@ -40,13 +40,13 @@ public static class ScriptFunctions
                 GameData.player.friendship -= Math.Max(amount, 0);
                 break;
             case ("reward" or "add_item", [int itemId, int count]):
-                game.inventorySys.AddItem(ConfigManager.Instance.GetItem(itemId), count, notify: true);
+                game.inventorySys.AddItem(itemId, count);
                 break;
             case ("cost", [int itemId, int count]):
                 Take(game, itemId, count);
                 break;
             case ("reward_lorpy", [int unitId]) when !game.unitSys.HasUnitFamily(unitId):
-                game.unitSys.AddUnit(unitId, showTransfer: false, notify: true);
+                game.unitSys.AddUnit(unitId, showTransfer: false, notify: false);
                 break;
             case ("show_view", _) when parameters is ["ducky"]:
                 game.unitSys.ShowDuckyView();

@@ -29,6 +29,10 @@ public sealed partial class MainSystem
         view.UpdateView(refreshEnabled, $"{refreshCost}");
     }
 
+    public void UpdateChallengeEnterView(ItemRow[] items) => controller.GetSubView<ChallengeEnterView>().UpdateView(items);
+
+    public void DismissChallengeViews() => controller.DismissAllViews();
+
     public void ClaimDailyBonus() => _dailyBonusController.ClaimDailyBonus();
 
     public void ClaimTimeBonus(int index) => _dailyBonusController.ClaimTimeBonus(index);
@@ -56,6 +60,9 @@ public sealed partial class MainSystem
     public bool HasNewInfoOfDailyAds() => _rewardedAdsController.HasNewInfo();
 
     public bool HasNewInfoOfNewUserBonus() => _newUserBonusController.HasNewInfo();
+
+    /// <summary>The challenges are there every day, so their button never wears a mark.</summary>
+    public bool HasNewInfoOfChallenge() => false;
 
     public bool HasNewInfoOfBulletin() => game.promotionSys.promotions.Count > 0;
 

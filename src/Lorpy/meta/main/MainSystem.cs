@@ -19,7 +19,7 @@ public sealed partial class MainSystem : SystemRoot<MainWindowController>
 
     public override void ResetDailyData()
     {
-        LuckyCarrots.Reset();
+        _mainScreenController.ResetModel();
         ResetDailies();
     }
 
@@ -53,6 +53,8 @@ public sealed partial class MainSystem : SystemRoot<MainWindowController>
     public void EnterBusAdventure() => LeaveVillage(Constants.BusAdventureScene);
 
     public void EnterHalloweenAdventure() => LeaveVillage(Constants.HalloweenAdventureScene);
+
+    public void EnterMainScene() => game.LoadScene(Constants.LoadingScene);
 
     private void LeaveVillage(string scene)
     {

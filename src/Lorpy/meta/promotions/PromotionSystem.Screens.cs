@@ -32,7 +32,7 @@ public sealed partial class PromotionSystem
         {
             if (button == 0)
             {
-                Platform.Device.OpenUrl(Platform.Settings["Links:StorePage"]);
+                Platform.Device.OpenUrl(OutsideLinks.StorePage);
             }
         }
     }

@@ -24,7 +24,8 @@ public sealed partial class BusAdventureGame : Node
 
     private static Game game => Game.Instance;
 
-    private static HolidayBusAdvPromotion? Promotion => game.promotionSys.GetPromotion(PromotionType.HolidayBusAdv) as HolidayBusAdvPromotion;
+    private static HolidayBusAdvPromotion? Promotion =>
+        game.promotionSys.GetPromotion(PromotionType.HolidayBusAdv) as HolidayBusAdvPromotion;
 
     private List<Image> diceImages => Find("Canvas/DiceRow/Row").FindAll<Image>();
 
@@ -112,7 +113,7 @@ public sealed partial class BusAdventureGame : Node
             map.GenerateMap();
         }
 
-        game.PlayMusic("BusAdv", true);
+        game.PlayMusic(BoardHud.Music, loop: true);
     }
 
     private static IEnumerator WaitForChestView(float seconds)
@@ -228,7 +229,9 @@ public sealed partial class BusAdventureGame : Node
     {
         var icon = diceImages[diceCount];
         Tween.KillAll(icon);
-        Tween.Sequence(icon).Append(icon.TweenScale(1.2f, 0.5f)).Append(icon.TweenScale(1, 0.5f)).Append(icon.TweenColor(Color.Black, 0.5f));
+        Tween.Sequence(icon)
+            .Append(icon.TweenScale(1.2f, 0.5f)).Append(icon.TweenScale(1, 0.5f))
+            .Append(icon.TweenColor(Color.Black, 0.5f));
     }
 
     private void PlayAddDiceEffects()

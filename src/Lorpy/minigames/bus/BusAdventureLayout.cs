@@ -4,6 +4,7 @@ namespace Lorpy.Minigames;
 internal static class BusAdventureLayout
 {
     private const float PictureUnitsPerWorldUnit = 100;
+    private const int WaveRows = 13;
 
     private static readonly Vector2 IslandSize = new(2208, 1260);
 
@@ -27,6 +28,7 @@ internal static class BusAdventureLayout
         Image[] modals = [start.Find<Image>("Modal/Postcard"), end.Find<Image>("Modal/Postcard")];
         return game.With(
             new BusBoardFraming { BoardSize = IslandSize / PictureUnitsPerWorldUnit },
+            Sea(),
             island,
             Season("Summer", 0x4FBDE8),
             Season("Autumn", 0x489FC0),
@@ -51,6 +53,17 @@ internal static class BusAdventureLayout
             modals = modals,
         };
     }
+
+    /// <summary>Rows of ripples that pass each other, two boats under sail and one at anchor.</summary>
+    private static Node Sea() => new Node { Name = "Sea", SortingOrder = -20 }
+        .With(Ui.Repeat(WaveRows, row =>
+            new EndlessObjectGroup { autoInterval = true, speed = row % 2 == 0 ? 0.2f : -0.14f, offsetX = row % 3 * 1.1f }
+                .At(0, (row - WaveRows / 2) * 1.45f)
+                .With(Ui.Repeat(8, _ => new SpriteNode { Sprite = Ui.Sprite("bus_wave") }))))
+        .With(
+            new InfiniteObject { Sprite = Ui.Sprite("bus_boat"), speed = -0.22f }.Scaled(0.65f).At(7, 5.35f),
+            new InfiniteObject { Sprite = Ui.Sprite("bus_boat"), speed = 0.3f, FlipX = true }.Scaled(0.8f).At(-5.5f, 5),
+            new SpriteNode { Sprite = Ui.Sprite("bus_boat") }.At(9.7f, 2.2f).Bobbing(0.08f, 1.3f));
 
     private static BusAdventureMap Map() => new BusAdventureMap
     {
@@ -83,7 +96,11 @@ internal static class BusAdventureLayout
                 Legend("item_die", "BusStopDice"),
                 Legend("item_chest_adventure", "BusStopChest"),
                 Legend("item_chest_super", "BusStopSuperChest")).Band(Anchor.Top, 230, -530),
-            Ui.Button("StartButton", "BusAllAboard").Sized(460, 130).At(Anchor.Bottom, 0, 70).OnClick(() => view.Active = false)));
+            Ui.Button("StartButton", "BusAllAboard").Sized(460, 130).At(Anchor.Bottom, 0, 70).OnClick(() =>
+            {
+                view.Active = false;
+                Game.Instance.PlaySound("bus_horn");
+            })));
     }
 
     private static Image Legend(string sprite, string key) => Ui.Card(key).Sized(280, 230).With(
@@ -98,11 +115,13 @@ internal static class BusAdventureLayout
         Ui.Card("Reward").Sized(420, 220).At(Anchor.Top, 225, -530).With(
             Ui.Icon("Icon", null, 160).At(Anchor.Left, 36),
             Ui.Text("Text", TextStyle.Banner).Sized(190, 130).At(Anchor.Right, -24)),
-        Ui.Button("HomeButton", "BusBackToVillage", icon: "icon_home").Sized(560, 130).At(Anchor.Bottom, 0, 70).OnClick(game.BackToMainScene)))
+        Ui.Button("HomeButton", "BusBackToVillage", icon: "icon_home").Sized(560, 130).At(Anchor.Bottom, 0, 70)
+            .OnClick(game.BackToMainScene)))
         .Named("EndView");
 
     private static Image Modal(string titleKey, params IEnumerable<Node> children) => Ui.Surface("Modal", "ui_dialog").Sized(1340, 1000)
-        .With(Ui.Picture("Postcard", "bus_postcard_summer").At(Anchor.Top, 0, -96).With(Ui.Figure("AdventureBus", "MoveForward", 130).At(-60, -268)))
+        .With(Ui.Picture("Postcard", "bus_postcard_summer").At(Anchor.Top, 0, -96).With(
+            Ui.Figure("AdventureBus", "MoveForward", 130).At(-60, -268)))
         .With(children)
         .With(Ui.Ribbon("Title", titleKey).At(Anchor.Top, 0, 48));
 }

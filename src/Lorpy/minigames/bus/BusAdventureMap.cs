@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Lorpy.Minigames;
 
 /// <summary>The bus adventure's board: its stops, the events of one run, and the bus that drives between them.</summary>
@@ -62,7 +64,6 @@ public sealed class BusAdventureMap : Node
         eventObjects.Clear();
         foreach (var (stop, kind) in events)
         {
-            Log.Debug($"idx = {stop}:{kind}");
             eventObjects[stop] = Add(eventPrefabs[(int)kind - 1]().At(pivots[stop].X, pivots[stop].Y));
         }
     }
@@ -75,7 +76,6 @@ public sealed class BusAdventureMap : Node
         DrawMap(events);
         foreach (var (stop, met) in states)
         {
-            Log.Debug($"state key:{stop} value:{met}");
             SetEventState(stop, met);
         }
     }
@@ -106,11 +106,43 @@ public sealed class BusAdventureMap : Node
         for (var step = Math.Sign(target - currentIndex); currentIndex != target; currentIndex += step)
         {
             var forward = endsForward = IsForward(currentIndex, currentIndex + step);
-            drive.AppendCallback(() => busPlayer.Play(forward ? "MoveForward" : "MoveBackward", loop: true))
-                .Append(busPlayer.TweenPosition(pivots[currentIndex + step].Position, SecondsPerStop));
+            drive.AppendCallback(() => SetOff(forward)).Append(busPlayer.TweenPosition(pivots[currentIndex + step].Position, SecondsPerStop));
         }
 
         drive.OnComplete(() => Arrive(endsForward));
+    }
+
+    /// <summary>The same drive as <see cref="GoTo"/>, as a routine, in which <see cref="currentIndex"/> keeps up with the bus.</summary>
+    public IEnumerator CoGoTo(int index)
+    {
+        var target = Math.Clamp(index, 0, pivots.Length - 1);
+        if (target == currentIndex || isBusMoving)
+        {
+            yield break;
+        }
+
+        isBusMoving = true;
+        var forward = true;
+        for (var step = Math.Sign(target - currentIndex); currentIndex != target; currentIndex += step)
+        {
+            SetOff(forward = IsForward(currentIndex, currentIndex + step));
+            yield return CoGoTo(pivots[currentIndex + step].Position);
+        }
+
+        Arrive(forward);
+    }
+
+    /// <summary>Slides the bus straight to a point in the time of one stop.</summary>
+    public IEnumerator CoGoTo(Vector2 target)
+    {
+        var from = busPlayer.Position;
+        for (var progress = 0f; progress < 1; progress += Time.DeltaTime / SecondsPerStop)
+        {
+            busPlayer.Position = Vector2.Lerp(from, target, progress);
+            yield return null;
+        }
+
+        busPlayer.Position = target;
     }
 
     protected override void OnCreate()
@@ -122,9 +154,14 @@ public sealed class BusAdventureMap : Node
 
     private bool IsForward(int from, int to) => pivots[from].X <= pivots[to].X;
 
+    private void SetOff(bool forward)
+    {
+        busPlayer.Play(forward ? "MoveForward" : "MoveBackward", loop: true);
+        Game.Instance.PlaySound(BoardStops.StepSound);
+    }
+
     private void Arrive(bool forward)
     {
-        Log.Debug("Done");
         busPlayer.Play(forward ? "Forward" : "Backward", loop: true);
         isBusMoving = false;
         SetEventState(currentIndex, true);

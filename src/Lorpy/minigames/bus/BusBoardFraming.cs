@@ -5,5 +5,10 @@ internal sealed class BusBoardFraming : Node
 {
     public Vector2 BoardSize { get; set; }
 
-    protected override void OnLateUpdate() => Camera.Main.OrthographicSize = MathF.Max(BoardSize.Y, BoardSize.X / Screen.Aspect) / 2;
+    // Also at once, because the sea measures the view when it starts.
+    protected override void OnEnable() => Frame();
+
+    protected override void OnLateUpdate() => Frame();
+
+    private void Frame() => Camera.Main.OrthographicSize = MathF.Max(BoardSize.Y, BoardSize.X / Screen.Aspect) / 2;
 }

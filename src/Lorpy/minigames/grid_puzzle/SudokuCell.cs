@@ -3,7 +3,6 @@ namespace Lorpy.Minigames;
 /// <summary>One cell of a grid puzzle: an item or a lock, which can be lit up.</summary>
 public sealed class SudokuCell : BaseView
 {
-
     public Node itemTransform => Find("Item");
 
     public Node lockTransform => Find("Lock");

@@ -94,8 +94,8 @@ public sealed class HolidayAdventureGame : Node
     {
         var price = Cost.CarrotCost(PackPrice);
         var name = diceItem.GetLoacalizedName();
-        game.ShowAlert(
-            $"{name} x {DicePerPack}", "AskBuy".Localization(DicePerPack, name), OnAnswer, "Cancel".Localization(), GameButton.CreateFormatText(price));
+        var question = "AskBuy".Localization(DicePerPack, name);
+        game.ShowAlert($"{name} x {DicePerPack}", question, OnAnswer, "Cancel".Localization(), GameButton.CreateFormatText(price));
 
         void OnAnswer(int button)
         {
@@ -120,12 +120,17 @@ public sealed class HolidayAdventureGame : Node
 
     protected override void OnDisable() => map.onMoveCompleted -= OnPlayerCompleted;
 
-    protected override void OnStart() => dice.Active = false;
+    protected override void OnStart()
+    {
+        dice.Active = false;
+        game.PlayMusic(BoardHud.Music, loop: true);
+    }
 
     private void UpdateUI()
     {
         diceCountText.Text = $"{diceItem.count}";
         adText.Text = $"{adTimes} / {AdsPerDay}";
+        Find<Button>("Canvas/AdButton").Interactable = adTimes < AdsPerDay;
     }
 
     private void AddDice(int count)

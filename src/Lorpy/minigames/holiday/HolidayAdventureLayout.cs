@@ -28,7 +28,8 @@ internal static class HolidayAdventureLayout
                 BoardHud.BackButton(() => Game.Instance.LoadScene(Constants.MainScene)),
                 Ui.Ribbon("Title", "HolidayTitle", Tone.Purple).At(Anchor.Top, 0, -20),
                 Ui.Counter<Image>("DiceCount", "item_die").Sized(260, 76).At(Anchor.TopRight, -130, -56),
-                Ui.RoundButton<GameButton>("BuyButton", "icon_plus", Tone.Orange).Sized(120).At(Anchor.TopRight, -36, -34).OnClick(game.BuyDice),
+                Ui.RoundButton<GameButton>("BuyButton", "icon_plus", Tone.Orange).Sized(120).At(Anchor.TopRight, -36, -34)
+                    .OnClick(game.BuyDice),
                 Ui.Pill("AdCount").Sized(260, 76).At(Anchor.TopRight, -130, -190).With(Ui.Text("Text", TextStyle.Light).Stretch()),
                 Ui.RoundButton<GameButton>("AdButton", "icon_video").Sized(120).At(Anchor.TopRight, -36, -168).OnClick(game.WatchAds),
                 BoardHud.DiceTray(),

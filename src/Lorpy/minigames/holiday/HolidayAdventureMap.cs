@@ -13,6 +13,7 @@ public sealed class HolidayAdventureMap : Node
     private const float CameraSize = 10;
     private const float DragLimit = 180;
     private const float FollowLimit = 190;
+    private const float FollowSharpness = 8;
 
     private readonly List<int> giftStates = [];
     private float offsetX;
@@ -107,8 +108,7 @@ public sealed class HolidayAdventureMap : Node
         {
             var next = pivots[currentIndex + 1].Position + playerOffset;
             var facing = pivots[currentIndex].X <= next.X ? 1 : -1;
-            walk.AppendCallback(() => player.Scale = player.Scale with { X = facing * player.Scale.Y })
-                .Append(player.TweenPosition(next, SecondsPerStop).SetEase(Ease.Linear));
+            walk.AppendCallback(() => SetOff(facing)).Append(player.TweenPosition(next, SecondsPerStop).SetEase(Ease.Linear));
         }
 
         walk.OnComplete(Arrive);
@@ -156,7 +156,7 @@ public sealed class HolidayAdventureMap : Node
     {
         if (isPlayerMoving)
         {
-            cam.X = float.Lerp(CameraXAtPlayer, cam.X, MathF.Exp(-8 * Time.DeltaTime));
+            cam.X = float.Lerp(CameraXAtPlayer, cam.X, MathF.Exp(-FollowSharpness * Time.DeltaTime));
         }
     }
 
@@ -186,9 +186,14 @@ public sealed class HolidayAdventureMap : Node
         }
     }
 
+    private void SetOff(int facing)
+    {
+        player.Scale = player.Scale with { X = facing * player.Scale.Y };
+        Game.Instance.PlaySound(BoardStops.StepSound);
+    }
+
     private void Arrive()
     {
-        Log.Debug("Done");
         isPlayerMoving = false;
         player.Play("Default", loop: true);
         onMoveCompleted?.Invoke(currentIndex);

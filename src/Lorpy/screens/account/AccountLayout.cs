@@ -24,7 +24,9 @@ internal static class AccountLayout
         "DataTransferTitle", 1160, 540,
         Ui.Caption("DataTransferHint").Band(Anchor.Top, 80),
         Credentials("TopView").Band(Anchor.Top, 290, -96).With(
-            Ui.Button("RestoreButton", "RestoreBackup", icon: "icon_cloud").Sized(420, 120).At(Anchor.Bottom, 0, -154))).WithInfoButton();
+            Ui.Button("RestoreButton", "RestoreBackup", icon: "icon_cloud").Sized(420, 120).At(Anchor.Bottom, 0, -154)),
+        Ui.Group("BottomView", Ui.Button("GameCenterButton", "GameServices", Tone.Blue).At(Anchor.BottomRight)).Inactive())
+        .WithInfoButton();
 
     private static Image Credentials(string name) => Ui.Well(name).With(
         Field("PlayerIdInputField", "PlayerIdLabel").At(Anchor.Right, -40, 64),

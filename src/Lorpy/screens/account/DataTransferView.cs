@@ -15,6 +15,7 @@ public sealed class DataTransferView : BaseModalView
     {
         base.OnCreate();
         Content<Button>("TopView/RestoreButton").Clicked += Restore;
+        Content<Button>("BottomView/GameCenterButton").Clicked += () => Game.Instance.userSys.RestoreByGid();
         playerIdInputField.Submitted += _ => secretInputField.Focus();
         secretInputField.Submitted += _ => Restore();
     }

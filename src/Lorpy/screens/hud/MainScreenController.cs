@@ -15,6 +15,9 @@ public sealed class MainScreenController : BaseViewController<MainScreenView>
         center.AddObserver(Constants.NotificationItemChanged, Refresh);
         center.AddObserver(Constants.NotificationRankUpgraded, Refresh);
         center.AddObserver(Constants.NotificationOnCloseView, Refresh);
+
+        // What was claimed or read in a dialog, of whichever window, changes the marks.
+        center.AddObserver(Constants.NotificationOnCloseView, Refresh);
         center.AddObserver(Constants.NotificationOnShowView, notification => OnDialogue(notification, talking: true));
         center.AddObserver(Constants.NotificationOnCloseView, notification => OnDialogue(notification, talking: false));
     }
@@ -48,6 +51,15 @@ public sealed class MainScreenController : BaseViewController<MainScreenView>
         }
     }
 
+    public void ResetModel() => LuckyCarrots.Reset();
+
+    public void UpdateLuckyCarrotsView()
+    {
+        LuckyCarrots.OpenIfDue();
+        view.luckyCarrotsButton.timer.StartTimer(LuckyCarrots.SecondsLeft);
+        view.luckyCarrotsButton.Active = LuckyCarrots.SecondsLeft > 0;
+    }
+
     public void ShowLuckyCarrotsView()
     {
         if (LuckyCarrots.SecondsLeft > 0)
@@ -72,13 +84,6 @@ public sealed class MainScreenController : BaseViewController<MainScreenView>
                 game.inventorySys.AddItem(ItemRow.GetCarrot(), LuckyCarrots.Reward, notify: true);
             }
         });
-    }
-
-    private void UpdateLuckyCarrotsView()
-    {
-        LuckyCarrots.OpenIfDue();
-        view.luckyCarrotsButton.timer.StartTimer(LuckyCarrots.SecondsLeft);
-        view.luckyCarrotsButton.Active = LuckyCarrots.SecondsLeft > 0;
     }
 
     private void Refresh(Notification notification)

@@ -4,10 +4,12 @@ namespace Lorpy.Screens;
 internal static class MainScreenLayout
 {
     private const float Margin = 28;
-    private const float Step = 172;
+    private const float BattleWidth = 450;
+    private const float Step = 176;
     private const float CounterStep = 330;
 
     public static MainScreenView Create() => Ui.View<MainScreenView>(
+        new Button { Name = "EmptySpace", CountsAsInterface = false }.Stretch(),
         RankBar(),
         Counter("WoodButton", "item_wood", 4),
         Counter("MineralButton", "item_mineral", 3),
@@ -31,15 +33,25 @@ internal static class MainScreenLayout
             Army("BookButton", "hud_book", "HudBook", 2),
             Army("BagButton", "hud_bag", "Bag", 1),
             Army("LorpyButton", "unit_avatar_100", "Lorpies", 0)),
-        Ui.Slab<Button>("BattleButton", Tone.Orange).Sized(420, 176).At(Anchor.BottomRight, -Margin, Margin).With(
-            Ui.Icon("Icon", "icon_swords", 150).CenteredOn(Anchor.Left, 92, 22).Bobbing(8, 0.8f),
-            Ui.Caption("HudBattle", TextStyle.Title).FontSized(68).Named("Text").Stretch(164, 10, 24, 30)),
+        Ui.Slab<Button>("BattleButton", Tone.Orange).Sized(BattleWidth, 176).At(Anchor.BottomRight, -Margin, Margin).With(
+            Ui.Icon("Icon", "icon_swords", 112).CenteredOn(Anchor.Left, 96, 6).Bobbing(6, 0.8f),
+            Ui.Caption("HudBattle", TextStyle.Title).FontSized(64).Named("Text").Stretch(166, 10, 44, 28)),
         WorkerShortcut("LoggerButton", "logger_avatar", "Loggers").At(Anchor.Left, Margin + 12, -110),
         WorkerShortcut("MinerButton", "miner_avatar", "Miners").At(Anchor.Right, -Margin - 12, -110),
-        new CountdownButton { Name = "LuckyCarrotsButton", Active = false }.Sized(170).At(Anchor.TopLeft, Margin + 8, -180).With(
-            Ui.Rays(Theme.Cream, 260),
-            Ui.Icon("Icon", "item_carrot", 140).Bobbing(10, 0.5f),
-            Ui.Text<CountdownTimer>("Timer", TextStyle.Light).Sized(170, 56).CenteredOn(Anchor.Bottom)));
+        LuckyCarrotsOffer().At(Anchor.TopLeft, Margin + 12, -184),
+        CastlePop().At(0, 160));
+
+    private static CountdownButton LuckyCarrotsOffer() => new CountdownButton { Name = "LuckyCarrotsButton" }.Sized(144).Inactive().With(
+        Ui.Rays(Theme.Cream, 280),
+        Ui.Icon("Plate", "ui_round_gold", 144),
+        Ui.Icon("Icon", "item_carrot", 112).At(0, 10).Bobbing(8, 0.5f),
+        Ui.Pill().Sized(140, 52).CenteredOn(Anchor.Bottom, 0, -8),
+        Ui.Text<CountdownTimer>("Timer", TextStyle.LightSmall).Sized(140, 52).CenteredOn(Anchor.Bottom, 0, -8));
+
+    private static PopView CastlePop() => new PopView { Name = "CastlePopView" }.Sized(480, 450).Inactive().With(
+        Ui.Panel().Stretch().Blocking(),
+        Ui.Column("Buttons", 10, Ui.Button("CastleButton", "Castle"), Ui.Button("CannonButton", "Cannon"),
+            Ui.Button("AlchemistButton", "Alchemist")).Stretch());
 
     private static Widget RankBar() => Ui.Box("UserRankBar", 420, 140).At(Anchor.TopLeft, Margin, -14).With(
         Ui.Bar("Slider", Tone.Purple).Sized(310, 56).At(Anchor.Right),
@@ -54,10 +66,10 @@ internal static class MainScreenLayout
         Plated(name, icon, key, Tone.Cream).At(Anchor.BottomLeft, Margin + 12 + slot * Step, 40);
 
     private static ButtonWithNewInfo Army(string name, string icon, string key, int slot) =>
-        Plated(name, icon, key, Tone.Blue).At(Anchor.BottomRight, -484 - slot * Step, 40);
+        Plated(name, icon, key, Tone.Blue).At(Anchor.BottomRight, -BattleWidth - 2 * Margin - slot * Step, 40);
 
     private static ButtonWithNewInfo Notice(string name, string icon, string key, int slot) =>
-        Plated(name, icon, key, Tone.Cream, 124).At(Anchor.TopRight, -Margin - 12 - slot * 160, -142);
+        Plated(name, icon, key, Tone.Cream, 124).At(Anchor.TopRight, -Margin - 12 - slot * 168, -146);
 
     private static ButtonWithNewInfo WorkerShortcut(string name, string avatar, string key) =>
         Plated(name, avatar, key, Tone.Gold).Inactive();

@@ -5,13 +5,16 @@ public sealed class MainScreenView : BaseView
 {
     private const float FadeSeconds = 0.2f;
 
-    private static readonly string[] QuietGroups = ["Buttons", "ButtonsRight", "BattleButton"];
+    private static readonly string[] QuietGroups =
+        ["Buttons", "ButtonsRight", "BattleButton", "LoggerButton", "MinerButton", "LuckyCarrotsButton"];
 
     public Button loggerButton => field ??= Find<Button>("LoggerButton");
 
     public Button minerButton => field ??= Find<Button>("MinerButton");
 
     public CountdownButton luckyCarrotsButton => field ??= Find<CountdownButton>("LuckyCarrotsButton");
+
+    public PopView castlePopView => field ??= Find<PopView>("CastlePopView");
 
     public ButtonWithNewInfo Feature(string name) => Find<ButtonWithNewInfo>($"Buttons/{name}");
 
@@ -30,17 +33,8 @@ public sealed class MainScreenView : BaseView
         PointerEnabled = !quiet;
         foreach (var group in QuietGroups.Select(path => Find(path)))
         {
+            Tween.KillAll(group);
             group.TweenAlpha(quiet ? 0 : 1, FadeSeconds);
-        }
-    }
-
-    /// <summary>Claiming something in a dialog changes the marks, so the HUD is filled again when it comes back to the front.</summary>
-    public override void OnFocus(bool focus)
-    {
-        base.OnFocus(focus);
-        if (focus)
-        {
-            controller?.ViewDidAppear();
         }
     }
 
@@ -48,6 +42,7 @@ public sealed class MainScreenView : BaseView
     {
         var game = Game.Instance;
         var main = game.mainSys;
+        Find<Button>("EmptySpace").Clicked += () => castlePopView.Active = false;
         Bind("UserRankBar/RankButton", main.ShowProfileView);
         Bind("Buttons/TaskButton", main.ShowTaskView);
         Bind("Buttons/InboxButton", main.ShowInboxView);

@@ -1,17 +1,11 @@
 namespace Lorpy.Screens;
 
-/// <summary>A child of a camera that runs the world's picture through a shader while it is active.</summary>
+/// <summary>Runs the main camera's picture of the world through a shader for as long as it is active in a scene.</summary>
 public abstract class ScreenEffect(string shader) : Node
 {
-    private Camera? _camera;
+    protected ScreenPass Pass { get; } = new(shader) { Enabled = false };
 
-    protected ScreenPass Pass { get; } = new(shader);
+    protected override void OnEnable() => Camera.Main.Passes.Add(Pass);
 
-    protected override void OnEnable()
-    {
-        _camera = (Camera)Parent!;
-        _camera.Passes.Add(Pass);
-    }
-
-    protected override void OnDisable() => _camera?.Passes.Remove(Pass);
+    protected override void OnDisable() => Camera.Main.Passes.Remove(Pass);
 }

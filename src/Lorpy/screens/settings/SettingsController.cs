@@ -1,36 +1,33 @@
 namespace Lorpy.Screens;
 
-/// <summary>What the settings dialog's buttons do. The outside addresses are build settings; an empty one has no button.</summary>
+/// <summary>What the settings dialog's buttons do.</summary>
 public sealed class SettingsController : BaseViewController<SettingsView>
 {
     private static Game game => Game.Instance;
 
-    private static string? SupportMail => Link("SupportMail") is { } address
-        ? $"mailto:{address}?subject={Uri.EscapeDataString("INQUIRY")}&body={Uri.EscapeDataString("Write here")}"
-        : null;
-
     public override void Init(BaseView view)
     {
         base.Init(view);
-        this.view.Button("MiddleViewTop/BackupButton").Clicked += () => game.userSys.Backup();
-        this.view.Button("MiddleViewBottom/LanguageButton").Clicked += () => game.mainSys.ShowLanguagesView();
-        this.view.Button("MiddleViewBottom/ColorModeButton").Clicked += SwitchGameColorMode;
-        this.view.Button("BottomView/Buttons/HelpButton").Clicked += ShowHelp;
-        BindLink("MiddleViewBottom/DiscordButton", Link("Chat"));
-        this.view.hasChat = Link("Chat") is not null;
-        BindLink("BottomView/Buttons/TermsButton", Link("PrivacyPolicy"));
-        BindLink("BottomView/Buttons/AboutButton", Link("StorePage"));
-        BindLink("BottomView/Buttons/ContactButton", SupportMail);
-
-        // A backup ends in an alert, so the time of the last one is new by the time that shows.
-        NotificationCenter.Instance.AddObserver(Constants.NotificationOnShowView, _ =>
-        {
-            if (view.isShowing)
-            {
-                view.UpdateView();
-            }
-        });
+        var dialog = this.view;
+        dialog.backupButton.Clicked += HandleBackupButtonEvent;
+        dialog.gameCenterButton.Clicked += LoginGameCenter;
+        dialog.languageButton.Clicked += HandleLanguageButtonEvent;
+        dialog.colorModeButton.Clicked += SwitchGameColorMode;
+        dialog.discordButton.Clicked += HandleDiscordButtonEvent;
+        dialog.helpButton.Clicked += HandleHelpButtonEvent;
+        dialog.termsButton.Clicked += HandleTermsButtonEvent;
+        dialog.aboutButton.Clicked += HandleAboutButtonEvent;
+        dialog.contactButton.Clicked += HandleContactButtonEvent;
     }
+
+    // A backup ends in an alert, so the time of the last one is new by the time that shows.
+    public override void ViewDidAppear()
+    {
+        NotificationCenter.Instance.AddObserver(Constants.NotificationOnShowView, OnShowView);
+        view.UpdateView();
+    }
+
+    public override void ViewWillDisappear() => NotificationCenter.Instance.RemoveObserver(Constants.NotificationOnShowView, OnShowView);
 
     public void SwitchGameColorMode()
     {
@@ -43,23 +40,26 @@ public sealed class SettingsController : BaseViewController<SettingsView>
         view.UpdateView();
     }
 
-    private static string? Link(string name) => Platform.Settings[$"Links:{name}"] is { Length: > 0 } address ? address : null;
+    private static void HandleBackupButtonEvent() => game.userSys.Backup();
 
-    private static void ShowHelp() => ConfigManager.Instance.LoadString("FAQ", LxLocalizable.Label(), text =>
+    private static void LoginGameCenter() => game.userSys.BindToSocial();
+
+    private static void HandleLanguageButtonEvent() => game.mainSys.ShowLanguagesView();
+
+    private static void HandleDiscordButtonEvent() => Platform.Device.OpenUrl(OutsideLinks.Chat);
+
+    private static void HandleTermsButtonEvent() => Platform.Device.OpenUrl(OutsideLinks.PrivacyPolicy);
+
+    private static void HandleAboutButtonEvent() => Platform.Device.OpenUrl(OutsideLinks.StorePage);
+
+    private static void HandleContactButtonEvent() => Platform.Device.OpenUrl(OutsideLinks.SupportMail);
+
+    private static void HandleHelpButtonEvent() => ConfigManager.Instance.LoadString("FAQ", LxLocalizable.Label(), text =>
+    {
+        var canWrite = OutsideLinks.SupportMail is not null;
         game.ShowAlertScrollableText(
-            "FAQ".Localization(), text ?? "", (SupportMail is null ? "Close" : "Contact").Localization(), Contact));
+            "FAQ".Localization(), text ?? "", (canWrite ? "Contact" : "Close").Localization(), canWrite ? HandleContactButtonEvent : null);
+    });
 
-    private static void Contact()
-    {
-        if (SupportMail is { } address)
-        {
-            Platform.Device.OpenUrl(address);
-        }
-    }
-
-    private void BindLink(string path, string? address)
-    {
-        view.Button(path).Active = address is not null;
-        view.Button(path).Clicked += () => Platform.Device.OpenUrl(address);
-    }
+    private void OnShowView(Notification notification) => view.UpdateView();
 }

@@ -10,7 +10,8 @@ internal static class SettingsLayout
             Volume("SoundSlider", "Sound", Tone.Green).At(Anchor.Right, -90, -56)),
         Ui.Well("MiddleViewTop").Band(Anchor.Top, 160, -270).With(
             Ui.Text("LastBackupText").Aligned(Anchor.Left).Stretch(50, 20, 470, 20),
-            Ui.Button("BackupButton", "SaveData", icon: "icon_cloud").Sized(420, 120).At(Anchor.Right, -30)),
+            Ui.Button("BackupButton", "SaveData", icon: "icon_cloud").Sized(420, 120).At(Anchor.Right, -30),
+            Ui.Button("GameCenterButton", "GameServices", Tone.Blue).Sized(380, 120).At(Anchor.Right, -470).Inactive()),
         Row("MiddleViewBottom", 24).Band(Anchor.Top, 156, -452).With(
             Ui.Button("LanguageButton", tone: Tone.Blue).Sized(450, 156).WithSubText(),
             Ui.Button("ColorModeButton", tone: Tone.Blue).Sized(450, 156).WithSubText(),

@@ -5,23 +5,42 @@ namespace Lorpy.Screens;
 /// <summary>Volumes, backup, language, colour mode and the links to outside pages.</summary>
 public sealed class SettingsView : BaseModalView
 {
-    public bool hasChat { get; set; }
+    public GameButton backupButton => Content<GameButton>("MiddleViewTop/BackupButton");
+
+    public GameButton gameCenterButton => Content<GameButton>("MiddleViewTop/GameCenterButton");
+
+    public GameButton languageButton => Content<GameButton>("MiddleViewBottom/LanguageButton");
+
+    public GameButton colorModeButton => Content<GameButton>("MiddleViewBottom/ColorModeButton");
+
+    public GameButton discordButton => Content<GameButton>("MiddleViewBottom/DiscordButton");
+
+    public GameButton helpButton => Content<GameButton>("BottomView/Buttons/HelpButton");
+
+    public GameButton termsButton => Content<GameButton>("BottomView/Buttons/TermsButton");
+
+    public GameButton aboutButton => Content<GameButton>("BottomView/Buttons/AboutButton");
+
+    public GameButton contactButton => Content<GameButton>("BottomView/Buttons/ContactButton");
 
     private Slider musicSlider => Content<Slider>("TopView/MusicSlider");
 
     private Slider soundSlider => Content<Slider>("TopView/SoundSlider");
 
-    public GameButton Button(string path) => Content<GameButton>(path);
-
     public override void LocalizeView(Notification? notification) => UpdateView();
 
     public override void UpdateView()
     {
-        Button("MiddleViewBottom/LanguageButton").SetText(LxLocalizable.languageString, "LanguageColon".Localization());
-        Button("MiddleViewBottom/ColorModeButton").SetText(GameSettings.colorMode.String(), "ColorMode".Localization());
-        Button("MiddleViewBottom/DiscordButton").Active = hasChat && LxLocalizable.language != GameLanguage.ChineseSimplified;
+        languageButton.SetText(LxLocalizable.languageString, "LanguageColon".Localization());
+        colorModeButton.SetText(GameSettings.colorMode.String(), "ColorMode".Localization());
         Content<Label>("MiddleViewTop/LastBackupText").Text = "LastBackupTime".Localization(LastBackup());
         Content<Label>("BottomView/VersionText").Text = $"{Platform.Settings["ProductName"]} v {Platform.Device.AppVersion}";
+
+        // A link without an address would be a dead button.
+        discordButton.Active = OutsideLinks.Chat is not null && LxLocalizable.language != GameLanguage.ChineseSimplified;
+        termsButton.Active = OutsideLinks.PrivacyPolicy is not null;
+        aboutButton.Active = OutsideLinks.StorePage is not null;
+        contactButton.Active = OutsideLinks.SupportMail is not null;
     }
 
     protected override void OnCreate()

@@ -69,6 +69,10 @@ public sealed class StageSceneController : Node
         mapView.UpdateView(Game.Instance.promotionSys.promotions);
         windowController.ShowView(mapView);
         ShowNewlyUnlockedStage();
+        if (Homecoming.IsAwaited)
+        {
+            Game.Instance.ShowNotificationMessage("TakeTheLanternHome".Localization());
+        }
     }
 
     private static bool HasPassed(int stageId) => GameData.FindStage(stageId)?.Passed() == true;

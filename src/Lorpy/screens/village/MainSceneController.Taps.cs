@@ -21,9 +21,9 @@ public sealed partial class MainSceneController
         }
     }
 
-    private static void CheckEventOnNPC(NPC npc) => npc.SetEvent(game.eventSys.CurrentEventOnNPC(npc.npcID));
+    public static void CheckEventOnNPC(NPC npc) => npc.SetEvent(game.eventSys.CurrentEventOnNPC(npc.npcID));
 
-    private static void ShowView(NPC npc)
+    public static void ShowView(NPC npc)
     {
         Action? open = npc.npcID switch
         {
@@ -64,6 +64,7 @@ public sealed partial class MainSceneController
                 bird.ChangeToFly();
                 break;
             case { Parent: NPC npc }:
+                npc.Perk();
                 PlayEvent(npc);
                 break;
             case { Tag: "Bus" }:

@@ -3,7 +3,8 @@ namespace Lorpy.Screens;
 /// <summary>Runs the village: answers taps, and keeps the castle, the workers and the duck in step with the game.</summary>
 public sealed partial class MainSceneController : Node
 {
-    private const float CameraHalfHeight = 12;
+    public const float CameraHalfHeight = 12;
+
     private const float CameraTravel = 30;
     private const float FocusSeconds = 0.5f;
 
@@ -76,11 +77,11 @@ public sealed partial class MainSceneController : Node
             CheckEventOnNPC(npc);
         }
 
-        Place(minerNPC, GameData.miner);
-        Place(loggerNPC, GameData.logger);
+        minerNPC.SetWorker(GameData.miner);
+        loggerNPC.SetWorker(GameData.logger);
         ShowDuck(game.unitSys.IsDuckyWorking());
         ShowCastleSkin();
-        Find("LanternPost/Lantern").Active = GameData.FindStage(Constants.MaxStages)?.Passed() == true;
+        FindInChildren<Homecoming>()?.Begin(_npcs);
         if (game.mode == GameMode.Guide)
         {
             game.FindInChildren<GuideManager>()?.Init(this);
@@ -94,18 +95,6 @@ public sealed partial class MainSceneController : Node
             && !game.HasModalViewPresented() && !dialogView.isShowing)
         {
             _toBackWorkers.Dequeue().MoveBack();
-        }
-    }
-
-    private static void Place(WorkerNPC npc, Worker worker)
-    {
-        if (worker.isWorking)
-        {
-            npc.SetOutOfScreen();
-        }
-        else
-        {
-            npc.SetDefaultPosition();
         }
     }
 
@@ -132,7 +121,7 @@ public sealed partial class MainSceneController : Node
     private void ShowDuck(bool hatching) => _npcs[NpcId.Duck].SetAnimation(hatching ? "hatching" : "idle");
 
     private WorkerNPC? WorkerOf(Notification notification) =>
-        notification.data is Worker worker ? _npcs.GetValueOrDefault(worker.npcId) as WorkerNPC : null;
+        _npcs.Values.OfType<WorkerNPC>().FirstOrDefault(npc => npc.worker is not null && npc.worker == notification.data);
 
     private void OnNewEvent(Notification notification)
     {

@@ -3,6 +3,8 @@ namespace Lorpy.Screens;
 // Everything that is only there to be looked at.
 internal static partial class VillageLayout
 {
+    private const float MountainsFollow = 0.8f;
+
     private static Node[] Distance() =>
     [
         Layer("Sky", 1, -900).With(
@@ -10,7 +12,7 @@ internal static partial class VillageLayout
         Layer("Clouds", 0.9f, -800).With(
             Cloud(1, -17, 8.2f, 1.3f, -0.28f), Cloud(3, -6, 6.4f, 0.9f, -0.16f), Cloud(2, 8, 8.8f, 1.2f, -0.34f),
             Cloud(3, 19, 9.4f, 1.3f, -0.22f), Cloud(1, 27, 6.6f, 0.8f, -0.14f), Cloud(2, -28, 6, 0.8f, -0.18f)),
-        Layer("Mountains", 0.8f, -700).At(-20.2f, 0).With(Tiles("village_far", 1, y: 1.4f, mirrored: true)),
+        Layer("Mountains", MountainsFollow, -700).At(-20.2f, 0).With(Tiles("village_far", 1, y: 1.4f, mirrored: true)),
         Layer("Hills", 0.45f, -600).With([Windmill().At(8.2f, 3.6f), .. Tiles("village_hills", 1, y: 0.5f)]),
         new Node { Name = "Ground", SortingOrder = -500 }.With(Tiles("village_ground", 2, y: 0)),
     ];

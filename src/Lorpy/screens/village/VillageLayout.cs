@@ -11,11 +11,14 @@ internal static partial class VillageLayout
         .. Distance(),
         Gardens(),
         .. Villagers(),
+        .. Signs(),
         Castle().At(0, -1.9f),
-        Prop("village_bus", 35, -2.2f).With(new HitBox { Name = "Bus", Tag = "Bus", Box = new Rect(-5.3f, 0, 11, 6.5f) }),
+        BusStop().At(35, -2.2f),
+        Homecoming.IsLanternHome ? Morning() : StolenLantern(),
         new TinyBird { Name = "Bird" }.At(3, -8).With(new HitBox { Box = new Rect(-1, -0.2f, 2, 1.8f) }),
         new TinyRabbit { Name = "Rabbit", SortingOrder = Depth(-8.2f) }.At(-9, -8.2f),
         Foreground(),
+        new DarkModeEffects(),
         Ui.Window<VillageWindowController>(0, NpcDialogLayout.Create()),
     ]);
 
@@ -32,7 +35,7 @@ internal static partial class VillageLayout
         Villager(new NPC(), NpcId.Skins, "Painter", new(-23.5f, -3.9f), premises: new(-29.5f, -1.7f, 7, 7.4f)),
         Prop("village_store", -15.4f, -1.9f),
         Villager(new NPC(), NpcId.Store, "Grocer", new(-13.6f, -4.2f), facesRight: true, premises: new(-19.2f, -1.9f, 7.6f, 7.6f)),
-        Prop("village_lantern_post", -7.9f, -1.5f).Named("LanternPost").With(Lantern().At(1.4f, 4.8f)),
+        Prop("village_lantern_post", -7.9f, -1.5f),
         Villager(new NPC(), NpcId.Elder, "Elder", new(-7, -4.5f), facesRight: true),
         Villager(new NPC(), NpcId.Castle, "Guard", new(1.4f, -3.9f), premises: new(-4, -1.9f, 8, 10.4f)),
         Villager(new NPC(), NpcId.Kid, "Kid", new(-2.9f, -6.8f), facesRight: true),
@@ -46,25 +49,44 @@ internal static partial class VillageLayout
         Villager(new WorkerNPC { faceDirection = -1, defaultX = 43, speed = WorkerSpeed }, NpcId.Miner, "Miner", new(43, -4.4f)),
     ];
 
-    /// <summary>A tap on a villager's premises, given in world units, counts as a tap on the villager.</summary>
-    private static NPC Villager(NPC npc, int id, string role, Vector2 position, bool facesRight = false, Rect? premises = null)
+    /// <summary>Says what each villager is good for, since nothing else would until they are tapped.</summary>
+    private static Node[] Signs() =>
+    [
+        Sign("Loggers", -45.5f, -2.3f), Sign("SignHatchery", -32.5f, -5.5f), Sign("SignSkins", -27.2f, -2.3f),
+        Sign("SignStore", -17.6f, -2.5f), Sign("Castle", -2.4f, -2.5f), Sign("Cannon", 9.8f, -2.7f), Sign("SignDraw", 17.6f, -2.3f),
+        Sign("Alchemist", 26.6f, -2.3f), Sign("BusStoreTitle", 34.6f, -3), Sign("Miners", 47.4f, -2),
+    ];
+
+    private static Image Sign(string key, float x, float y)
     {
-        var figure = new SkeletonNode($"Npc{role}", "Idle") { Name = "Figure", FlipX = facesRight };
-        var body = new Rect(-1.9f, -0.3f, 3.8f, 4.4f);
-        (npc.Name, npc.npcID, npc.Position, npc.SortingOrder) = (role, id, position, Depth(position.Y));
-        npc.avatar = Assets.Sprite($"{role.ToLowerInvariant()}_avatar");
-        return npc.With(
-            figure,
-            new HitBox { Name = "HitBox", Box = premises is { } area ? body.Union(new Rect(area.Min - position, area.Size)) : body },
-            new SpriteNode { Name = "DialogBox", Sprite = Assets.Sprite("village_event_marker"), SortingOrder = MarkerOrder }
-                .At(0, figure.LocalBounds.Top).Bobbing(0.45f, 0.55f).Inactive());
+        var worldUnitsPerCanvasUnit = 2 * MainSceneController.CameraHalfHeight / Canvas.ReferenceSize.Y;
+        return Ui.Plank("Sign").Sized(210, 62).Scaled(worldUnitsPerCanvasUnit).At(x, y)
+            .Configure(sign => sign.SortingOrder = Depth(y))
+            .With(Ui.Caption(key, TextStyle.LightSmall).FontSized(32).Stretch(16, 2, 16, 10));
     }
 
-    /// <summary>The Dawn Lantern, back on its hook once the last stage is won.</summary>
-    private static Node Lantern() => new Node { Name = "Lantern", SortingOrder = 1 }.With(
-        new SpriteNode { Sprite = Assets.Sprite("ui_rays"), Size = new Vector2(9), Color = Theme.Cream }
-            .With(new IdleMotion { DegreesPerSecond = -10 }),
-        new SpriteNode { Sprite = Assets.Sprite("dawn_lantern"), SortingOrder = 1 });
+    private static NPC Villager(NPC npc, int id, string role, Vector2 position, bool facesRight = false, Rect? premises = null)
+    {
+        (npc.Name, npc.avatar) = (role, Assets.Sprite($"{role.ToLowerInvariant()}_avatar"));
+        return Villager(npc, id, new SkeletonNode($"Npc{role}", "Idle") { FlipX = facesRight }, position, premises);
+    }
+
+    /// <summary>A tap on a villager's premises, given in world units, counts as a tap on the villager.</summary>
+    private static NPC Villager(NPC npc, int id, SkeletonNode figure, Vector2 position, Rect? premises = null)
+    {
+        var body = new Rect(-1.9f, -0.3f, 3.8f, 4.4f);
+        (npc.npcID, npc.Position, npc.SortingOrder) = (id, position, Depth(position.Y));
+        return npc.With(
+            figure.Named("Figure"),
+            new HitBox { Name = "HitBox", Box = premises is { } area ? body.Union(new Rect(area.Min - position, area.Size)) : body },
+            new SpriteNode { Name = "DialogBox", Sprite = Assets.Sprite("village_event_marker"), SortingOrder = MarkerOrder }
+                .At(0, figure.LocalBounds.Top * figure.Scale.Y).Bobbing(0.45f, 0.55f).Inactive());
+    }
+
+    private static Node BusStop() => new Node { Name = "BusStop", SortingOrder = Depth(-2.2f) }.With(
+        new SpriteNode { Sprite = Assets.Sprite("village_bus_stop") }.At(5, 0),
+        new SkeletonNode("AdventureBus", "Forward").Scaled(4.1f).At(-0.4f, 0),
+        new HitBox { Name = "Bus", Tag = "Bus", Box = new Rect(-4.6f, -1.2f, 10.4f, 7.6f) });
 
     private static Node Castle()
     {

@@ -67,7 +67,7 @@ internal static class StoreLayout
     private static Widget Stall() => Ui.Box("Stall", StallWidth, 880).At(Anchor.Left).With(
         Ui.Picture("Booth", "store_stall").At(Anchor.Bottom, 0, 40),
         new Storekeeper { Name = "Storekeeper", Animates = false }.Sized(300, 340).At(Anchor.Bottom, 0, 120).With(
-            new SkeletonNode("Storekeeper") { Name = "Figure" }.Scaled(170)),
+            new SkeletonNode("NpcGrocer") { Name = "Figure", FlipX = true }.Scaled(96)),
         Ui.Picture("Counter", "store_counter").At(Anchor.Bottom),
         Ui.Plank("Sign").Sized(440, 116).At(Anchor.Top, 0, -16)
             .With(Ui.Text("TitleText", TextStyle.Title).FontSized(52).Stretch(30, 10, 30, 22)));

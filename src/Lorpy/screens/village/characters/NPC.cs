@@ -30,13 +30,19 @@ public class NPC : Node
 
     public void SetAnimation(string name) => Skeleton.Play(name, loop: true);
 
+    /// <summary>The little start a villager gives on being spoken to.</summary>
+    public void Perk()
+    {
+        Tween.KillAll(Skeleton, complete: true);
+        Skeleton.PunchScale(0.12f, 0.35f, vibrato: 5);
+    }
+
     public void LoadData() => ConfigManager.Instance.LoadString("NPC", json =>
     {
         if (JsonNode.Parse(json ?? "{}")?[$"{npcID}"] is { } entry)
         {
             npcName = $"{entry["name"]}".Localization();
-            ConfigManager.Instance.LoadString($"{entry["dialog"]}", LxLocalizable.Label(),
-                script => dialogs = EventScriptParser.Parse(script ?? "") ?? []);
+            ConfigManager.Instance.LoadString($"{entry["dialog"]}", LxLocalizable.Label(), script => dialogs = EventSystem.Parse(script));
         }
     });
 

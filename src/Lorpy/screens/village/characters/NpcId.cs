@@ -14,4 +14,5 @@ public static class NpcId
     public const int Draw = 9;
     public const int Skins = 10;
     public const int Duck = 11;
+    public const int King = 12;
 }

@@ -7,9 +7,11 @@ public sealed class TinyBird() : Critter("VillageBird")
 {
     private const float HopRange = 17;
     private const float ArrivalSeconds = 5;
+    private const float HighestPerch = -3.8f;
     private const int InTheAir = 500;
 
-    private static readonly Rect Sky = Rect.Around(Vector2.Zero, new Vector2(120, 50));
+    private static readonly Rect Sky = Rect.Around(Vector2.Zero, new Vector2(80, 50));
+    private static readonly Vector2 FirstHop = new(-0.8f, 0.5f);
     private static readonly Vector2 TakeOff = new(5, 4.5f);
     private static readonly Vector2 Climb = new(1, 1.2f);
 
@@ -41,6 +43,43 @@ public sealed class TinyBird() : Critter("VillageBird")
         SetDir(Velocity.X);
         Pose("Fly", loop: true);
         Game.Instance.PlaySound(Constants.SoundBirdFlap);
+    }
+
+    /// <summary>Answers how long the new state lasts, as hopping and flying in do.</summary>
+    public float ChangeToIdle()
+    {
+        (state, SortingOrder) = (State.Idle, VillageLayout.Depth(Y));
+        return Pose("Idle", loop: false);
+    }
+
+    public float ChangeToMove()
+    {
+        state = State.Move;
+        PickHeading();
+        return Pose("Move", loop: true);
+    }
+
+    public void ChangeToWait()
+    {
+        _behaviour?.Stop();
+        state = State.Wait;
+        _behaviour = StartRoutine(Behave());
+    }
+
+    public float ChangeToSpawnState()
+    {
+        (state, Position) = (State.Back, new Vector2(Dice.Range(-14f, 14f), 17));
+        var perch = new Vector2(Dice.Range(-HopRange, HopRange), Dice.Range(LawnBottom, HighestPerch));
+        SetDir(perch.X - X);
+        Pose("Fly", loop: true);
+        this.TweenPosition(perch, ArrivalSeconds);
+        return ArrivalSeconds;
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Velocity = FirstHop;
     }
 
     protected override void OnStart() => _behaviour = StartRoutine(Behave());
@@ -82,35 +121,6 @@ public sealed class TinyBird() : Critter("VillageBird")
         }
 
         ChangeToFly();
-    }
-
-    private float ChangeToIdle()
-    {
-        (state, SortingOrder) = (State.Idle, VillageLayout.Depth(Y));
-        return Pose("Idle", loop: false);
-    }
-
-    private float ChangeToMove()
-    {
-        state = State.Move;
-        PickHeading();
-        return Pose("Move", loop: true);
-    }
-
-    private void ChangeToWait()
-    {
-        state = State.Wait;
-        _behaviour = StartRoutine(Behave());
-    }
-
-    private float ChangeToSpawnState()
-    {
-        (state, Position) = (State.Back, new Vector2(Dice.Range(-14f, 14f), 17));
-        var perch = new Vector2(Dice.Range(-HopRange, HopRange), Dice.Range(LawnBottom, LawnTop));
-        SetDir(perch.X - X);
-        Pose("Fly", loop: true);
-        this.TweenPosition(perch, ArrivalSeconds);
-        return ArrivalSeconds;
     }
 
     private void OnFingerDown(Finger finger)

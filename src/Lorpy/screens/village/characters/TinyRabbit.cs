@@ -7,8 +7,23 @@ public sealed class TinyRabbit() : Critter("VillageRabbit")
 {
     private const float Range = 35;
     private const float ReturnX = 15;
+    private const float ReturnSeconds = 0.6f;
 
     private bool _jumping;
+
+    // Each of these answers how long its animation takes.
+    public float ChangeToJump()
+    {
+        _jumping = true;
+        PickHeading();
+        return Pose("Jump", loop: true);
+    }
+
+    public float ChangeToIdle() => Pose("Idle", loop: true);
+
+    public float ChangeToIdleHeadUp() => Pose("Idle3", loop: true);
+
+    public float ChangeToThink() => Pose("Idle2", loop: false);
 
     protected override void OnStart() => StartRoutine(Behave());
 
@@ -24,6 +39,8 @@ public sealed class TinyRabbit() : Critter("VillageRabbit")
         if (MathF.Abs(X) > Range)
         {
             X = MathF.CopySign(ReturnX, X);
+            Alpha = 0;
+            this.TweenAlpha(1, ReturnSeconds);
         }
     }
 
@@ -41,17 +58,4 @@ public sealed class TinyRabbit() : Critter("VillageRabbit")
             });
         }
     }
-
-    private float ChangeToJump()
-    {
-        _jumping = true;
-        PickHeading();
-        return Pose("Jump", loop: true);
-    }
-
-    private float ChangeToIdle() => Pose("Idle", loop: true);
-
-    private float ChangeToIdleHeadUp() => Pose("Idle3", loop: true);
-
-    private float ChangeToThink() => Pose("Idle2", loop: false);
 }

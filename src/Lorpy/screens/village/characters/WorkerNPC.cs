@@ -14,6 +14,22 @@ public sealed class WorkerNPC : NPC
 
     public bool IsWalking { get; private set; }
 
+    public Worker? worker { get; private set; }
+
+    /// <summary>Takes on the worker to show, and stands where their shift has them.</summary>
+    public void SetWorker(Worker shown)
+    {
+        worker = shown;
+        if (shown.isWorking)
+        {
+            SetOutOfScreen();
+        }
+        else
+        {
+            SetDefaultPosition();
+        }
+    }
+
     public void SetOutOfScreen() => X = outX;
 
     public void SetDefaultPosition() => X = defaultX;

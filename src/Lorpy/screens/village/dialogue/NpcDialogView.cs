@@ -36,9 +36,14 @@ public sealed class NpcDialogView : BaseView
     public void ShowDialog(NPC npc)
     {
         Find<Image>("DialogBox/Avatar").Sprite = npc.avatar;
-        Find<Label>("DialogBox/TitleText").Text = npc.npcName;
+        SetTitle(npc.npcName);
+        ShowDialog(ToLocal(Camera.Main.WorldToScreen(npc.WorldPosition)));
+    }
 
-        var speaker = ToLocal(Camera.Main.WorldToScreen(npc.WorldPosition));
+    /// <summary>Pops the box out of a point of the canvas, counted from its middle.</summary>
+    public void ShowDialog(Vector2 speaker)
+    {
+        dialogBox.Active = true;
         var x = MathF.Abs(speaker.X) > Rect.Width / 6 ? MathF.CopySign(SideOffset, speaker.X) : 0;
         var tailReach = dialogBox.Width / 2 - TailMargin;
         Find("DialogBox/Tail").X = Math.Clamp(speaker.X - x, -tailReach, tailReach);
@@ -48,6 +53,10 @@ public sealed class NpcDialogView : BaseView
         Tween.Sequence(dialogBox).Append(dialogBox.TweenScale(1.1f, 0.15f)).Append(dialogBox.TweenScale(1, 0.05f));
         dialogBox.TweenPosition(new Vector2(x, RestingY), 0.2f);
     }
+
+    public void HideDialog() => dialogBox.Active = false;
+
+    public void SetTitle(string title) => Find<Label>("DialogBox/TitleText").Text = title;
 
     public void SetText(string text, bool withWarning = false)
     {
@@ -61,9 +70,15 @@ public sealed class NpcDialogView : BaseView
         }
     }
 
-    /// <summary>Slides the answers out. They cannot be pressed until they have landed, so a hasty tap picks none.</summary>
-    public void SetButtons(string[] titles, Action<int> onClickAction)
+    /// <summary>Slides the answers out, or takes them away when there are none. A hasty tap picks none before they have landed.</summary>
+    public void SetButtons(string[]? titles, Action<int>? onClickAction)
     {
+        if (titles is null)
+        {
+            HideButtons();
+            return;
+        }
+
         SetChoice(onClickAction, RaisedY);
         foreach (var (index, button) in buttons.Index())
         {
@@ -75,15 +90,15 @@ public sealed class NpcDialogView : BaseView
         Tween.Sequence(buttonParent)
             .Append(buttonParent.TweenY(-30, 0.3f)).Join(buttonParent.TweenAlpha(1, 0.3f))
             .Append(buttonParent.TweenY(-15, 0.05f))
-            .AppendCallback(() => buttonParent.PointerEnabled = true);
+            .AppendCallback(() => EnableButtons(titles.Length));
     }
 
-    public void HideButtons()
+    /// <summary>Lets the first answers be pressed, and no others.</summary>
+    public void EnableButtons(int count)
     {
-        if (isShowingButtons)
+        foreach (var (index, button) in buttons.Index())
         {
-            SetChoice(null, RestingY);
-            buttonParent.TweenAlpha(0, 0.1f).OnComplete(() => buttonParent.Active = false);
+            button.PointerEnabled = index < count;
         }
     }
 
@@ -119,11 +134,20 @@ public sealed class NpcDialogView : BaseView
         Input.FingerTap -= OnFingerTap;
     }
 
+    private void HideButtons()
+    {
+        if (isShowingButtons)
+        {
+            SetChoice(null, RestingY);
+            buttonParent.TweenAlpha(0, 0.1f).OnComplete(() => buttonParent.Active = false);
+        }
+    }
+
     private void SetChoice(Action<int>? onChoice, float boxY)
     {
         _onChoice = onChoice;
         Tween.KillAll(buttonParent);
-        buttonParent.PointerEnabled = false;
+        EnableButtons(0);
         Find("DialogBox/NextIcon").Active = Find("DialogBox/Tail").Active = onChoice is null;
         dialogBox.TweenY(boxY, 0.3f);
     }

@@ -2,12 +2,13 @@ using System.Globalization;
 
 namespace Lorpy.Meta;
 
-/// <summary>Tests an event row's condition, such as "[coins>500][has!207]". Every clause must hold.</summary>
-public static class EventCondition
+// The language of an event row's condition, such as "[coins>500][has!207]".
+public sealed partial class EventSystem
 {
     private static readonly char[] Operators = ['<', '>', '!'];
 
-    public static bool Holds(string condition)
+    /// <summary>Every clause must hold. One that cannot be read does not.</summary>
+    public static bool ParseAndCheckCondition(string condition)
     {
         var text = condition.Trim().ToLowerInvariant();
         return text == "null" || text
