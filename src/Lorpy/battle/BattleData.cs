@@ -70,6 +70,9 @@ public static class BattleData
     /// <summary>What the last victory unlocked. It outlives the battle, for the stage map to show.</summary>
     public static Stage? newUnlockedStage { get; set; }
 
+    /// <summary>No card can be played until a unit has left.</summary>
+    public static bool IsFieldFull => unitList.Count > MaxLimit;
+
     public static List<Entity>? GetOpponentList(Entity entity) =>
         enemyList.Contains(entity) ? unitList : unitList.Contains(entity) ? enemyList : null;
 

@@ -15,7 +15,7 @@ public sealed partial class BattleManager
             return;
         }
 
-        if (unitList.Count > BattleData.MaxLimit)
+        if (BattleData.IsFieldFull)
         {
             Game.Instance.Log("Cannot deploy anymore!".Localization());
         }
@@ -151,13 +151,17 @@ public sealed partial class BattleManager
         effectsMgr.PlayParticleEffects("EffectsWind", unitBase.GetPosition(), null, EffectsManager.TopOrder);
         foreach (var enemy in Fighters(enemyList).Where(enemy => enemy.logicPosition.y <= Fix64.Zero))
         {
-            enemy.SlipBack(enemy.DistanceTo(enemyBase), WindDuration);
+            // A bird may have landed facing home, and then it is blown forwards.
+            enemy.SlipBack(enemy.DistanceTo(enemyBase) * enemy.GetFaceDirection(), WindDuration);
         }
 
         Record(BattleActionType.UseBlowWind);
     }
 
     private static IEnumerable<Entity> Fighters(List<Entity> side) => side.Where(entity => !entity.IsCastle());
+
+    /// <summary>A quarter of the full health at the centre of the blast, a fifth around it, a tenth everywhere else.</summary>
+    private static int FireballDivisor(Fix64 distance) => distance > 10 ? 10 : distance > 3 ? 5 : 4;
 
     private static bool CheckCannonCharged()
     {
@@ -182,9 +186,7 @@ public sealed partial class BattleManager
     {
         foreach (var enemy in Fighters(enemyList))
         {
-            var distance = enemy.DistanceTo(target);
-            var share = distance > 10 ? 10 : distance > 3 ? 5 : 4;
-            enemy.UnderShock(ShockType.FireballShock, enemy.stats.HP.finalValueInt / share);
+            enemy.UnderShock(ShockType.FireballShock, enemy.stats.HP.finalValueInt / FireballDivisor(enemy.DistanceTo(target)));
         }
     }
 }

@@ -23,18 +23,37 @@ public sealed partial class BattleManager
 
     public void SpawnCastle(Castle castle, FixVector3 position)
     {
-        BattleData.unitCastle = unitBase = new EntityUnitCastle { isMine = true };
-        unitBase.SetStats(new EntityStats { HP = new Stat(castle.GetMaxHealth()) });
-        unitBase.currentHP = castle.currentHealth;
-        RaiseCastle(unitBase, position, castle.skin?.templatePath ?? DefaultCastleTemplate, castle.skin);
-        MountCannon(position.ToVector2());
+        var path = castle.skin?.templatePath ?? DefaultCastleTemplate;
+        SpawnCastle(castle.GetMaxHealth(), castle.currentHealth, position, path, isEnemy: false, castle.skin);
     }
 
-    public void SpawnEnemyCastle(int hitPoints, FixVector3 position, string path, CastleRow? skin)
+    public void SpawnCastle(int maxHP, int currentHP, FixVector3 position, string path, bool isEnemy, CastleRow? skin)
     {
-        BattleData.enemyCastle = enemyBase = new EntityEnemyCastle();
-        enemyBase.SetStats(new EntityStats { HP = new Stat(hitPoints) });
-        RaiseCastle(enemyBase, position, path, skin);
+        EntityCastle castle = isEnemy ? new EntityEnemyCastle() : new EntityUnitCastle();
+        (castle.battleManager, castle.isMine) = (this, !isEnemy);
+        castle.SetController(characterMgr.SpawnCastleView(path, GetMarchDirection(castle)));
+        castle.SetPosition(position);
+        castle.SetStats(new EntityStats { HP = new Stat(maxHP) });
+        castle.currentHP = currentHP;
+        if (skin is not null)
+        {
+            castle.SetSkin(skin);
+        }
+
+        if (isEnemy)
+        {
+            BattleData.enemyCastle = enemyBase = castle;
+        }
+        else
+        {
+            BattleData.unitCastle = unitBase = castle;
+            MountCannon(position.ToVector2());
+        }
+
+        Enlist(castle, isEnemy ? enemyList : unitList);
+        castle.Born();
+        battleEffectsMgr.CastleBorn(castle, this);
+        (characterMgr.SpawnSceneObject("HPText") as HPText)?.Init(castle);
     }
 
     /// <summary>A paid deploy from a card; nothing happens without the elixir.</summary>
@@ -177,22 +196,6 @@ public sealed partial class BattleManager
 
     private static FixVector3 GatePosition(EntityCastle castle, int randomY) =>
         new(castle.logicPosition.x + GateOffset, GetPosY(randomY), GetPosY(randomY));
-
-    private void RaiseCastle(EntityCastle castle, FixVector3 position, string path, CastleRow? skin)
-    {
-        castle.battleManager = this;
-        castle.SetController(characterMgr.SpawnCastleView(path, GetMarchDirection(castle)));
-        castle.SetPosition(position);
-        if (skin is not null)
-        {
-            castle.SetSkin(skin);
-        }
-
-        Enlist(castle, IsEnemySide(castle) ? enemyList : unitList);
-        castle.Born();
-        battleEffectsMgr.CastleBorn(castle, this);
-        (characterMgr.SpawnSceneObject("HPText") as HPText)?.Init(castle);
-    }
 
     private void MountCannon(Vector2 castlePosition)
     {

@@ -10,7 +10,7 @@ public sealed partial class BattleManager
     private readonly List<Entity> enemyList = BattleData.enemyList;
     private readonly List<Entity> allList = [];
     private readonly List<Entity> removeList = [];
-    private readonly Dictionary<AIClass, EntityAI> AIDict = CreateAIs();
+    private readonly Dictionary<AIClass, EntityAI> AIDict = InitAI();
     private readonly BattleEffectsManager battleEffectsMgr = new();
     private readonly BattleCamera camera = new(Camera.Main);
     private readonly StageManager stageMgr;
@@ -156,7 +156,7 @@ public sealed partial class BattleManager
         extenstion.Release();
     }
 
-    private static Dictionary<AIClass, EntityAI> CreateAIs()
+    private static Dictionary<AIClass, EntityAI> InitAI()
     {
         var all = new Dictionary<AIClass, EntityAI>
         {

@@ -28,7 +28,11 @@ public sealed class Arena : GameDriver
     public static EntityAbility Ability(AbilityType type, string parameters = "", string targets = "All") =>
         EntityAbility.New($"[{ConfigManager.Instance.GetAbility(type)!.id}][{targets}][100][{parameters}]")!;
 
-    public static void SetTeam(int level, params int[] ids) => GameData.teamUnits = [.. ids.Select(id => new Unit(id, level, 0) { latestFormId = id })];
+    public static void SetTeam(int level, params int[] ids) =>
+        GameData.teamUnits = [.. ids.Select(id => new Unit(id, level, 0) { latestFormId = id })];
+
+    public static void GiveBadges(int count, params BadgeType[] types) =>
+        GameData.badges.FindAll(badge => types.Contains(badge.config.type)).ForEach(badge => badge.SetBadgeCount(count));
 
     public static FixVector3 OnLane(float x) => new((Fix64)x, (Fix64)(-3), (Fix64)(-3));
 

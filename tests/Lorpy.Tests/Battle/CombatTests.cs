@@ -204,11 +204,7 @@ public sealed class CombatTests : IDisposable
     [Fact]
     public void EveryAttributeBadgeAppliesBesideTheUnitsOwnStrength()
     {
-        foreach (var badge in GameData.badges.Where(badge => badge.config.type is BadgeType.PowerUpAgainstAir or BadgeType.PowerUpAgainstFire))
-        {
-            badge.SetBadgeCount(30);
-        }
-
+        GiveBadges(30, BadgeType.PowerUpAgainstAir, BadgeType.PowerUpAgainstFire);
         const int fireEnemy = 141;
         _arena.Begin();
         var enemy = _arena.Battle.AddEnemy(fireEnemy, 10, OnLane(0), isBoss: false);
@@ -216,10 +212,19 @@ public sealed class CombatTests : IDisposable
     }
 
     [Fact]
+    public void TheHealthBadgeGivesHitPointsAndNotJustRoomForThem()
+    {
+        GiveBadges(30, BadgeType.DefenseUp);
+        var unit = _arena.Begin().Battle.SpawnEntityUnit(Swordsman, 1, OnLane(0));
+        Assert.Equal(unit.data.stats.HP.finalValue * 1.39, unit.currentHP, tolerance: 1);
+    }
+
+    [Fact]
     public void BadEntriesAreReportedAndSkipped()
     {
         _arena.ExpectErrors = true;
-        var parsed = AbilityConfigParser.ParseAbility("[109][Wood][5][2],[9][All][5][2],109][All][5][2],[109][Fire|Ice][30][2.5],,[130][All][1][]");
+        var parsed = AbilityConfigParser.ParseAbility(
+            "[109][Wood][5][2],[9][All][5][2],109][All][5][2],[109][Fire|Ice][30][2.5],,[130][All][1][]");
         var critical = Assert.IsType<AbilityCritical>(Assert.Single(parsed));
         Assert.Equal((EntityAttribute.Fire | EntityAttribute.Ice, 30, 2.5f), (critical.targetAttribute, critical.chance, critical.ratio));
 

@@ -94,6 +94,50 @@ public sealed class ModeTests : IDisposable
     }
 
     [Fact]
+    public void ABallThatStopsForAFallingEnemyCountsAsAMiss()
+    {
+        var rules = (WorldCupModeExtension)_arena.Begin(mode: BattleMode.WorldCup).Battle.extenstion;
+        _arena.Enemy((float)_arena.Battle.unitBase.logicPosition.x - 1).Knockback(Fix64.Zero, byAttack: false);
+        rules.OnFootballClicked();
+        _arena.Turn(40);
+        Assert.Equal((0, 1), (rules.goals, rules.allTries));
+    }
+
+    [Theory]
+    [InlineData(BattleMode.Season)]
+    [InlineData(BattleMode.WorldCup)]
+    public void EveryFairStageOfAModeCanBeWonByAStrongTeam(BattleMode mode)
+    {
+        SetTeam(20, 105, 147, 159, 134, 165, 177, 192, 288);
+        (GameData.alchemist.efficiencyLevel.value, GameData.castle.healthLevel.value) = (15, 15);
+        Assert.All(GameData.stages.Where(stage => stage.config.mode == mode), stage =>
+        {
+            var battle = _arena.Begin(stage).Battle;
+            while (!_arena.IsOver && BattleData.logicFrame < 30_000)
+            {
+                // Before the first goal, one Lorpy at a time clears the pitch without razing the castle.
+                var pitchIsClear = BattleData.enemyList.Count == 1;
+                if (battle.extenstion is not WorldCupModeExtension { goals: 0 })
+                {
+                    battle.unitDeck.ForEach(battle.ClickUnitCard);
+                }
+                else if (pitchIsClear)
+                {
+                    battle.ClickFootball();
+                }
+                else if (BattleData.unitList.Count == 1)
+                {
+                    battle.ClickUnitCardAtIndex(3);
+                }
+
+                _arena.Turn(10);
+            }
+
+            Assert.True(stage.Passed(), stage.config.displayName);
+        });
+    }
+
+    [Fact]
     public void TwoPlayerCommandsLoopBackAtOnce()
     {
         SetTeam(1, Swordsman);

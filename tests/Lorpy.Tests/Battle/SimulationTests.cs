@@ -54,7 +54,8 @@ public sealed class SimulationTests : IDisposable
         GameData.castle.healthLevel.value = 5;
         GameData.castle.FullHP();
         var record = new BattleReplay(seed, stageId: 75, GameData.teamUnits, GameData.castle, GameData.cannon, GameData.alchemist);
-        BattleActionType[] rare = [BattleActionType.UseCannon, BattleActionType.UseFireball, BattleActionType.UseBlowWind, BattleActionType.UseHeal];
+        BattleActionType[] rare =
+            [BattleActionType.UseCannon, BattleActionType.UseFireball, BattleActionType.UseBlowWind, BattleActionType.UseHeal];
         for (var i = 1; i < 600; i++)
         {
             record.AddAction(new BattleAction(i % 31 == 0 ? rare[i % rare.Length] : BattleActionType.DeployUnit, i * 37, i * 5 % 8));
@@ -73,7 +74,8 @@ public sealed class SimulationTests : IDisposable
             var standing = BattleData.logicFrame - Math.Max(lastMoved[entity].Since, entity.currentStateEnterFrame);
             var who = $"{entity.config!.assetPath} in {entity.currentState} at {entity.logicPosition.x}";
 
-            var isWaitingForOpponent = entity.currentState == EntityStateType.Idle && battle.GetAllAttackTargets(entity).Exists(entity.IsInTrigerRange);
+            var isWaitingForOpponent = entity.currentState == EntityStateType.Idle
+                && battle.GetAllAttackTargets(entity).Exists(entity.IsInTrigerRange);
             Assert.True(standing < 500 || isWaitingForOpponent, $"{who} stands still");
             Assert.True(!entity.IsDie() || BattleData.logicFrame - entity.currentStateEnterFrame < 100, $"{who} lingers dead");
             Assert.True(battle.GetAdvance(entity) < battle.FieldLength + 6, $"{who} has left the field");
@@ -96,7 +98,8 @@ public sealed class SimulationTests : IDisposable
     private void PlayAtRandom(RandomGenerator random, int frames)
     {
         var battle = _arena.Battle;
-        Action[] orders = [battle.UseFireBall, battle.UseHeal, battle.UseBlowWind, battle.ClickCannon, battle.ClickFootball, _arena.Service.Retreat];
+        Action[] orders =
+            [battle.UseFireBall, battle.UseHeal, battle.UseBlowWind, battle.ClickCannon, battle.ClickFootball, _arena.Service.Retreat];
         var lastMoved = new Dictionary<Entity, (Fix64, int)>();
         while (BattleData.logicFrame < frames && !_arena.IsOver)
         {

@@ -18,6 +18,9 @@ public static class AbilityConfigParser
         }
     }
 
-    public static List<CastleEffect> ParseCastleEffect(string cell) =>
-        [.. cell.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries).Select(CastleEffect.Create).OfType<CastleEffect>()];
+    public static List<CastleEffect> ParseCastleEffect(string cell)
+    {
+        var entries = cell.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+        return [.. entries.Select(CastleEffect.Create).OfType<CastleEffect>()];
+    }
 }

@@ -5,7 +5,7 @@ namespace Lorpy.Battle;
 /// <summary>A rule that an entity carries. Rows hold the originals; every entity fights with copies of its own.</summary>
 public abstract partial class EntityAbility
 {
-    /// <summary>Descriptions give durations in seconds as the player feels them, at the battle's usual speed.</summary>
+    /// <summary>Descriptions count this many logic frames as a second, between the battle clock's 30 and the usual speed's 60.</summary>
     protected const int FramesPerShownSecond = 45;
 
     public AbilityRow config { get; private set; } = null!;

@@ -20,14 +20,16 @@ public sealed class AIAutoBattle(BattleSystem battleSystem)
             return;
         }
 
-        if (BattleData.entityCannon is { fireable: true } cannon && cannon.HasEnemyInAttackRange(BattleData.enemyList, BattleData.unitCastle!))
+        var cannon = BattleData.entityCannon!;
+        if (cannon.fireable && cannon.HasEnemyInAttackRange(BattleData.enemyList, BattleData.unitCastle!))
         {
             battleSystem.UseCannon();
         }
 
         foreach (var card in BattleData.unitDeck)
         {
-            if (card.deployable && card.IsDeployMoneyEnough())
+            // A press on a full field is answered with a notice, which must not come sixty times a second.
+            if (card.deployable && card.IsDeployMoneyEnough() && !BattleData.IsFieldFull)
             {
                 battleSystem.ClickUnitCard(card);
             }

@@ -3,7 +3,7 @@ namespace Lorpy.Battle;
 /// <summary>Summons on a beat that the whole battle shares, and fights in between.</summary>
 public sealed class AIChristmasTree : EntityAI
 {
-    private const int SummonPeriod = 700;
+    public const int SummonPeriod = 700;
 
     protected override void Decide(Entity entity)
     {

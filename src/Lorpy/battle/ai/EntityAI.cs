@@ -1,6 +1,6 @@
 namespace Lorpy.Battle;
 
-/// <summary>The ordinary fighter: walk on, stop for an opponent, attack when ready. One instance serves all entities of its class.</summary>
+/// <summary>The ordinary fighter: walk on, stop for an opponent, attack when ready. One instance serves a whole AI class.</summary>
 public class EntityAI
 {
     protected enum Sighting
@@ -28,7 +28,8 @@ public class EntityAI
         }
     }
 
-    protected static bool IsAttackDue(Entity entity) => entity.stats.attackInterval.finalValue <= BattleData.logicFrame - entity.lastAttackTime;
+    protected static bool IsAttackDue(Entity entity) =>
+        entity.stats.attackInterval.finalValue <= BattleData.logicFrame - entity.lastAttackTime;
 
     /// <summary>The AI picks no victim; the blow chooses whom it hits when it lands.</summary>
     protected static Sighting LookAhead(Entity entity)

@@ -27,7 +27,13 @@ public sealed partial class SkillManager
             CollectTargets(attacker, BattleData.GetAllyList(attacker));
         }
 
-        if (row.attackType == AttackType.SingleAttack && targets.Count > 0)
+        if (targets.Count == 0)
+        {
+            (attacker.GetAbility(AbilityType.Football) as AbilityFootball)?.Miss(attacker);
+            return;
+        }
+
+        if (row.attackType == AttackType.SingleAttack)
         {
             SetDamage(attacker, NearestTarget(attacker), 1);
             return;
@@ -135,7 +141,7 @@ public sealed partial class SkillManager
         attacker.AddAttackedEnemy(target);
     }
 
-    private static void PlayHitEffects(Entity target) => target.PlayImpactEffect("EffectsHit");
+    private static void PlayHitEffects(Entity target) => target.PlayImpactEffect(Constants.EffectsHit);
 
     /// <summary>With k knockbacks, a unit is thrown back at (k − 1)/k of its health, at (k − 2)/k, and so on.</summary>
     private static bool HasCrossedKnockbackThreshold(Entity target) =>

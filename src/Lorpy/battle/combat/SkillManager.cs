@@ -1,6 +1,6 @@
 namespace Lorpy.Battle;
 
-/// <summary>The rule book of combat. Chance rolls draw from the battle's generator, so the order of the steps here decides fights.</summary>
+/// <summary>The rule book of combat. Chance rolls draw from the battle's generator, so the order of its steps decides fights.</summary>
 public sealed partial class SkillManager
 {
     private const float StatusHitShare = 0.05f;

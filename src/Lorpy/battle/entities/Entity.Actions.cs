@@ -55,7 +55,8 @@ public abstract partial class Entity
         Start<MoveXToAction>(isOverride).Init(this, XBehind(distance), duration, callback);
     }
 
-    public void DoAttackAction(string? animation, ActionCallback? callback) => StepAnimation(animation ?? config!.attackAnimation, callback);
+    public void DoAttackAction(string? animation, ActionCallback? callback) =>
+        StepAnimation(animation ?? config!.attackAnimation, callback);
 
     public void DoSelfDestructAction(int power, ActionCallback? callback)
     {

@@ -3,6 +3,8 @@ namespace Lorpy.Battle;
 // Requests to the state machine, each of which it may refuse.
 public abstract partial class Entity
 {
+    private const float RootedSpeed = 0.002f;
+
     private static readonly Fix64 FrozenSlipDuration = (Fix64)0.5f;
 
     public EntityStateType currentState { get; internal set; }
@@ -83,7 +85,7 @@ public abstract partial class Entity
 
     public void SlipBack(Fix64 distance, Fix64 duration)
     {
-        var isRooted = Math.Abs(0.001f - stats.moveSpeed.finalValue) <= 0.001f;
+        var isRooted = stats.moveSpeed.finalValue <= RootedSpeed;
         if (!isRooted)
         {
             ChangeTo(EntityStateType.SlipBack, new() { Distance = distance, Duration = duration });

@@ -61,6 +61,15 @@ public abstract partial class Entity(EntityType entityType)
         set => SetCurrentHP(value);
     }
 
+    /// <summary>The short way to set up a fighter: it takes neither a uid nor the row's abilities.</summary>
+    public void Init(CharacterRow row, EntityController? view, EntityAI? ai, EntityStats source)
+    {
+        (config, attribute) = (row, row.attribute);
+        SetController(view);
+        SetStats(source);
+        SetAI(ai);
+    }
+
     public virtual void SetConfig(CharacterRow row)
     {
         uid = BattleData.totalCharacterCount++;

@@ -3,5 +3,11 @@ namespace Lorpy.Battle;
 /// <summary>A Lorpy on the field, fighting with a copy of its model's stats.</summary>
 public sealed class EntityUnit(Unit unit) : Entity(EntityType.Unit)
 {
-    public Unit data { get; } = unit;
+    public Unit data { get; private set; } = unit;
+
+    public void Init(Unit model, EntityController? view, EntityAI? ai)
+    {
+        data = model;
+        Init(model.config, view, ai, model.stats);
+    }
 }

@@ -79,7 +79,8 @@ public sealed partial class BattleSystem
 
     public void UseFullElixir()
     {
-        if (battleMgr is { } battle && GetUsingItem(ItemType.MaxMagic) is { } item && game.inventorySys.ConsumeItem(item.id, 1, notifyError: false))
+        if (battleMgr is { } battle && GetUsingItem(ItemType.MaxMagic) is { } item
+            && game.inventorySys.ConsumeItem(item.id, 1, notifyError: false))
         {
             controller.ShowView<UsingItemAnimationView>(isModal: true, animated: false).PlayEffects(item, () =>
             {

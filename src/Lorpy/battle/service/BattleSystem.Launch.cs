@@ -121,7 +121,8 @@ public sealed partial class BattleSystem
     {
         if (showAlert)
         {
-            Ask("LeaveBattle", "LeaveBattleConfirm", () => LeaveBattle(showAlert: false), null, "Exit".Localization(), "Cancel".Localization());
+            string[] buttons = ["Exit".Localization(), "Cancel".Localization()];
+            Ask("LeaveBattle", "LeaveBattleConfirm", () => LeaveBattle(showAlert: false), null, buttons);
             return;
         }
 
@@ -151,7 +152,7 @@ public sealed partial class BattleSystem
         }
     }
 
-    /// <summary>A parked bus run comes first. Behind the curtain the battle's own scene may still be loading, and has to be waited out.</summary>
+    /// <summary>A parked bus run comes first. Behind the curtain the battle's scene may still be loading, and is waited out.</summary>
     private static IEnumerator ReturnTo(string scene)
     {
         while (game.IsLoadingScene)
@@ -186,13 +187,14 @@ public sealed partial class BattleSystem
 
     private static IEnumerable<string> TemplatesFor(StageRow stage)
     {
-        IEnumerable<CharacterRow> characters = [.. stage.GetAllEnemies(excludeSameEnemy: false), .. AllFighters().Select(unit => unit.config)];
+        var characters = stage.GetAllEnemies(excludeSameEnemy: false).Concat<CharacterRow>(AllFighters().Select(unit => unit.config));
         var skin = BattleData.battleMode == BattleMode.Multiplayer ? null : BattleData.castle.skin;
+        string[] ball = BattleData.football is null ? [] : [$"NonBioUnit_{WorldCupModeExtension.BallRowId}"];
         return
         [
             .. characters.SelectMany(row => row.attachment.Contains('-') ? [row.assetPath] : new[] { row.assetPath, row.attachment }),
             stage.scene, stage.baseName, "StatusBar", "Cannon", "HPText", "CannonAttackRangeLine",
-            BattleData.football is null ? "" : $"NonBioUnit_{WorldCupModeExtension.BallRowId}",
+            .. ball,
             skin?.templatePath ?? BattleManager.DefaultCastleTemplate,
         ];
     }

@@ -54,7 +54,8 @@ public sealed partial class BattleSystem : IBattleClientListener
 
     private void ShowRoomChoice(Stage stage)
     {
-        game.ShowAlert("Multiplayer".Localization(), "CreateOrJoinRoom".Localization(), OnAnswer, "CreateRoom".Localization(), "JoinRoom".Localization());
+        string[] buttons = ["CreateRoom".Localization(), "JoinRoom".Localization()];
+        game.ShowAlert("Multiplayer".Localization(), "CreateOrJoinRoom".Localization(), OnAnswer, buttons);
 
         void OnAnswer(int index)
         {

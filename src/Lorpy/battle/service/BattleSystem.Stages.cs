@@ -131,6 +131,7 @@ public sealed partial class BattleSystem
             GameData.stages.AddRange(synced);
         }
 
+        // The 176th stage may come with a later table than the one on which the 175th was won.
         if (GetStage(175)?.Passed() == true)
         {
             GetStage(176)?.Unlock();
@@ -159,5 +160,6 @@ public sealed partial class BattleSystem
         }
     }
 
-    private sealed record DungeonGift(string Picture, string Title, string TextKey, int FirstStage, int UnitId, int ItemId = 0, int ItemCount = 0);
+    private sealed record DungeonGift(
+        string Picture, string Title, string TextKey, int FirstStage, int UnitId, int ItemId = 0, int ItemCount = 0);
 }

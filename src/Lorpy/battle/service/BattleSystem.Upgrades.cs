@@ -105,5 +105,6 @@ public sealed partial class BattleSystem
     private sealed record UpgradeLook(string Kind, string Image, string Sound);
 
     /// <summary>The model travels with the notification; the castle's upgrades send none.</summary>
-    private sealed record UpgradeOffer(UpgradeLook Look, string NameKey, Level Level, Cost Price, string Notification, BaseModel? Model = null);
+    private sealed record UpgradeOffer(
+        UpgradeLook Look, string NameKey, Level Level, Cost Price, string Notification, BaseModel? Model = null);
 }

@@ -1,6 +1,6 @@
 namespace Lorpy.Battle;
 
-/// <summary>Everything between the stage map and the simulation: starting, clocking and ending battles, and the castle between them.</summary>
+/// <summary>Stands between the stage map and the simulation: starts, clocks and ends battles, and keeps the castle meanwhile.</summary>
 public sealed partial class BattleSystem : SystemRoot<BattleWindowController>
 {
     public const float DefaultPlaySpeed = 2;

@@ -1,6 +1,6 @@
 namespace Lorpy.Battle;
 
-/// <summary>Builds a one-off stage from a copy of a configured one. The table's row is never touched, and the result is never saved.</summary>
+/// <summary>Builds a one-off stage from a copy of a configured one. The table's row is never touched, nor the result saved.</summary>
 public sealed class StageConfigBuilder
 {
     private const int MaxDifficulty = 10;

@@ -26,7 +26,7 @@ public sealed class StageManager(BattleManager battleMgr)
 
         var castlePosition = new FixVector3((Fix64)(row.baseDistance * 0.5f), CastleY, Fix64.Zero);
         var skin = row.baseSkin < 0 ? null : ConfigManager.Instance.GetCastleRow(row.baseSkin);
-        battleMgr.SpawnEnemyCastle(row.baseHP, castlePosition with { x = -castlePosition.x }, row.baseName, skin);
+        battleMgr.SpawnCastle(row.baseHP, row.baseHP, castlePosition with { x = -castlePosition.x }, row.baseName, isEnemy: true, skin);
         battleMgr.SpawnCastle(BattleData.castle, castlePosition);
 
         peonWaves = row.peons.ConvertAll(wave => new StagePeonWave(wave));

@@ -7,5 +7,6 @@ public sealed class StageSupportWave(StageSupportRow row, int baseHP) : StageWav
 
     public int spawnAtBaseHP { get; } = (int)(row.afterBaseHP * baseHP);
 
-    public override bool IsDue(int enemyCastleHP) => enemyCastleHP <= spawnAtBaseHP && spawnCount < data.maxCount && base.IsDue(enemyCastleHP);
+    public override bool IsDue(int enemyCastleHP) =>
+        enemyCastleHP <= spawnAtBaseHP && spawnCount < data.maxCount && base.IsDue(enemyCastleHP);
 }

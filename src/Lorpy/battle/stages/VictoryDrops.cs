@@ -8,10 +8,15 @@ public static class VictoryDrops
     private const int FirstMaterialId = 900;
     private const int MaterialCount = 6;
 
+    // Of a drop's maximum, one share always comes and the rest is left to luck.
+    private const float CertainShare = 0.6f;
+    private const float LuckyShare = 0.4f;
+
     public static List<DropGameReward> Roll(Stage stage, BattleMode mode, List<Item> boosts)
     {
         var drops = stage.config.dropItems.Where(row => Percentile() <= row.chance).Select(row => RollDrop(row, boosts)).ToList();
-        if (stage.CanDropBadge() && (Spend(boosts, ItemType.GuaranteedBadge) ?? Percentile() < BadgeChance) && stage.DropBadge() is { } badge)
+        var dropsBadge = stage.CanDropBadge() && (Spend(boosts, ItemType.GuaranteedBadge) ?? Percentile() < BadgeChance);
+        if (dropsBadge && stage.DropBadge() is { } badge)
         {
             drops.Add(badge);
         }
@@ -26,7 +31,7 @@ public static class VictoryDrops
 
     private static DropGameReward RollDrop(StageDropItemRow row, List<Item> boosts)
     {
-        var count = Platform.Random.Range(0, (int)(row.max * 0.4f)) + (int)(row.max * 0.6f);
+        var count = Platform.Random.Range(0, (int)(row.max * LuckyShare)) + (int)(row.max * CertainShare);
         var doubled = row.itemId switch
         {
             ItemRow.CoinId => Spend(boosts, ItemType.DoubleCoins),

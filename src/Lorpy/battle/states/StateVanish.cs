@@ -3,9 +3,13 @@ namespace Lorpy.Battle;
 /// <summary>Walking on, nearly transparent.</summary>
 public sealed class StateVanish() : EntityState(EntityStateType.Vanish)
 {
+    private const float FaintAlpha = 0.1f;
+    private const float FadeOutSeconds = 1;
+    private const float FadeInSeconds = 0.4f;
+
     public override void StateHandle(Entity entity, in StateArgs args)
     {
-        entity.SetAlpha(0.1f, duration: 1);
+        entity.SetAlpha(FaintAlpha, FadeOutSeconds);
         if (!entity.moveForward)
         {
             entity.DoMoveForwardAction();
@@ -14,5 +18,5 @@ public sealed class StateVanish() : EntityState(EntityStateType.Vanish)
         entity.PlayAnimation("Move", loop: true);
     }
 
-    public override void StateExit(Entity entity) => entity.SetAlpha(1, duration: 0.4f);
+    public override void StateExit(Entity entity) => entity.SetAlpha(1, FadeInSeconds);
 }

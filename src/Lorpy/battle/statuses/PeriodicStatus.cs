@@ -6,12 +6,14 @@ public abstract class PeriodicStatus(StatusType type, int interval, string? stat
 {
     private int nextActionFrame = BattleData.logicFrame + interval;
 
+    public void UpdateNextActionFrame() => nextActionFrame = BattleData.logicFrame + interval;
+
     protected override void Tick(Entity carrier)
     {
         if (BattleData.logicFrame >= nextActionFrame)
         {
             Act(carrier);
-            nextActionFrame = BattleData.logicFrame + interval;
+            UpdateNextActionFrame();
         }
     }
 

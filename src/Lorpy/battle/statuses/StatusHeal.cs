@@ -8,7 +8,9 @@ public sealed class StatusHeal(int interval, float percentage) : PeriodicStatus(
         if (!carrier.IsDie())
         {
             carrier.Heal((int)(carrier.stats.HP.finalValue * percentage));
-            carrier.PlayAttachedEffect("EffectsHeal", EffectsManager.TopOrder);
+            DoHealEffects(carrier);
         }
     }
+
+    private static void DoHealEffects(Entity carrier) => carrier.PlayAttachedEffect(Constants.EffectsHeal, EffectsManager.TopOrder);
 }

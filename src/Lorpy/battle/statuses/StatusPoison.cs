@@ -1,17 +1,7 @@
 namespace Lorpy.Battle;
 
 /// <summary>Halves the attack and slowly eats hit points.</summary>
-public sealed class StatusPoison() : PeriodicStatus(StatusType.Poison, interval: 600, "PoisonStatus")
+public sealed class StatusPoison() : WastingStatus(StatusType.Poison, interval: 600, "PoisonStatus", Constants.EffectsPoison)
 {
-    private const float AttackLoss = 0.5f;
-
-    protected override void Apply(Entity carrier) => carrier.stats.attackPower.AddPercentModifier(AttackLoss);
-
-    protected override void Revert(Entity carrier) => carrier.stats.attackPower.RemovePercentModifier(AttackLoss);
-
-    protected override void Act(Entity carrier)
-    {
-        carrier.UnderStatusHit();
-        carrier.PlayAttachedEffect("EffectsPoison", carrier.GetSorttingOrder() + 1);
-    }
+    protected override Stat HalvedStat(Entity carrier) => carrier.stats.attackPower;
 }

@@ -11,6 +11,7 @@ public sealed class SeasonStageDetailView : BaseModalView
     {
         stage = shown;
         titleText.Text = shown.config.displayName.Localization();
+        Content<Label>("Rules").Text = RulesKey(shown.config.mode).Localization();
         var enemies = shown.config.GetAllStageEnemies();
         foreach (var (index, button) in optionButtons.Index())
         {
@@ -36,4 +37,11 @@ public sealed class SeasonStageDetailView : BaseModalView
             button.Clicked += () => OnClickDifficulty(index + 1);
         }
     }
+
+    private static string RulesKey(BattleMode mode) => mode switch
+    {
+        BattleMode.Season => "FairRulesDuel",
+        BattleMode.WorldCup => "FairRulesFootball",
+        _ => "FairRules",
+    };
 }

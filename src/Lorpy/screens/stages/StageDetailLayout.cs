@@ -21,12 +21,13 @@ internal static class StageDetailLayout
             .Configure(hint => hint.text.Aligned(Anchor.Center).Stretch(30, 14, 30, 22)));
 
     public static SeasonStageDetailView CreateSeasonal() => Ui.Dialog<SeasonStageDetailView>(
-        null, 1500, 720,
+        null, 1500, 820,
         Ui.Row(
             "Options", 30,
             Option(1, "DifficultyNormal", Tone.Blue),
             Option(2, "DifficultyMedium", Tone.Orange),
             Option(3, "DifficultyHard", Tone.Purple)).Band(Anchor.Top, 570),
+        Ui.Text("Rules", TextStyle.Body).Band(Anchor.Bottom, 100, 122),
         new EnergyView { Name = "EnergyView" }.Sized(900, 120).At(Anchor.Bottom).With(
             Ui.Bar("ProgressBar", Tone.Gold).Sized(700, 68),
             Ui.Icon("Icon", "item_energy", 116).At(Anchor.Left, 20),

@@ -17,5 +17,7 @@ public sealed class AbilitySelfHeal : EntityAbility
         }
     }
 
-    public override void Handle(Entity owner, Entity other) => owner.AddStatus(new StatusHeal(interval, percentage));
+    public override void Handle(Entity owner, Entity other) => AddHealStatus(owner);
+
+    public void AddHealStatus(Entity entity) => entity.AddStatus(new StatusHeal(interval, percentage));
 }

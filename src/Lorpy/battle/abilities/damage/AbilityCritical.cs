@@ -14,7 +14,9 @@ public sealed class AbilityCritical : EntityAbility
         if (!other.HasAbility(AbilityType.CriticalResist) && IsTarget(other) && IsSucess())
         {
             Scale(ref value, ratio);
-            other.PlayImpactEffect("EffectsCriticalHit");
+            PlayCriticalEffects(other);
         }
     }
+
+    private static void PlayCriticalEffects(Entity target) => target.PlayImpactEffect(Constants.EffectsCriticalHit);
 }

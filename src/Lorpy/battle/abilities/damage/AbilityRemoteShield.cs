@@ -14,7 +14,10 @@ public sealed class AbilityRemoteShield : EntityAbility
         if (owner.DistanceTo(other) > owner.stats.attackRange.max)
         {
             Scale(ref value, multiplier);
-            EffectsManager.Instance.PlaySkeletalEffects("EffectsShield", "RemoteShield", owner.GetImpactPoint(), "remoteShield");
+            AddEffects("RemoteShield", owner.GetImpactPoint());
         }
     }
+
+    private static void AddEffects(string animation, Vector2 position) =>
+        EffectsManager.Instance.PlaySkeletalEffects("EffectsShield", animation, position, "remoteShield");
 }

@@ -30,6 +30,9 @@ public sealed class AbilityShield : EntityAbility
             value = 0;
         }
 
-        EffectsManager.Instance.PlaySkeletalEffects("EffectsShield", nullified ? "ShieldBreak" : "Shield", owner.GetImpactPoint(), "shield");
+        AddEffects(nullified ? "ShieldBreak" : "Shield", owner.GetImpactPoint());
     }
+
+    private static void AddEffects(string animation, Vector2 position) =>
+        EffectsManager.Instance.PlaySkeletalEffects("EffectsShield", animation, position, "shield");
 }

@@ -7,5 +7,7 @@ public sealed class AbilityBurn() : OnHitAbility(AbilityType.BurnResist)
 
     public override void Init(AbilityParameters parameters) => onlyFirstAttack = parameters.Expect(1) && parameters.Bool(0);
 
-    protected override void Afflict(Entity victim) => victim.AddStatus(new StatusBurn());
+    public static void AddBurnStatus(Entity victim) => victim.AddStatus(new StatusBurn());
+
+    protected override void Afflict(Entity victim) => AddBurnStatus(victim);
 }

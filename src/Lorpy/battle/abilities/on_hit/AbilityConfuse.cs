@@ -5,5 +5,7 @@ public sealed class AbilityConfuse() : OnHitAbility(AbilityType.ConfuseResist)
 {
     protected override object[] DescriptionValues => [chance, AttributeName, ShownSeconds];
 
-    protected override void Afflict(Entity victim) => victim.AddStatus(new StatusConfuse(frames));
+    public void AddConfuseStatus(Entity victim) => victim.AddStatus(new StatusConfuse(frames));
+
+    protected override void Afflict(Entity victim) => AddConfuseStatus(victim);
 }

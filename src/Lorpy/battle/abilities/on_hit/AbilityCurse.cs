@@ -5,5 +5,7 @@ public sealed class AbilityCurse() : OnHitAbility(AbilityType.CurseResist)
 {
     protected override object[] DescriptionValues => [chance, AttributeName, ShownSeconds];
 
-    protected override void Afflict(Entity victim) => victim.AddStatus(new StatusCurse(frames));
+    public void AddCurse(Entity victim) => victim.AddStatus(new StatusCurse(frames));
+
+    protected override void Afflict(Entity victim) => AddCurse(victim);
 }

@@ -7,5 +7,7 @@ public sealed class AbilityPoison() : OnHitAbility(AbilityType.PoisonResist)
 
     public override void Init(AbilityParameters parameters) => onlyFirstAttack = parameters.Expect(1) && parameters.Bool(0);
 
-    protected override void Afflict(Entity victim) => victim.AddStatus(new StatusPoison());
+    public static void AddPoisonStatus(Entity victim) => victim.AddStatus(new StatusPoison());
+
+    protected override void Afflict(Entity victim) => AddPoisonStatus(victim);
 }

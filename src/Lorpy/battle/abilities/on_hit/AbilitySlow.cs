@@ -18,5 +18,7 @@ public sealed class AbilitySlow : OnHitAbility
         }
     }
 
-    protected override void Afflict(Entity victim) => victim.AddStatus(new StatusSlow(frames, multiplier));
+    public void AddSlowStatus(Entity victim) => victim.AddStatus(new StatusSlow(frames, multiplier));
+
+    protected override void Afflict(Entity victim) => AddSlowStatus(victim);
 }

@@ -8,13 +8,26 @@ public sealed class AbilityFootball : EntityAbility
 
     public override void Handle(Entity owner, Entity other)
     {
-        NotificationCenter.Instance.PostNotification(other.IsCastle() ? GoalEventName : GoalFailedEventName, this);
         if (other.IsCastle())
         {
-            other.PlayImpactEffect(Constants.EffectGoal);
+            PlayEffects(other);
+            Spend(owner, GoalEventName);
         }
+        else
+        {
+            Miss(owner);
+        }
+    }
 
+    /// <summary>Also the fate of a ball that stopped for an enemy who was already tumbling away.</summary>
+    public void Miss(Entity ball) => Spend(ball, GoalFailedEventName);
+
+    private static void PlayEffects(Entity castle) => castle.PlayImpactEffect(Constants.EffectGoal);
+
+    private void Spend(Entity ball, string outcome)
+    {
+        NotificationCenter.Instance.PostNotification(outcome, this);
         Game.Instance.PlaySound("crush");
-        owner.Die();
+        ball.Die();
     }
 }
