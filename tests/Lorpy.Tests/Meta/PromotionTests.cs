@@ -109,17 +109,17 @@ public sealed class PromotionTests : IDisposable
 
     private static Promotion? Create(
         int type, string content, int startsIn = 0, string? minVersion = null) => Promotion.Create(new JsonObject
-    {
-        ["event"] = new JsonObject
         {
-            ["event_type"] = $"{type}",
-            ["event_id"] = 77,
-            ["start_at"] = TimeService.Now() + startsIn,
-            ["end_at"] = TimeService.Now() + startsIn + 1000,
-            ["min_version"] = minVersion,
-            ["content"] = content,
-        },
-    });
+            ["event"] = new JsonObject
+            {
+                ["event_type"] = $"{type}",
+                ["event_id"] = 77,
+                ["start_at"] = TimeService.Now() + startsIn,
+                ["end_at"] = TimeService.Now() + startsIn + 1000,
+                ["min_version"] = minVersion,
+                ["content"] = content,
+            },
+        });
 
     /// <summary>Comes back until the calendar has a promotion of the kind, and presses its button on the notice board.</summary>
     private T Go<T>()
