@@ -7,8 +7,6 @@ public sealed partial class Game
 
     public UIRootController rootController => field ??= Find<UIRootController>("UIRoot");
 
-    private AlertWindowController Alerts => GetController<AlertWindowController>();
-
     public T GetController<T>()
         where T : BaseWindowController => rootController.GetController<T>();
 
@@ -23,20 +21,20 @@ public sealed partial class Game
     public void Log(string text) => Find<UITextLogController>("TextLog").Log(text);
 
     /// <summary>Shows a banner that slides in from the right.</summary>
-    public void ShowNotificationMessage(string message) => GetController<NotificationWindowController>().ShowNotification(message);
+    public void ShowNotificationMessage(string message) => rootController.ShowNotificationMessage(message);
 
-    public void ShowConnecting() => Alerts.ShowConnectingView();
+    public void ShowConnecting() => rootController.ShowConnecting();
 
     public void HideConnecting()
     {
-        Alerts.CloseConnectingView();
+        GetController<AlertWindowController>().CloseConnectingView();
         Engine.Log.Debug("Connecting..closed");
     }
 
     /// <summary>Queues an alert. Its action gets the index of the pressed button, or -1 for the close button.</summary>
     public void ShowAlert(
         string title, string content, Action<int>? buttonAction, Action? infoAction, bool closeParent, params string[] buttonTitles) =>
-        Alerts.ShowAlert(title, content, buttonTitles, buttonAction, closeParent, infoAction);
+        rootController.ShowAlert(title, content, buttonTitles, buttonAction, infoAction, closeParent);
 
     public void ShowAlert(string title, string content, Action<int>? buttonAction, Action? infoAction, params string[] buttonTitles) =>
         ShowAlert(title, content, buttonAction, infoAction, false, buttonTitles);
@@ -47,28 +45,27 @@ public sealed partial class Game
     public void ShowAlert(string title, string content, bool closeParent = false) => ShowAlert(title, content, null, null, closeParent);
 
     public void ShowAlertImage(string title, string content, string spritePath, Action<int>? buttonAction, params string[] buttonTitles) =>
-        Alerts.ShowDialog<AlertImageView>().UpdateView(title, content, buttonTitles, buttonAction, spritePath);
+        rootController.ShowAlertImage(title, content, spritePath, buttonTitles, buttonAction);
 
     public void ShowAlertItem(ItemRow item, int count, string title, string content) =>
-        Alerts.ShowDialog<AlertItemView>().UpdateView(item, count, title, content, [], null);
+        rootController.ShowAlertItem(item, count, title, content, [], null);
 
-    public void ShowAlertLorpyInfo(Unit unit) => Alerts.ShowDialog<UnitInfoView>().UpdateView(unit, readOnly: true);
+    public void ShowAlertLorpyInfo(Unit unit) => rootController.ShowAlertLorpyInfo(unit);
 
     public void ShowAlertLorpyInfo(UnitRow unit) => ShowAlertLorpyInfo(new Unit(unit));
 
-    public void ShowAlertLorpyToItem(UnitRow unit, Action? callback = null) =>
-        Alerts.ShowDialog<LorpyToItemAlertView>().UpdateView(unit, callback);
+    public void ShowAlertLorpyToItem(UnitRow unit, Action? callback = null) => rootController.ShowAlertLorpyToItem(unit, callback);
 
     /// <summary>Shows a long text. Without an action its button closes it; with one it stays open.</summary>
     public void ShowAlertScrollableText(string title, string content, string buttonTitle, Action? action = null) =>
-        Alerts.ShowDialog<AlertScrollableTextView>().UpdateView(title, content, buttonTitle, action);
+        rootController.ShowAlertScrollableText(title, content, buttonTitle, action);
 
     /// <summary>Shows a text asset in the player's language.</summary>
     public void ShowAlertDocument(string title, string address) => ConfigManager.Instance.LoadString(
         address, LxLocalizable.Label(), text => ShowAlertScrollableText(title, text?.Trim() ?? "", "OK".Localization()));
 
     public void ShowAlertInput(string title, string content, string buttonTitle, Action<string>? action) =>
-        Alerts.ShowDialog<AlertInputView>().UpdateView(title, content, buttonTitle, action, forceSet: false);
+        rootController.ShowAlertInput(title, content, buttonTitle, action);
 
     public void SetColorMode(GameSettings.ColorMode color)
     {

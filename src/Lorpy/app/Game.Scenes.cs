@@ -13,6 +13,12 @@ public sealed partial class Game
     /// <summary>The main camera's zooming. Off until a scene switches it on.</summary>
     public CameraZoom cameraZoom => field ??= Find<CameraZoom>("MainCamera/Zoom");
 
+    /// <summary>Where pooled objects wait, out of sight.</summary>
+    public Node GetRecyclePoolTransfrom() => Find("RecyclePool");
+
+    /// <summary>Where objects that outlive their scene are shown.</summary>
+    public Node GetObjectRootTransfrom() => Find("Scene");
+
     public string? CurrentSceneName() => _sceneManager.currentSceneName;
 
     /// <summary>Switches scenes through a loading screen. A request made while a load is running is dropped, callback and all.</summary>

@@ -15,6 +15,8 @@ internal static class GameLayout
                 BattleWindowLayout.Create(),
                 NotificationWindowLayout.Create(),
                 AlertWindowLayout.Create())),
+        new Node { Name = "RecyclePool" }.Inactive(),
+        new Node { Name = "Scene" },
         GuideLayout.Create(),
         new UITextLogController { Name = "TextLog", SortingOrder = UiLayer.Toasts }.Inactive(),
         new Canvas { Name = "ColorMode", SortingOrder = UiLayer.ColorOverlay }.With(

@@ -39,6 +39,11 @@ public abstract class SystemRoot
     {
     }
 
+    /// <summary>The game does not forward the quit: a closing window loses its focus first, and that is what saves.</summary>
+    public virtual void OnApplicationQuit()
+    {
+    }
+
     public virtual void Present()
     {
     }

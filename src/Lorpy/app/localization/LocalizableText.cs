@@ -1,7 +1,7 @@
 namespace Lorpy.App;
 
 /// <summary>A label that shows the text of a key in the current language, until code gives it another text.</summary>
-public sealed class LocalizableText : Label
+public class LocalizableText : Label
 {
     public string? key { get; set; }
 

@@ -4,6 +4,7 @@ namespace Lorpy.App;
 public static class LxLocalizable
 {
     private const string textFile = "String";
+    private const string localizablePath = "";
     private const int ShortestQuotedValue = 3;
 
     private static readonly Dictionary<string, string> textDict = [];
@@ -46,6 +47,10 @@ public static class LxLocalizable
     /// <summary>The asset label of the current language.</summary>
     public static string Label() => Folder(language);
 
+    public static string Label(SystemLanguage systemLanguage) => Folder(systemLanguage.ToGameLanguage());
+
+    public static string Path(string filename) => localizablePath + filename;
+
     public static string Folder(GameLanguage lan) => lan == GameLanguage.ChineseSimplified ? "Chinese" : "English";
 
     /// <summary>Replaces the table with the <c>key = "value"</c> lines of a text. In a value, \n stands for a line break.</summary>
@@ -80,7 +85,7 @@ public static class LxLocalizable
     private static void Load(GameLanguage lan, Action<bool> onComplete)
     {
         language = lan;
-        ConfigManager.Instance.LoadString(textFile, Label(), text =>
+        ConfigManager.Instance.LoadString(Path(textFile), Label(), text =>
         {
             // A table that arrives after the player has picked yet another language is stale.
             if (text != null && language == lan)

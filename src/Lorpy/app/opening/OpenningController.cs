@@ -6,6 +6,11 @@ public sealed class OpenningController : Canvas
     private const string Narration = "prologue";
     private const string Dialogue = "dialogue";
     private const string SceneEnd = "scene";
+    private const float NarrationSeconds = 1;
+    private const float RevealSeconds = 2.5f;
+    private const float BounceScale = 1.08f;
+    private const float BounceOutSeconds = 0.1f;
+    private const float BounceBackSeconds = 0.08f;
 
     private Widget background = null!;
     private Label prologueText = null!;
@@ -34,6 +39,12 @@ public sealed class OpenningController : Canvas
 
     protected override void OnDisable() => Input.FingerTap -= OnTap;
 
+    private static string[] GetParsedString(string line) => line.Split(':', StringSplitOptions.TrimEntries);
+
+    /// <summary>A text may begin with "[name]": the picture that goes with it, or the one who says it.</summary>
+    private static (string Cue, string Words) SplitCue(string text) =>
+        text.Split(']', 2, StringSplitOptions.TrimEntries) is [['[', .. var cue], var words] ? (cue, words) : ("", text);
+
     private void Begin(string? text)
     {
         if (text == null)
@@ -56,8 +67,8 @@ public sealed class OpenningController : Canvas
             return;
         }
 
-        var line = _lines[_idx++].Replace("\\n", "\n");
-        if (line.Split(':', StringSplitOptions.TrimEntries) is not [var tag, var text])
+        var line = _lines[_idx++];
+        if (GetParsedString(line) is not [var tag, var text])
         {
             Log.Error($"Error Str for Opening Stroy {line}");
             return;
@@ -71,33 +82,62 @@ public sealed class OpenningController : Canvas
         else if (tag is Narration or Dialogue)
         {
             EnableTap(false);
-            var animation = tag == Narration ? Narrate(text) : _lastTag == Narration ? RevealVillage(text) : Say(text);
+            var (cue, words) = SplitCue(text);
+            var animation = tag == Narration ? Narrate(cue, words) : _lastTag == Narration ? RevealVillage(cue, words) : Say(cue, words);
             animation.OnComplete(() => EnableTap(true));
         }
 
         _lastTag = tag;
     }
 
-    private Tween Narrate(string text)
+    private Tween Narrate(string picture, string text)
     {
+        ShowPicture(picture);
         prologueText.Text = text;
         prologueText.Alpha = 0;
-        return prologueText.TweenAlpha(1, 1);
+        return prologueText.TweenAlpha(1, NarrationSeconds);
     }
 
-    private Sequence RevealVillage(string text) => Tween.Sequence(this)
-        .Append(background.TweenAlpha(1, 2.5f))
-        .Join(prologueText.TweenAlpha(0, 0.6f))
-        .Join(Find("Lantern").TweenAlpha(0, 1))
-        .AppendCallback(() =>
-        {
-            dialogueText.Text = text;
-            dialogueBox.Active = true;
-        });
+    private Sequence RevealVillage(string speaker, string text)
+    {
+        ShowPicture(null);
+        return Tween.Sequence(this)
+            .Append(background.TweenAlpha(1, RevealSeconds))
+            .Join(prologueText.TweenAlpha(0, NarrationSeconds))
+            .AppendCallback(() => ShowDialogue(speaker, text));
+    }
 
-    private Sequence Say(string text)
+    private Sequence Say(string speaker, string text)
+    {
+        ShowDialogue(speaker, text);
+        return Tween.Sequence(this)
+            .Append(dialogueBox.TweenScale(BounceScale, BounceOutSeconds))
+            .Append(dialogueBox.TweenScale(1, BounceBackSeconds));
+    }
+
+    private void ShowPicture(string? name)
+    {
+        foreach (var picture in Find("Pictures").Children)
+        {
+            picture.TweenAlpha(picture.Name == name ? 1 : 0, NarrationSeconds);
+        }
+    }
+
+    /// <summary>The speaker is the name of a figure on the stage, and also the key of what they are called.</summary>
+    private void ShowDialogue(string speaker, string text)
     {
         dialogueText.Text = text;
-        return Tween.Sequence(this).Append(dialogueBox.TweenScale(1.08f, 0.1f)).Append(dialogueBox.TweenScale(1, 0.08f));
+        dialogueBox.Active = true;
+        var figure = background.FindOrNull<SkeletonNode>($"Backdrop/Cast/{speaker}");
+        var (plate, tail) = (dialogueBox.Find<Widget>("Speaker"), dialogueBox.Find("Tail"));
+        plate.Active = tail.Active = figure != null;
+        if (figure != null)
+        {
+            var reach = (dialogueBox.Width - plate.Width) / 2;
+            tail.X = dialogueBox.ToLocal(figure.WorldPosition).X;
+            plate.X = Math.Clamp(tail.X, -reach, reach);
+            plate.Find<Label>("Text").Text = speaker.Localization();
+            figure.Play("Happy", onComplete: () => figure.Play("Idle", loop: true));
+        }
     }
 }

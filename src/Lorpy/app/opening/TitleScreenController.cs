@@ -10,19 +10,25 @@ public sealed class TitleScreenController : Canvas
 
     private static Game Game => Game.Instance;
 
+    public void StartGame() => Game.EnterGame();
+
+    public void ShowSettingsWindow() => Game.mainSys.ShowSettingsView();
+
+    public void ShowDataTransferView() => Game.userSys.ShowDataTransferView();
+
     protected override void OnCreate()
     {
         titleRender = Find<Image>("Title");
-        Find<Button>("StartButton").Clicked += Game.EnterGame;
+        Find<Button>("StartButton").Clicked += StartGame;
         Find<Label>("Version").Text = $"v{Platform.Device.AppVersion}";
 
         var hasSave = Game.userSys.SaveDataExist();
         var settingsButton = Find<Button>("SettingsButton");
         settingsButton.Active = hasSave;
-        settingsButton.Clicked += Game.mainSys.ShowSettingsView;
+        settingsButton.Clicked += ShowSettingsWindow;
         var dataTransferButton = Find<Button>("DataTransferButton");
         dataTransferButton.Active = !hasSave;
-        dataTransferButton.Clicked += Game.userSys.ShowDataTransferView;
+        dataTransferButton.Clicked += ShowDataTransferView;
     }
 
     protected override void OnStart()

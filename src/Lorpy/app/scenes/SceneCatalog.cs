@@ -10,16 +10,11 @@ internal static class SceneCatalog
         Scenes.Register(Constants.BusLoadingScene, LoadingLayout.Bus);
         Scenes.Register(Constants.TitleScreenScene, TitleLayout.Create);
         Scenes.Register(Constants.PrologueScene, PrologueLayout.Create);
-
         Scenes.Register(Constants.MainScene, VillageLayout.Create);
-
         Scenes.Register(Constants.StageScene, StageSceneLayout.Create);
-
         Scenes.Register(Constants.BattleScene, () => new BattleScene());
-
         Scenes.Register(Constants.BusAdventureScene, BusAdventureLayout.Create);
         Scenes.Register(Constants.HalloweenAdventureScene, HolidayAdventureLayout.Create);
-
         Scenes.Register(TestGame.SceneName, TestGame.CreateScene);
     }
 }

@@ -10,6 +10,8 @@ public sealed class SceneLoadManager
 
     private Game _host = null!;
 
+    public event Action? loadSceneEnterCallback;
+
     public event Action? loadSceneFinishCallback;
 
     /// <summary>From 0 to 100, for the loading screen.</summary>
@@ -30,6 +32,8 @@ public sealed class SceneLoadManager
         _host.StartRoutine(Load(name));
     }
 
+    public static void ClearCache() => EffectsManager.Instance.ClearCache();
+
     private static bool IsBusScene(string? name) => name?.Contains("Bus") == true;
 
     private static IEnumerator CountUpTo(int target)
@@ -43,8 +47,9 @@ public sealed class SceneLoadManager
 
     private IEnumerator Load(string name)
     {
+        ClearCache();
         loadingFinished = false;
-        EffectsManager.Instance.ClearCache();
+        loadSceneEnterCallback?.Invoke();
         var goesByBus = IsBusScene(name) || IsBusScene(currentSceneName);
         var intermediate = Scenes.Load(goesByBus ? Constants.BusLoadingScene : Constants.LoadingScene);
         yield return Wait.Until(() => intermediate.IsDone);

@@ -59,6 +59,8 @@ public static class GameSettings
         Platform.Preferences.SetInt(LanguageKey, (int)lan);
     }
 
+    public static void SetLanguage(SystemLanguage systemLanguage) => SetLanguage(systemLanguage.ToGameLanguage());
+
     public static void SetViberation(bool enabled)
     {
         viberation = enabled;
@@ -76,8 +78,7 @@ public static class GameSettings
         SetMusicVol(1);
         SetSoundVol(1);
         SetViberation(true);
-        var isChinese = Platform.Device.Language is SystemLanguage.Chinese or SystemLanguage.ChineseSimplified;
-        SetLanguage(isChinese ? GameLanguage.ChineseSimplified : GameLanguage.English);
+        SetLanguage(Platform.Device.Language);
     }
 
     private static void LoadSettings()

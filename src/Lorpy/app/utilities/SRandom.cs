@@ -6,6 +6,9 @@ public sealed class SRandom(uint seed)
     private const ulong Multiplier = 1103515245;
     private const ulong Increment = 12345;
 
+    /// <summary>How many whole numbers all generators together have drawn from a range.</summary>
+    public static int count { get; private set; }
+
     public ulong randSeed { get; private set; } = seed;
 
     public uint Next()
@@ -18,9 +21,15 @@ public sealed class SRandom(uint seed)
 
     public int Next(int max) => (int)Next((uint)max);
 
-    public int Range(int minValue, int maxValue) => (int)Between(minValue, maxValue);
+    public int Range(int minValue, int maxValue)
+    {
+        count++;
+        return (int)Between(minValue, maxValue);
+    }
 
     public uint Range(uint minValue, uint maxValue) => (uint)Between(minValue, maxValue);
+
+    public Fix64 Range(Fix64 minValue, Fix64 maxValue) => Fix64.FromRaw(Between(minValue.RawValue, maxValue.RawValue));
 
     private long Between(long minValue, long maxValue)
     {

@@ -12,9 +12,9 @@ public sealed partial class ChallengeController
     private const int CommonGiftBelow = 5000;
     private const int RareGiftBelow = 9000;
 
-    private static bool CanRefresh => GameData.GetInt(RefreshTimes) < MaxRefreshes;
+    private static bool CanRefresh => GetRefreshTimes() < MaxRefreshes;
 
-    private static int RefreshPrice => RefreshPriceStep * (GameData.GetInt(RefreshTimes) + 1);
+    private static int RefreshPrice => RefreshPriceStep * (GetRefreshTimes() + 1);
 
     public static ItemRow[] GetGiftItems() =>
         [.. Enumerable.Range(0, GiftSlots).Select(slot => ItemRow.Of(GameData.GetInt(GiftItemsPrefix + slot)))];
@@ -31,12 +31,18 @@ public sealed partial class ChallengeController
             if (paid)
             {
                 ResetGiftItems();
-                GameData.Set(RefreshTimes, GameData.GetInt(RefreshTimes) + 1);
+                SetRefreshTimes(GetRefreshTimes() + 1);
                 enterView.UpdateView(CanRefresh, $"{RefreshPrice}");
                 enterView.UpdateView(GetGiftItems());
             }
         }
     }
+
+    private static int GetRefreshTimes() => GameData.GetInt(RefreshTimes);
+
+    private static void SetRefreshTimes(int value) => GameData.Set(RefreshTimes, value);
+
+    private static void SetGiftItem(int itemId, int itemIndex) => GameData.Set(GiftItemsPrefix + itemIndex, itemId);
 
     private static void ResetGiftItems()
     {
@@ -48,7 +54,7 @@ public sealed partial class ChallengeController
         {
             var roll = Platform.Random.Range(0, RollRange);
             var pool = roll < CommonGiftBelow ? common : roll < RareGiftBelow ? rare : finest;
-            GameData.Set(GiftItemsPrefix + slot, pool[roll % pool.Count].relatedItem);
+            SetGiftItem(pool[roll % pool.Count].relatedItem, slot);
         }
     }
 }

@@ -7,6 +7,9 @@ public sealed partial class ChallengeController
     public const int GiftBossId = 175;
 
     private const int MinionId = 176;
+    private const int EasiestStage = 15;
+    private const int HardestStage = 100;
+    private const int RecentStages = 10;
     private const int Certain = 100;
     private const float BossAtHealth = 0.6f;
     private const float SupportAtHealth = 0.5f;
@@ -16,8 +19,8 @@ public sealed partial class ChallengeController
     {
         var random = Platform.Random;
         var rank = GameData.player.rank;
-        var latest = Math.Clamp(Game.battleSys.GetLatestStage().id, 15, 100);
-        var builder = StageConfigBuilder.Builder(random.Range(latest - 10, latest), (rank / 10) + index + 1);
+        var latest = Math.Clamp(Game.battleSys.GetLatestStage().id, EasiestStage, HardestStage);
+        var builder = StageConfigBuilder.Builder(random.Range(latest - RecentStages, latest), (rank / 10) + index + 1);
         var stage = index switch
         {
             XpChallenge => builder

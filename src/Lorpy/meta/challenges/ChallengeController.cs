@@ -23,8 +23,6 @@ public sealed partial class ChallengeController : BaseViewController<ChallengeVi
         [Friday, Saturday, Sunday],
     ];
 
-    private static Game Game => Game.Instance;
-
     public void ResetModel()
     {
         for (var index = 0; index < OpenDays.Count; index++)
@@ -32,19 +30,22 @@ public sealed partial class ChallengeController : BaseViewController<ChallengeVi
             SetChallengeTimes(1, index);
         }
 
-        GameData.Set(AddedChallengeTimes, 0);
+        SetAddedChallengeTimes(0);
         ResetGiftItems();
-        GameData.Set(RefreshTimes, 0);
+        SetRefreshTimes(0);
     }
 
     public override void ViewDidAppear()
     {
-        var canAdd = GameData.GetInt(AddedChallengeTimes) < ExtraTicketsUntilButtonOff;
+        var canAdd = GetAddedChallengeTimes() < ExtraTicketsUntilButtonOff;
         for (var index = 0; index < OpenDays.Count; index++)
         {
             view.UpdateView(IsChallengeAvailable(index), GetChallengeTimes(index), canAdd, index);
         }
     }
+
+    /// <summary>The challenges are there every day, so their button never wears a mark.</summary>
+    public bool HasNewInfo() => false;
 
     public static bool IsChallengeAvailable(int index) => OpenDays[index].Contains((DayOfWeek)TimeService.Instance.GetDayOfWeek());
 
@@ -52,7 +53,7 @@ public sealed partial class ChallengeController : BaseViewController<ChallengeVi
 
     public void AddChallengeTimes(int index)
     {
-        if (GameData.GetInt(AddedChallengeTimes) >= MaxExtraTickets)
+        if (GetAddedChallengeTimes() >= MaxExtraTickets)
         {
             Game.ShowAlert("", "ChallengeTimesMax".Localization());
             return;
@@ -97,6 +98,10 @@ public sealed partial class ChallengeController : BaseViewController<ChallengeVi
 
     private static void SetChallengeTimes(int times, int index) => GameData.Set(ChallengeTimesPrefix + index, times);
 
+    private static int GetAddedChallengeTimes() => GameData.GetInt(AddedChallengeTimes);
+
+    private static void SetAddedChallengeTimes(int times) => GameData.Set(AddedChallengeTimes, times);
+
     private void Enter(int index, ItemRow? wantItem)
     {
         if (!IsChallengeAvailable(index))
@@ -117,7 +122,7 @@ public sealed partial class ChallengeController : BaseViewController<ChallengeVi
         void Launch()
         {
             SetChallengeTimes(GetChallengeTimes(index) - 1, index);
-            Game.GetController<MainWindowController>().DismissAllViews();
+            Game.mainSys.DismissChallengeViews();
             if (index == GiftChallenge)
             {
                 ResetGiftItems();
@@ -127,7 +132,7 @@ public sealed partial class ChallengeController : BaseViewController<ChallengeVi
 
     private void IncreaseChallengeTimesByOne(int index)
     {
-        GameData.Set(AddedChallengeTimes, GameData.GetInt(AddedChallengeTimes) + 1);
+        SetAddedChallengeTimes(GetAddedChallengeTimes() + 1);
         SetChallengeTimes(GetChallengeTimes(index) + 1, index);
         Game.Log($"{"ChallengeTicket".Localization()} + 1");
         ViewDidAppear();

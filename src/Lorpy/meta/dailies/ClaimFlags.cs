@@ -5,8 +5,8 @@ public sealed class ClaimFlags(string keyPrefix, int count)
 {
     public bool this[int index]
     {
-        get => GameData.GetBool(keyPrefix + index);
-        set => GameData.Set(keyPrefix + index, value);
+        get => GameData.GetBool(GetKey(index));
+        set => GameData.Set(GetKey(index), value);
     }
 
     public List<bool> ToList() => [.. Enumerable.Range(0, count).Select(index => this[index])];
@@ -18,4 +18,6 @@ public sealed class ClaimFlags(string keyPrefix, int count)
             this[index] = false;
         }
     }
+
+    private string GetKey(int index) => keyPrefix + index;
 }

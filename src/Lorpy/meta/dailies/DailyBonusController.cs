@@ -4,48 +4,31 @@ namespace Lorpy.Meta;
 public sealed class DailyBonusController : BaseViewController<DailyBonusView>
 {
     private const string WeekKey = "DailyBonusWeek";
+    private const int DaysPerWeek = 7;
 
     private static readonly int[] RequiredSeconds = [600, 1200, 2400];
 
-    private readonly ClaimFlags _dailyBonusModel = new("DailyBonus.", 7);
+    private readonly ClaimFlags _dailyBonusModel = new("DailyBonus.", DaysPerWeek);
     private readonly ClaimFlags _playingTimeModel = new("PlayTime.", RequiredSeconds.Length);
 
     private static int Today => TimeService.Instance.GetDayOfWeek();
 
-    private static List<GameReward> LoginRewards => ConfigManager.Instance.GetLoginBonusConfig(TimeService.Instance.GetWeek()) ?? [];
-
-    private static List<GameReward> PlayTimeRewards => ConfigManager.Instance.GetPlayTimeBonusConfig() ?? [];
-
-    /// <summary>This week's login flags. The week may turn during play, so it is checked at every use and not only at login.</summary>
-    private ClaimFlags ThisWeek
-    {
-        get
-        {
-            var week = TimeService.Instance.GetWeek();
-            if (GameData.GetInt(WeekKey) != week)
-            {
-                _dailyBonusModel.Clear();
-                GameData.Set(WeekKey, week);
-            }
-
-            return _dailyBonusModel;
-        }
-    }
+    private static int PlayingTime => Game.userSys.GetPlayingTime();
 
     public void ResetModel() => _playingTimeModel.Clear();
 
-    public bool HasNewInfo() => !ThisWeek[Today];
+    public bool HasNewInfo() => !LoadDailyBonusModel()[Today];
 
     public void ClaimDailyBonus()
     {
-        if (ThisWeek[Today])
+        if (HasNewInfo())
         {
-            Game.Instance.ShowAlert("", "AlreadyClaimedToday".Localization());
-            UpdateView();
+            TimeService.Instance.GetTime(_ => GrantToday(), forceSync: false);
             return;
         }
 
-        TimeService.Instance.GetTime(_ => GrantToday(), forceSync: false);
+        Game.ShowAlert("", "AlreadyClaimedToday".Localization());
+        UpdateView();
     }
 
     public void ClaimTimeBonus(int index)
@@ -55,14 +38,14 @@ public sealed class DailyBonusController : BaseViewController<DailyBonusView>
             return;
         }
 
-        if (Game.Instance.userSys.GetPlayingTime() < RequiredSeconds[index])
+        if (PlayingTime < RequiredSeconds[index])
         {
-            Game.Instance.Log("CantClaimYet".Localization());
+            Game.Log("CantClaimYet".Localization());
             return;
         }
 
-        _playingTimeModel[index] = true;
-        Game.Instance.inventorySys.AddItem(PlayTimeRewards[index], false);
+        UpdatePlayTimeModel(index, claimed: true);
+        Game.inventorySys.AddItem(LoadPlayingTimeConfig()[index], false);
         UpdateView();
     }
 
@@ -74,15 +57,39 @@ public sealed class DailyBonusController : BaseViewController<DailyBonusView>
 
     public override void ViewWillDisappear() => AdManager.Instance.CloseBanner();
 
+    private static List<GameReward> LoadDailyBonusConfig() =>
+        ConfigManager.Instance.GetLoginBonusConfig(TimeService.Instance.GetWeek()) ?? [];
+
+    private static List<GameReward> LoadPlayingTimeConfig() => ConfigManager.Instance.GetPlayTimeBonusConfig() ?? [];
+
+    /// <summary>This week's login flags. The week may turn during play, so it is checked at every use and not only at login.</summary>
+    private ClaimFlags LoadDailyBonusModel()
+    {
+        var week = TimeService.Instance.GetWeek();
+        if (GameData.GetInt(WeekKey) != week)
+        {
+            _dailyBonusModel.Clear();
+            GameData.Set(WeekKey, week);
+        }
+
+        return _dailyBonusModel;
+    }
+
+    private List<bool> LoadPlayTimeModel() => _playingTimeModel.ToList();
+
+    private void UpdateDailyBonusModel(int day, bool claimed) => LoadDailyBonusModel()[day] = claimed;
+
+    private void UpdatePlayTimeModel(int index, bool claimed) => _playingTimeModel[index] = claimed;
+
     private void GrantToday()
     {
         // The server's answer may have moved the clock to a day that is already claimed.
-        var today = Today;
-        if (!ThisWeek[today])
+        if (HasNewInfo())
         {
-            ThisWeek[today] = true;
-            Game.Instance.inventorySys.AddItem(LoginRewards[today], false);
-            Game.Instance.userSys.SaveData();
+            var today = Today;
+            UpdateDailyBonusModel(today, claimed: true);
+            Game.inventorySys.AddItem(LoadDailyBonusConfig()[today], false);
+            Game.userSys.SaveData();
         }
 
         UpdateView();
@@ -90,7 +97,7 @@ public sealed class DailyBonusController : BaseViewController<DailyBonusView>
 
     private void UpdateView()
     {
-        view.UpdateViewForDailyBonus(LoginRewards, ThisWeek.ToList(), Today);
-        view.UpdateViewForPlayingTime(PlayTimeRewards, _playingTimeModel.ToList(), Game.Instance.userSys.GetPlayingTime(), RequiredSeconds);
+        view.UpdateViewForDailyBonus(LoadDailyBonusConfig(), LoadDailyBonusModel().ToList(), Today);
+        view.UpdateViewForPlayingTime(LoadPlayingTimeConfig(), LoadPlayTimeModel(), PlayingTime, RequiredSeconds);
     }
 }

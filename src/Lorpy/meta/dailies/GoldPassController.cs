@@ -10,8 +10,6 @@ public sealed class GoldPassController : BaseViewController<LeadersLeagueView>
 
     private static readonly (int ItemId, int Count)[] LoginBonus = [(ItemRow.CarrotId, 50), (ItemRow.CoinId, 2000), (ItemRow.XpId, 50000)];
 
-    private static Game Game => Game.Instance;
-
     public void ResetModel() => GameData.Set(ClaimedKey, false);
 
     public bool HasGoldPass() => GameData.player.IsGoldPass();

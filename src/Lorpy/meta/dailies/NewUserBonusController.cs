@@ -7,8 +7,6 @@ public sealed class NewUserBonusController : BaseViewController<NewUserBonusView
     private const string ClaimedKey = "nubc_claimed_today";
     private const int BonusDays = 7;
 
-    private static List<GameReward> Rewards => ConfigManager.Instance.GetNewUserBonusConfig() ?? [];
-
     public int GetDays() => GameData.GetInt(DaysKey);
 
     public bool IsClaimedToday() => GameData.GetBool(ClaimedKey);
@@ -21,20 +19,28 @@ public sealed class NewUserBonusController : BaseViewController<NewUserBonusView
     {
         if (HasBonusLeft() && IsClaimedToday())
         {
-            GameData.Set(ClaimedKey, false);
-            GameData.Set(DaysKey, GetDays() + 1);
+            SetClaimedToday(false);
+            IncreaseDays();
         }
     }
 
     public void ClaimTodayBonus()
     {
-        if (HasNewInfo() && Rewards.ElementAtOrDefault(GetDays()) is { } reward)
+        if (HasNewInfo() && LoadBonusConfig().ElementAtOrDefault(GetDays()) is { } reward)
         {
-            GameData.Set(ClaimedKey, true);
-            Game.Instance.inventorySys.AddItem(reward, true);
-            ViewDidAppear();
+            SetClaimedToday(true);
+            Game.inventorySys.AddItem(reward, true);
+            UpdateView();
         }
     }
 
-    public override void ViewDidAppear() => view.UpdateView(Rewards, GetDays(), IsClaimedToday());
+    public override void ViewDidAppear() => UpdateView();
+
+    private static List<GameReward> LoadBonusConfig() => ConfigManager.Instance.GetNewUserBonusConfig() ?? [];
+
+    private static void SetClaimedToday(bool claimed) => GameData.Set(ClaimedKey, claimed);
+
+    private void IncreaseDays() => GameData.Set(DaysKey, GetDays() + 1);
+
+    private void UpdateView() => view.UpdateView(LoadBonusConfig(), GetDays(), IsClaimedToday());
 }

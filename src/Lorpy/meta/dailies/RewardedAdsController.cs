@@ -3,7 +3,9 @@ namespace Lorpy.Meta;
 /// <summary>The day's seven rewards for watching videos, earned in order.</summary>
 public sealed class RewardedAdsController : BaseViewController<DailyAdsView>
 {
-    private readonly ClaimFlags _model = new("RewardedAds.", 7);
+    private const int VideosPerDay = 7;
+
+    private readonly ClaimFlags _model = new("RewardedAds.", VideosPerDay);
     private bool _hasNew;
 
     private static List<GameReward> Rewards => ConfigManager.Instance.GetRewardedAdsConfig() ?? [];
@@ -24,10 +26,10 @@ public sealed class RewardedAdsController : BaseViewController<DailyAdsView>
 
     public void WatchVideo()
     {
-        var next = _model.ToList().IndexOf(false);
+        var next = LoadModel().IndexOf(false);
         if (next < 0)
         {
-            Game.Instance.Log("NoVideosLeftToday".Localization());
+            Game.Log("NoVideosLeftToday".Localization());
             return;
         }
 
@@ -35,12 +37,16 @@ public sealed class RewardedAdsController : BaseViewController<DailyAdsView>
         {
             if (watched && !_model[next])
             {
-                _model[next] = true;
-                Game.Instance.inventorySys.AddItem(Rewards[next], true);
+                UpdateModel(next, claimed: true);
+                Game.inventorySys.AddItem(Rewards[next], true);
                 UpdateView();
             }
         });
     }
 
-    private void UpdateView() => view.UpdateView(Rewards, _model.ToList());
+    private List<bool> LoadModel() => _model.ToList();
+
+    private void UpdateModel(int index, bool claimed) => _model[index] = claimed;
+
+    private void UpdateView() => view.UpdateView(Rewards, LoadModel());
 }

@@ -42,6 +42,8 @@ public sealed class GameMessage : BaseModel
     /// <summary>Deleted by the player, but kept so that the server cannot bring it back.</summary>
     public bool delete { get; set; }
 
+    public bool IsExpired(int now) => expireAt >= 0 && expireAt < now;
+
     public override bool Equals(object? obj) => obj is GameMessage other && other.id == id;
 
     public override int GetHashCode() => id;

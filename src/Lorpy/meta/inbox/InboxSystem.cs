@@ -51,6 +51,12 @@ public sealed class InboxSystem : SystemRoot<InboxWindowController>
         view.UpdateView(message);
     }
 
+    public void ReadMessage(GameMessage message)
+    {
+        message.isRead = true;
+        controller.GetSubView<MessageListView>().UpdateView(messageList);
+    }
+
     public void ClaimReward(GameMessage message)
     {
         if (message.isClaimed)

@@ -61,8 +61,7 @@ public sealed partial class MainSystem
 
     public bool HasNewInfoOfNewUserBonus() => _newUserBonusController.HasNewInfo();
 
-    /// <summary>The challenges are there every day, so their button never wears a mark.</summary>
-    public bool HasNewInfoOfChallenge() => false;
+    public bool HasNewInfoOfChallenge() => _challengeController.HasNewInfo();
 
     public bool HasNewInfoOfBulletin() => game.promotionSys.promotions.Count > 0;
 

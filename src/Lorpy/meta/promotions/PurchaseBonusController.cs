@@ -7,8 +7,6 @@ public sealed class PurchaseBonusController : BaseViewController<PurchaseBonusVi
     private const string CountKey = "pbc.buy.promotion.count";
     private const string TierKeyPrefix = "pbc.buy.promotion.reward.";
 
-    private static Game Game => Game.Instance;
-
     /// <summary>Starts counting afresh when the saved counts belong to another promotion.</summary>
     public static void ResetSavedPromotionDataIfPossible(PurchaseBonusPromotion promotion)
     {
@@ -30,7 +28,7 @@ public sealed class PurchaseBonusController : BaseViewController<PurchaseBonusVi
     {
         if (AlignedPromotion() is { } promotion)
         {
-            view.UpdateView(promotion, Tiers(promotion).ToList(), GameData.GetInt(CountKey));
+            view.UpdateView(promotion, GetBonusStatusList(promotion), GameData.GetInt(CountKey));
         }
     }
 
@@ -62,6 +60,8 @@ public sealed class PurchaseBonusController : BaseViewController<PurchaseBonusVi
     }
 
     private static ClaimFlags Tiers(PurchaseBonusPromotion promotion) => new(TierKeyPrefix, promotion.rewards.Count);
+
+    private static List<bool> GetBonusStatusList(PurchaseBonusPromotion promotion) => Tiers(promotion).ToList();
 
     /// <summary>The running purchase bonus, with the saved counts made to belong to it.</summary>
     private static PurchaseBonusPromotion? AlignedPromotion()

@@ -7,8 +7,6 @@ public sealed class SeasonController : BaseViewController<SeasonView>
     private const string PassStatusKey = "SC.SeasonPassBonusStatus";
     private const int CupsPerBonus = 5;
 
-    private static Game Game => Game.Instance;
-
     private static SeasonPromotion? Season => Game.promotionSys.GetPromotion(PromotionType.Season) as SeasonPromotion;
 
     private static int Cups => Game.inventorySys.GetCup().count;
@@ -41,27 +39,24 @@ public sealed class SeasonController : BaseViewController<SeasonView>
             return;
         }
 
-        var isFree = season.freeBonus.Contains(bonus);
-        var index = (isFree ? season.freeBonus : season.passBonus).IndexOf(bonus);
-        var statusKey = isFree ? FreeStatusKey : PassStatusKey;
-        var status = GameData.GetInt(statusKey);
-        if (index < 0 || IsSet(status, index))
+        var place = PlaceOf(season, bonus);
+        if (IsBonusClaimed(place))
         {
             Log.Debug("Bonus Claimed");
         }
-        else if (!isFree && !GameData.player.IsSeasonPass(season.eventID))
+        else if (place.StatusKey == PassStatusKey && !GameData.player.IsSeasonPass(season.eventID))
         {
             Game.Log("GetSeasonPassToUnlock".Localization());
             ShowBonusDetail(bonus);
         }
-        else if (Cups < RequiredCups(index))
+        else if (Cups < RequiredCups(place.Index))
         {
             Log.Debug("Cups not enough!!");
             ShowBonusDetail(bonus);
         }
         else
         {
-            GameData.Set(statusKey, status | (1 << index));
+            RecordBonusStatus(place);
             Game.inventorySys.AddItem(bonus, false);
             UpdateView();
         }
@@ -75,6 +70,15 @@ public sealed class SeasonController : BaseViewController<SeasonView>
 
     private static bool IsSet(int status, int bit) => (status & (1 << bit)) != 0;
 
+    private static Place PlaceOf(SeasonPromotion season, GameReward bonus) => season.freeBonus.IndexOf(bonus) is >= 0 and var index
+        ? new Place(FreeStatusKey, index)
+        : new Place(PassStatusKey, season.passBonus.IndexOf(bonus));
+
+    private static bool IsBonusClaimed(Place place) => place.Index < 0 || IsSet(GameData.GetInt(place.StatusKey), place.Index);
+
+    private static void RecordBonusStatus(Place place) =>
+        GameData.Set(place.StatusKey, GameData.GetInt(place.StatusKey) | (1 << place.Index));
+
     private static void ShowBonusDetail(GameReward reward)
     {
         if (reward.type == RewardType.Item && reward.GetItemConfig() is { } item)
@@ -86,4 +90,7 @@ public sealed class SeasonController : BaseViewController<SeasonView>
             Game.ShowAlertLorpyInfo(unit);
         }
     }
+
+    /// <summary>A reward's track and its position there, which is negative for a reward of another season.</summary>
+    private readonly record struct Place(string StatusKey, int Index);
 }

@@ -124,19 +124,10 @@ public sealed class TaskSystem : SystemRoot<MainWindowController>
         }
     }
 
-    private static void Check(TaskType type, object? data)
-    {
-        foreach (var task in GameData.tasks)
-        {
-            if (task.config.type == type)
-            {
-                task.Check(data);
-            }
-        }
-    }
+    private void Check(TaskType type, object? data) => GetTasks(type).ForEach(task => task.Check(data));
 
     /// <summary>Lets a notification raise a lifetime counter (by the amount it carries, if any) and then feed tasks.</summary>
-    private static void Count(string notificationName, Action<int>? raiseStatistic, params TaskType[] types) =>
+    private void Count(string notificationName, Action<int>? raiseStatistic, params TaskType[] types) =>
         NotificationCenter.Instance.AddObserver(notificationName, notification =>
         {
             raiseStatistic?.Invoke(notification.data as int? ?? 0);
@@ -146,7 +137,7 @@ public sealed class TaskSystem : SystemRoot<MainWindowController>
             }
         });
 
-    private static void OnPurchase(Notification notification)
+    private void OnPurchase(Notification notification)
     {
         if (notification.data is Dictionary<string, int> purchase && purchase.GetValueOrDefault("item") == ItemRow.CarrotId)
         {

@@ -13,14 +13,19 @@ public sealed class ChallengeCell : Image
 
     public void Show(bool available, int leftTimes, bool canAddChallengeTimes)
     {
-        Find("AvailableView").Active = available;
-        Find("UnavailableText").Active = !available;
-        Find("Poster").Color = Find("Poster/Boss").Color = available ? Color.White : ClosedTint;
+        SetAvailable(available);
         Find<Label>("AvailableView/TimesBar/Text").Text = $"{leftTimes}";
         var days = ChallengeController.OpenDays[index].Select(day => $"Weekday{(int)day}".Localization());
         Find<Label>("DaysText").Text = string.Join("WeekdaySeparator".Localization(), days);
         challengeButton.buttonEnabled = leftTimes > 0;
         addButton.Interactable = canAddChallengeTimes;
+    }
+
+    public void SetAvailable(bool available)
+    {
+        Find("AvailableView").Active = available;
+        Find("UnavailableText").Active = !available;
+        Find("Poster").Color = Find("Poster/Boss").Color = available ? Color.White : ClosedTint;
     }
 
     protected override void OnCreate()

@@ -43,7 +43,8 @@ public sealed class ChallengeEnterView : BaseModalView
         foreach (var (index, (cell, item)) in cells.Zip(items).Index())
         {
             cell.Show(new GameReward(RewardType.Item, item.id, 1), index == selected ? RewardState.Ready : RewardState.Waiting);
-            cell.Find("New").Active = false;
+            cell.ShowsNewMark = false;
+            cell.countText.Text = "";
         }
     }
 }

@@ -6,8 +6,17 @@ public sealed class RewardCell : ItemCell
     private const float SpentAlpha = 0.55f;
     private const float StampFromScale = 2.6f;
     private const float StampSeconds = 0.25f;
+    private const float FloatHeight = 190;
+    private const float FloatSeconds = 0.45f;
 
     private RewardState _state;
+
+    /// <summary>Whether a ready reward also wears the red mark, which promises that a press will claim it.</summary>
+    public bool ShowsNewMark
+    {
+        get => Find("New").Visible;
+        set => Find("New").Visible = value;
+    }
 
     public static RewardCell Create(string name, float width, float height) => Ui.ItemCell<RewardCell>(name, width, height).With(
         Ui.Selection().Inactive(),
@@ -24,6 +33,7 @@ public sealed class RewardCell : ItemCell
         if (_state == RewardState.Ready && state == RewardState.Claimed)
         {
             stamp.Scaled(StampFromScale).TweenScale(1, StampSeconds).SetEase(Ease.InQuad);
+            FloatAway();
             Game.Instance.PlaySound(Constants.SoundItemGot);
         }
 
@@ -62,12 +72,8 @@ public sealed class RewardCell : ItemCell
         claimed ? RewardState.Claimed : reached ? RewardState.Ready : RewardState.Waiting;
 
     /// <summary>A milestone of a progress bar, with a reward cell above it.</summary>
-    public static SliderNodeCell CreateNode(string name, float width, float height)
-    {
-        var node = Ui.SliderNode(name);
-        node.Find("ItemCell").Destroy();
-        return node.With(Create("ItemCell", width, height).At(Anchor.Bottom, 0, 92));
-    }
+    public static SliderNodeCell CreateNode(string name, float width, float height) =>
+        Ui.SliderNode(name, Create("ItemCell", width, height));
 
     public static void ShowOnNode(SliderNodeCell node, GameReward reward, RewardState state)
     {
@@ -75,5 +81,23 @@ public sealed class RewardCell : ItemCell
         cell.Show(reward, state);
         node.Color = cell.Color;
         node.finishIcon.Active = state == RewardState.Claimed;
+    }
+
+    /// <summary>A cell that is filled again after its dialog was closed shows old news, and must not celebrate it.</summary>
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        _state = RewardState.Waiting;
+    }
+
+    /// <summary>Lifts a copy of the prize out of the cell, over the whole window so that no list clips it.</summary>
+    private void FloatAway()
+    {
+        var prize = FindInParents<Canvas>()!.Add(new Image { Name = "Prize", Sprite = image.Sprite, PreserveAspect = true }.Sized(Width));
+        prize.WorldPosition = image.WorldPosition;
+        Tween.Sequence(prize)
+            .Append(prize.TweenY(prize.Y + FloatHeight, FloatSeconds).SetEase(Ease.OutBack))
+            .Append(prize.TweenAlpha(0, FloatSeconds))
+            .OnComplete(prize.Destroy);
     }
 }

@@ -15,9 +15,5 @@ public sealed class MessageCell : Button
         Find("Gift").Active = message.reward != null && !message.isClaimed;
     }
 
-    protected override void OnCreate() => Clicked += () =>
-    {
-        Game.Instance.PlaySound(Constants.SoundBookPage);
-        Game.Instance.inboxSys.ShowDetail(message!);
-    };
+    protected override void OnCreate() => Clicked += () => FindInParents<MessageListView>()!.OnClickMessageCell(this);
 }

@@ -23,6 +23,15 @@ public sealed class MessageListView : BaseModalView
         }
     }
 
+    public void OnClickMessageCell(MessageCell cell)
+    {
+        if (cell.message is { } message)
+        {
+            Game.Instance.PlaySound(Constants.SoundBookPage);
+            Game.Instance.inboxSys.ShowDetail(message);
+        }
+    }
+
     public override void OnFocus(bool focus)
     {
         base.OnFocus(focus);

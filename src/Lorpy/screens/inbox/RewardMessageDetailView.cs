@@ -12,7 +12,8 @@ public sealed class RewardMessageDetailView : MessageDetailView
         }
 
         var rewardView = Content<RewardCell>("AttachmentView/RewardView");
-        rewardView.Show(reward, message.isClaimed ? RewardState.Claimed : RewardState.Waiting);
+        rewardView.Show(reward, RewardCell.StateOf(message.isClaimed, reached: true));
+        rewardView.ShowsNewMark = false;
         rewardView.Interactable = false;
         if (reward.type != RewardType.Item || reward.bonusId != ItemRow.GoldPassId)
         {

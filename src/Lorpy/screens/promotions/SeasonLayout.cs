@@ -16,8 +16,8 @@ internal static class SeasonLayout
             Ui.Icon("Icon", "item_cup", 130).CenteredOn(Anchor.Left, 6, 2),
             Ui.Text("CountText", TextStyle.Title).Stretch(70, 2, 20, 2)),
         Ui.Text("TimeText", TextStyle.Light).Aligned(Anchor.Left).Sized(520, 70).At(Anchor.TopLeft, 370, -50),
-        Ui.ItemCell("UnitCell", 134, 134).At(Anchor.TopRight, -450, -18).With(
-            Ui.Caption("SeasonStar", TextStyle.LightSmall).Aligned(Anchor.Right).Sized(260, 60).At(Anchor.Right, -150)),
+        UnitsLayout.Cell("UnitCell").Scaled(0.68f).CenteredOn(Anchor.TopRight, -510, -85),
+        Ui.Caption("SeasonStar", TextStyle.LightSmall).Aligned(Anchor.Right).Sized(180, 110).At(Anchor.TopRight, -590, -30),
         Ui.Button("GoButton", "SeasonGo", icon: "icon_swords").Sized(390, 124).At(Anchor.TopRight, -28, -24),
         Legend("SeasonPassTrack", "item_season_pass", Theme.Gold).At(Anchor.TopLeft, 0, -186),
         Legend("SeasonFreeTrack", "icon_gift", Theme.Sky).At(Anchor.BottomLeft, 0, 132),

@@ -3,8 +3,7 @@ namespace Lorpy.Screens;
 /// <summary>The season: the pass rewards above a bar of cups, the free rewards below it.</summary>
 public sealed class SeasonView : BaseModalView
 {
-    private const int SecondsPerHour = 3600;
-    private const int SecondsPerDay = 24 * SecondsPerHour;
+    private const int AnyLevel = 100;
 
     private List<SliderNodeCell> passBonusCells = [];
     private List<RewardCell> freeBonusCells = [];
@@ -15,10 +14,6 @@ public sealed class SeasonView : BaseModalView
     public GameButton activateButton => Content<GameButton>("Bottom/ActivateButton");
 
     private static PromotionSystem Promotions => Game.Instance.promotionSys;
-
-    public static string TimeLeftText(int seconds) => "SeasonEndsIn".Localization() + (seconds >= SecondsPerDay
-        ? "Days".Localization(seconds / SecondsPerDay)
-        : $"{seconds / SecondsPerHour:00} : {seconds % SecondsPerHour / 60:00}");
 
     public void UpdateView(SeasonPromotion promotion, List<bool> freeStatus, List<bool> passStatus, int cupCount)
     {
@@ -42,7 +37,7 @@ public sealed class SeasonView : BaseModalView
         titleText.Text = promotion.title;
         slider.Value = cupCount;
         Content<Label>("CupBar/CountText").Text = $"{cupCount}";
-        Content<Label>("TimeText").Text = TimeLeftText(Math.Max(0, promotion.endAt - TimeService.Now()));
+        SetTimeText(promotion.endAt);
         ShowDayOfLorpy();
         ScrollToNext(freeStatus.IndexOf(false));
     }
@@ -54,8 +49,14 @@ public sealed class SeasonView : BaseModalView
         foreach (var node in passBonusCells)
         {
             node.Find("ItemCell/Lock").Active = !seasonPassActivated;
-            node.Find("ItemCell/New").Visible = seasonPassActivated;
+            ((RewardCell)node.rewardItemCell).ShowsNewMark = seasonPassActivated;
         }
+    }
+
+    public void ShowDayOfLorpyView()
+    {
+        rootController?.DismissAllViews();
+        Game.Instance.unitSys.ShowDayOfLorpyInfoView();
     }
 
     public override void OnClickInfoButton() => Game.Instance.ShowAlertDocument("AboutSeason".Localization(), "SeasonDetail");
@@ -90,12 +91,18 @@ public sealed class SeasonView : BaseModalView
         }
     }
 
+    private void SetTimeText(int endAt)
+    {
+        var left = TimeSpan.FromSeconds(Math.Max(0, endAt - TimeService.Now()));
+        var time = left.Days > 0 ? "Days".Localization(left.Days) : $"{left.Hours:00} : {left.Minutes:00}";
+        Content<Label>("TimeText").Text = "SeasonEndsIn".Localization() + time;
+    }
+
     private void ShowDayOfLorpy()
     {
-        var cell = Content<ItemCell>("UnitCell");
-        var unit = GameData.dayOfLorpy == null ? null : Game.Instance.unitSys.CloneUnitForDayOfLorpy(100, 100);
-        cell.Active = unit != null;
-        cell.SetSprite(Ui.Sprite(unit?.config.GetAvatarPath()), setNativeSize: false);
+        var unit = Game.Instance.unitSys.CloneUnitForDayOfLorpy(AnyLevel, AnyLevel);
+        Content<UnitCell>("UnitCell").SetUnit(unit);
+        Content<Node>("UnitCell").Active = Content<Node>("SeasonStar").Active = unit != null;
     }
 
     private void ScrollToNext(int firstUnclaimed)

@@ -22,7 +22,7 @@ internal static class PassLayout
         Ui.Well().Band(Anchor.Center, 470, 20),
         Ui.Bar("Slider", Tone.Orange).Sized(PurchaseBonusView.TrackLength, 52).At(-50, -95)
             .Configure(bar => bar.MaxValue = PurchaseBonusView.TrackLength)
-            .With(Ui.Repeat(PurchaseBonusView.Tiers, tier => Ui.SliderNode($"Tier{tier}", 220, 270)
+            .With(Ui.Repeat(PurchaseBonusView.Tiers, tier => Ui.SliderNode($"Tier{tier}", Ui.ItemCell(width: 220, height: 270))
                 .CenteredOn(Anchor.Left, PurchaseBonusView.FirstTierWidth + tier * PurchaseBonusView.TierWidth))),
         Ui.Caption("CarrotsBought", TextStyle.Heading).Aligned(Anchor.Right).Sized(520, 120).At(Anchor.BottomLeft),
         Ui.PriceTag("CountText", TextStyle.Heading).Sized(400, 120).At(Anchor.BottomLeft, 540).Configure(tag => tag.Alignment = 0),

@@ -39,6 +39,8 @@ public class AlertView : BaseModalView
         PlayAppearAnimation();
     }
 
+    public void OnClickButton(GameButton button) => Answer(buttons.IndexOf(button));
+
     public override void CloseView() => Answer(_closeButtonIndex);
 
     public override void OnClickInfoButton()
@@ -57,9 +59,9 @@ public class AlertView : BaseModalView
     protected override void OnCreate()
     {
         base.OnCreate();
-        foreach (var (index, button) in buttons.Index())
+        foreach (var button in buttons)
         {
-            button.Clicked += () => Answer(index);
+            button.Clicked += () => OnClickButton(button);
         }
     }
 

@@ -15,21 +15,9 @@ public sealed class AlertWindowController : BaseWindowController
         IReadOnlyList<string> buttonTitles,
         Action<int>? buttonAction,
         bool closeParent = false,
-        Action? infoAction = null)
-    {
-        Game.Instance.PresentController(this, isModal: true);
-        alertStack.Push(new Alert(title, content, closeParent, buttonTitles, buttonAction, infoAction));
-    }
+        Action? infoAction = null) => alertStack.Push(new Alert(title, content, closeParent, buttonTitles, buttonAction, infoAction));
 
-    /// <summary>Presents the window with one of its special dialogs, for the caller to fill.</summary>
-    public T ShowDialog<T>()
-        where T : BaseView
-    {
-        Game.Instance.PresentController(this, isModal: true);
-        return ShowView<T>(isModal: true);
-    }
-
-    public void ShowConnectingView() => ShowDialog<ConnectingView>();
+    public void ShowConnectingView() => ShowView<ConnectingView>(isModal: true);
 
     public void CloseConnectingView() => CloseView<ConnectingView>();
 
@@ -43,15 +31,12 @@ public sealed class AlertWindowController : BaseWindowController
 
     public override void CloseView(BaseView view)
     {
-        if (view == GetSubView<AlertView>())
+        // The plain alert stays up for as long as it has another text to show.
+        var staysUp = view == GetSubView<AlertView>() && (IsNewerAlertWaiting || (alertStack.TryPop(out _) && alertStack.Count > 0));
+        if (!staysUp)
         {
-            if (IsNewerAlertWaiting || (alertStack.TryPop(out _) && alertStack.Count > 0))
-            {
-                return;
-            }
+            HideView(view);
         }
-
-        HideView(view);
     }
 
     protected override void OnUpdate()

@@ -51,5 +51,5 @@ public static class AlertWindowLayout
     private static ConnectingView Connecting() => Ui.Overlay<ConnectingView>(
         Ui.Rays(Theme.Gold.WithAlpha(0.6f), 560, degreesPerSecond: 90).At(0, 70),
         Ui.Icon("Lantern", "dawn_lantern", 240).At(0, 80),
-        Ui.Text("Text", TextStyle.Light).FontSized(54).Sized(700, 80).At(0, -130));
+        Ui.Caption("Connecting", TextStyle.Light).FontSized(54).Sized(700, 80).At(0, -130).With(new TrailingDots()));
 }

@@ -5,9 +5,6 @@ public sealed class ConnectingView : BaseView
 {
     private const float GraceSeconds = 0.25f;
     private const float FadeSeconds = 0.2f;
-    private const float SecondsPerDot = 0.4f;
-
-    private static readonly string[] Dots = ["", ".", "..", "...", "..", "."];
 
     private float _seconds;
 
@@ -21,6 +18,5 @@ public sealed class ConnectingView : BaseView
     {
         _seconds += Time.UnscaledDeltaTime;
         Alpha = Math.Clamp((_seconds - GraceSeconds) / FadeSeconds, 0, 1);
-        Find<Label>("Text").Text = "Connecting".Localization() + Dots[(int)(_seconds / SecondsPerDot) % Dots.Length];
     }
 }

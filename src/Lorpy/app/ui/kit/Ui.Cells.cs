@@ -24,9 +24,9 @@ public static partial class Ui
     }
 
     /// <summary>A milestone for a progress bar: a disc with a label, and its reward cell above it.</summary>
-    public static SliderNodeCell SliderNode(string name, float cellWidth = 170, float cellHeight = 170) =>
+    public static SliderNodeCell SliderNode(string name, ItemCell reward) =>
         Surface<SliderNodeCell>(name, "ui_round_cream").Sized(76).With(
-            ItemCell("ItemCell", cellWidth, cellHeight).At(Anchor.Bottom, 0, 84),
+            reward.Named("ItemCell").At(Anchor.Bottom, 0, 92),
             Text("Text").FontSized(36).Sized(240, 48).At(Anchor.Top, 0, -78),
             Icon("FinishIcon", "icon_check", 84).At(4, 8).Inactive());
 

@@ -6,11 +6,7 @@ public sealed class NotificationWindowController : BaseWindowController
     private readonly Queue<string> notifications = [];
     private bool _isBannerUp;
 
-    public void ShowNotification(string message)
-    {
-        Game.Instance.PresentController(this, isModal: true);
-        notifications.Enqueue(message);
-    }
+    public void ShowNotification(string message) => notifications.Enqueue(message);
 
     public override void CloseView(BaseView view)
     {

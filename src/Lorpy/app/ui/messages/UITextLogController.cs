@@ -27,7 +27,7 @@ public sealed class UITextLogController : Canvas
             older.TweenY((activeTexts.Count - index) * LineHeight, 0.5f).SetUnscaled();
         }
 
-        var line = texts.TryPop(out var free) ? free : Add(NewLine());
+        var line = GetText();
         activeTexts.Add(line);
         line.At(0, 0).Active = true;
         PlayAnimation(line, ShowText(line, str));
@@ -35,6 +35,8 @@ public sealed class UITextLogController : Canvas
 
     private static Widget NewLine() => Ui.Box("Toast", 0, 0).With(
         Ui.Patch(Theme.Outline.WithAlpha(0.88f), "Strip").With(Ui.Text("Text", TextStyle.Light).Sized(MaxTextWidth, LineHeight)));
+
+    private Widget GetText() => texts.TryPop(out var free) ? free : Add(NewLine());
 
     private static Widget ShowText(Widget line, string text)
     {

@@ -3,7 +3,7 @@ namespace Lorpy.App;
 /// <summary>One page of a <see cref="NavWindowController"/>.</summary>
 public class NavContentView : BaseView
 {
-    public Label? titleText => FindInParents<NavWindowController>()?.titleText;
+    public Label? titleText => FindInParents<NavWindow>()?.titleText;
 
     public virtual void ViewDidLoad()
     {

@@ -11,8 +11,17 @@ public class NavWindowController : BaseWindowController
 
     private Button backButton => Find<Button>("TitleBar/BackButton");
 
+    public NavContentView? FindView(Type type) =>
+        Find("ContentView").FindAll<NavContentView>(includeInactive: true).Find(type.IsInstanceOfType);
+
     public void Push<T>()
-        where T : NavContentView => Push(GetSubView<T>());
+        where T : NavContentView
+    {
+        if (FindView(typeof(T)) is { } page)
+        {
+            Push(page);
+        }
+    }
 
     public void Push(NavContentView contentView)
     {

@@ -16,6 +16,8 @@ public class BaseModalView : BaseView
 
     public Button? infoButton => FindOrNull<Button>("Background/TitleBackground/InfoButton");
 
+    private Widget? titleBar => field ??= FindOrNull<Widget>("Background/TitleBackground");
+
     public virtual void CloseView()
     {
         if (rootController is { } window)
@@ -35,6 +37,10 @@ public class BaseModalView : BaseView
         Tween.KillAll(backgroundView);
         backgroundView.Scaled(1).TweenScale(PopScale, PopSeconds).SetLoops(2, LoopType.Yoyo).SetUnscaled();
     }
+
+    /// <summary>Hides the title bar while that of the dialog on top lies across it, where it would read as a second title.</summary>
+    internal void MakeWayFor(BaseModalView? top) =>
+        titleBar?.Alpha = top != this && top?.titleBar is { } other && other.ScreenRect.Overlaps(titleBar.ScreenRect) ? 0 : 1;
 
     /// <summary>A part of the dialog, by its path under "Background/Content".</summary>
     protected T Content<T>(string path)

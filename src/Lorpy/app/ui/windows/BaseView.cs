@@ -37,6 +37,14 @@ public class BaseView : Widget
 
     public void SetActive(bool isActive) => Active = isActive;
 
+    public static bool RectContainsPoint(Widget rect, Vector2 pos) => rect.ScreenRect.Contains(pos);
+
+    /// <summary>On a canvas, world points are screen pixels already.</summary>
+    public Vector2 ScreenPointToWorld(Vector2 screenPos) =>
+        FindInParents<Canvas>() is null ? Camera.Main.ScreenToWorld(screenPos) : screenPos;
+
+    public void SetPosition(Widget rt, Vector2 screenPos) => rt.WorldPosition = ScreenPointToWorld(screenPos);
+
     public virtual void LocalizeView(Notification? notification)
     {
     }

@@ -5,6 +5,8 @@ public abstract class BaseViewController
 {
     public BaseView view { get; private set; } = null!;
 
+    protected static Game Game => Game.Instance;
+
     public virtual void Init(BaseView view)
     {
         this.view = view;

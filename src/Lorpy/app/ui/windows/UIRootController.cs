@@ -1,7 +1,7 @@
 namespace Lorpy.App;
 
 /// <summary>Keeps the ordered list of presented windows; the last is on top.</summary>
-public sealed class UIRootController : Node
+public sealed partial class UIRootController : Node
 {
     private readonly List<BaseWindowController> _activeControllers = [];
 
@@ -45,6 +45,12 @@ public sealed class UIRootController : Node
         _activeControllers.Add(controller);
     }
 
+    public void PresentController<T>(bool isModal = false)
+        where T : BaseWindowController => PresentController(GetController<T>(), isModal);
+
+    public void DismissController<T>()
+        where T : BaseWindowController => DismissController(GetController<T>());
+
     /// <summary>The main window returns when no other is left.</summary>
     public void DismissController(BaseWindowController controller)
     {
@@ -76,4 +82,34 @@ public sealed class UIRootController : Node
     };
 
     protected override void OnCreate() => _activeControllers.AddRange(FindAll<BaseWindowController>());
+
+    protected override void OnLateUpdate()
+    {
+        var top = TopDialog();
+        foreach (var window in _activeControllers)
+        {
+            foreach (var view in window.activeViews)
+            {
+                (view as BaseModalView)?.MakeWayFor(top);
+            }
+        }
+    }
+
+    private BaseModalView? TopDialog()
+    {
+        BaseModalView? top = null;
+        var layer = int.MinValue;
+        foreach (var window in _activeControllers)
+        {
+            foreach (var view in window.activeViews)
+            {
+                if (view is BaseModalView { isShowing: true } dialog && window.SortingOrder >= layer)
+                {
+                    (top, layer) = (dialog, window.SortingOrder);
+                }
+            }
+        }
+
+        return top;
+    }
 }

@@ -9,6 +9,10 @@ public sealed class SeasonPromotion : Promotion
 
     public List<GameReward> passBonus { get; } = [];
 
+    public int startStage { get; init; }
+
+    public int endStage { get; init; }
+
     protected override void InitEventContent(JsonObject content)
     {
         file = content.GetString("file");

@@ -12,6 +12,6 @@ public sealed class TaskStageCleareance(ObjectEntries? saved = null) : Task(save
     }
 
     public override string GetLocalizedDescription() => ConfigManager.Instance.GetStage(config.target) is { } stage
-        ? config.description.Localization(stage.displayName.Localization())
+        ? config.description.Localization(stage.displayName.Localization(), stage.id)
         : "To be updated!";
 }
