@@ -33,6 +33,56 @@ public sealed class BattleServiceTests : IDisposable
     }
 
     [Fact]
+    public void EachBoostIsSpentOnceAndDoesItsJob()
+    {
+        var boosts = Enumerable.Range(2, 5).Select(id => Game.Instance.inventorySys.GetItem(id)!).ToList();
+        boosts.ForEach(boost => _arena.Give(boost.id, 2 - boost.count));
+        var stage = Service.GetStage(1)!;
+        _arena.Begin(stage, items: boosts);
+        Assert.Equal(BattleData.elixirMaker!.capacity.finalValueInt, BattleData.elixirMaker.elixirs);
+        Array.ForEach([true, false, true], Service.AutoBattle);
+
+        _arena.Win();
+
+        var drops = BattleData.dropRewards;
+        Assert.All(boosts, boost => Assert.Equal(1, boost.count));
+        Assert.Equal(stage.config.dropBadge, Assert.Single(drops, drop => drop.type == RewardType.Badge).bonusId);
+        Assert.Equal([ItemRow.CoinId, ItemRow.XpId], drops.Where(drop => drop.timesFlag == 2).Select(drop => drop.bonusId).Order());
+    }
+
+    [Fact]
+    public void ADungeonsGiftNeedsAllTenStagesAndComesOnce()
+    {
+        const int giftId = 100, giftItem = 1031;
+        for (var id = 10001; id <= 10010; id++)
+        {
+            Service.ClaimGift(giftId);
+            Assert.False(Service.IsGiftClaimed(giftId));
+            Service.GetStage(id)!.SetScore(1);
+        }
+
+        Service.ShowGiftView(giftId);
+        _arena.AnswerAlert();
+        Service.ClaimGift(giftId);
+
+        Assert.Equal((10, true), (GameData.CountOf(giftItem), Game.Instance.unitSys.HasUnitFamily(185)));
+    }
+
+    [Fact]
+    public void CupsAreRecountedAtLoginFromTheEasiestDifficultyUp()
+    {
+        var stages = GameData.stages.FindAll(stage => stage.config.isSeasonal);
+        (stages[0].scores[1], stages[0].scores[2], stages[0].scores[3]) = (1, 1, 1);
+        (stages[1].scores[1], stages[1].scores[3], stages[2].scores[2]) = (1, 1, 1);
+        _arena.Give(CupId, 9);
+        Game.Instance.userSys.SaveData();
+
+        _arena.Restart();
+
+        Assert.Equal(4, GameData.CountOf(CupId));
+    }
+
+    [Fact]
     public void ADefeatOffersTwoContinuesAndAlwaysAWayOut()
     {
         const int pay = 1;

@@ -105,6 +105,29 @@ public sealed class CastTests : IDisposable
     public void NoComboIsVoidedByTheUnitsOwnAbility() => Assert.DoesNotContain(
         ConfigManager.Instance.GetAllUnit(), row => row.abilities.Exists(own => own.type == row.comboAbilityEntity?.type));
 
+    [Fact]
+    public void EveryCastleSkinChangesTheBattle()
+    {
+        var outcomes = ConfigManager.Instance.GetAllCastles().Select(skin =>
+        {
+            GameData.castle.skinId = skin.id;
+            SetTeam(1, Swordsman);
+            var (card, castle) = (_arena.Begin().Battle.unitDeck[0], _arena.Battle.unitBase);
+            RandomUtil.Init(1);
+            for (var i = 0; i < 30; i++)
+            {
+                BattleData.elixirMaker!.FullElixir();
+                _arena.Battle.SpawnEntityUnit(card, 0, isMine: true, pending: false);
+                _arena.Strike(_arena.Enemy(0), castle);
+            }
+
+            _arena.Turn(500);
+            return (card.deployTimes, card.rechargingTime.finalValueInt, castle.currentHP);
+        });
+
+        Assert.Distinct(outcomes.ToList());
+    }
+
     /// <summary>Clears the field, and sets the row's character against a sturdy opponent that does nothing.</summary>
     private Bout Open(CharacterRow row)
     {

@@ -202,6 +202,23 @@ public sealed class CombatTests : IDisposable
     }
 
     [Fact]
+    public void TheWindBlowsWalkersHomeWhicheverWayTheyFaceAndARetreatMovesOnlyUnits()
+    {
+        var (walker, turned, flier, unit) = (_arena.Enemy(0), _arena.Enemy(2), _arena.Enemy(0), _arena.Unit(4));
+        turned.Face(-1);
+        flier.SetPosition(flier.logicPosition with { y = Fix64.One });
+        _arena.Turn(BattleData.retreat!.frames);
+
+        _arena.Battle.UseBlowWind();
+        _arena.Service.Retreat();
+        _arena.Turn(100);
+
+        var (home, behind) = (_arena.Battle.enemyBase.logicPosition.x, unit.stats.moveSpeed.finalValueFix64 * 6 + 4);
+        Assert.Equal([home, home, Fix64.Zero, behind], new[] { walker, turned, flier, unit }.Select(entity => entity.logicPosition.x));
+        Assert.False(BattleData.retreat.CanRetreat());
+    }
+
+    [Fact]
     public void EveryAttributeBadgeAppliesBesideTheUnitsOwnStrength()
     {
         GiveBadges(30, BadgeType.PowerUpAgainstAir, BadgeType.PowerUpAgainstFire);

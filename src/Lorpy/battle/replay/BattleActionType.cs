@@ -1,5 +1,6 @@
 namespace Lorpy.Battle;
 
+/// <summary>The commands that a record or a second player can carry.</summary>
 public enum BattleActionType
 {
     NoAction,

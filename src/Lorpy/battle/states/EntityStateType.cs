@@ -1,5 +1,6 @@
 namespace Lorpy.Battle;
 
+/// <summary>What an entity is doing; it is in exactly one of these.</summary>
 public enum EntityStateType
 {
     None,

@@ -1,5 +1,6 @@
 namespace Lorpy.Battle;
 
+/// <summary>The conditions an entity can be in.</summary>
 public enum StatusType
 {
     None,
