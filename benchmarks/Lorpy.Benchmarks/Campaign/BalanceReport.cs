@@ -20,7 +20,7 @@ public static class BalanceReport
             }
         }
 
-        var lengths = results.Select(result => result.LastFight.Seconds).Order().ToList();
+        var lengths = results.DistinctBy(result => result.StageId).Select(result => result.LastFight.Seconds).Order().ToList();
         var (shortish, median, longish) = (lengths[lengths.Count / 10], lengths[lengths.Count / 2], lengths[lengths.Count * 9 / 10]);
         var hardest = results.MaxBy(result => result.Replays)!;
         var (firstTryWins, stoppedAt) = PlayWithoutUpgrades(seed);
@@ -33,7 +33,7 @@ public static class BalanceReport
                 $"{results.Count(result => result.LastFight.Won)} of {results.Count} stages and difficulties won in {results[^1].Day} days"),
             (hardest.Replays <= MaxReplays,
                 $"{results.Count(result => result.Attempts > 1)} needed another try; the most replays are {hardest.Replays}, for stage {hardest.StageId}"),
-            (median is >= 60 and <= 180, $"the median battle lasts {median:0} s; four in five last {shortish:0} to {longish:0} s"),
+            (median is >= 60 and <= 180, $"the median first win lasts {median:0} s; four in five last {shortish:0} to {longish:0} s"),
             (idleSurvivals.Count == 0, $"doing nothing loses on all but {idleSurvivals.Count} stages {string.Join(' ', idleSurvivals)}"),
             (stoppedAt <= FirstRegionStages, $"the starting team, never upgraded, is stopped at stage {stoppedAt}"),
         ];

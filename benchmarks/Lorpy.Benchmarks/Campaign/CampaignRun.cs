@@ -9,6 +9,9 @@ public sealed class CampaignRun : IDisposable
     private const int BattlesPerDay = 10;
     private const int ReplaysPerDefeat = 2;
     private const int GiveUpAfterReplays = 30;
+    private const int DungeonLength = 10;
+    private const int FirstFairVisit = 10;
+    private const int StagesPerFairVisit = 3;
 
     /// <summary>After which stage of the campaign the bot visits each dungeon, by the dungeon's first stage and its gift.</summary>
     private static readonly Dictionary<int, (int FirstStage, int Gift)> Dungeons = new() { [60] = (10001, 100), [120] = (10011, 101) };
@@ -26,12 +29,19 @@ public sealed class CampaignRun : IDisposable
 
     public IEnumerable<StageResult> Play()
     {
+        var fair = ConfigManager.Instance.GetAllStages().Where(row => row.isSeasonal).Select(row => row.id).ToList();
+        var unvisited = new Queue<int>(fair);
         for (var id = 1; id <= Constants.MaxStages; id++)
         {
             yield return Clear(id);
+            if (id >= FirstFairVisit && (id - FirstFairVisit) % StagesPerFairVisit == 0 && unvisited.TryDequeue(out var stall))
+            {
+                yield return Clear(stall, difficulty: 1);
+            }
+
             if (Dungeons.TryGetValue(id, out var dungeon))
             {
-                foreach (var room in Enumerable.Range(dungeon.FirstStage, 10))
+                foreach (var room in Enumerable.Range(dungeon.FirstStage, DungeonLength))
                 {
                     yield return Clear(room);
                 }
@@ -40,16 +50,12 @@ public sealed class CampaignRun : IDisposable
             }
         }
 
-        foreach (var row in ConfigManager.Instance.GetAllStages().Where(row => row.isSeasonal))
+        // With the lantern home, it goes for all the cups of the season then running.
+        foreach (var id in fair)
         {
-            foreach (var difficulty in Enumerable.Range(1, Stage.MaxDifficulty))
+            for (var difficulty = 1; difficulty <= Stage.MaxDifficulty; difficulty++)
             {
-                var result = Clear(row.id, difficulty);
-                yield return result;
-                if (!result.LastFight.Won)
-                {
-                    break;
-                }
+                yield return Clear(id, difficulty);
             }
         }
     }
@@ -81,9 +87,7 @@ public sealed class CampaignRun : IDisposable
 
     private FightResult Fight(int id, int difficulty)
     {
-        // A difficulty that the new season has wiped must not be lost overnight, so a stage is begun only with energy for all of it.
-        var energyNeeded = Enumerable.Range(difficulty, difficulty > 0 ? Stage.MaxDifficulty - difficulty + 1 : 0).Sum(BattleSystem.GetSeasonEnergyCost);
-        if ((++_battlesToday > BattlesPerDay && difficulty <= 1) || GameData.energy < energyNeeded)
+        if (++_battlesToday > BattlesPerDay || (difficulty > 0 && GameData.energy < BattleSystem.GetSeasonEnergyCost(difficulty)))
         {
             _steward.PassTheNight();
             (_day, _battlesToday) = (_day + 1, 1);
@@ -91,6 +95,13 @@ public sealed class CampaignRun : IDisposable
 
         var stage = GameData.FindStage(id)!;
         _steward.Spend(stage.config, mayRecruit: GameData.FindStage(OpeningStages)!.Passed());
-        return _bot.Fight(stage, difficulty > 1 && !stage.Passed(difficulty - 1) ? 1 : difficulty);
+
+        // The difficulty below may not have been won, or a new season may have begun overnight.
+        if (difficulty > 1 && !stage.Passed(difficulty - 1))
+        {
+            return Fight(id, difficulty - 1).Won ? Fight(id, difficulty) : default;
+        }
+
+        return _bot.Fight(stage, difficulty);
     }
 }

@@ -1,19 +1,23 @@
 namespace Lorpy.Benchmarks;
 
-/// <summary>The bot in the village. It spends what battles and workers bring in, and never carrots or money.</summary>
+/// <summary>The bot in the village. It spends what battles, workers, tasks and log-in gifts bring in; it buys nothing and watches no ads.</summary>
 public sealed class Steward(GameDriver driver)
 {
     private const int TeamSize = 7;
     private const int FrontLiners = 2;
+    private const int FirstStageForWorkers = 10;
+    private const int StagesPerWorkerLevel = 15;
     private const int ShiftSeconds = 3 * 3600;
 
     private static Game Game => Game.Instance;
 
     public void Spend(StageRow next, bool mayRecruit)
     {
+        ClaimRewards();
         if (mayRecruit)
         {
             SpendCoins();
+            SpendCarrots();
         }
 
         UseGifts();
@@ -35,10 +39,31 @@ public sealed class Steward(GameDriver driver)
         Game.userSys.SaveData();
         driver.Restart(away: TimeSpan.FromDays(1));
         driver.WaitUntil(() => !GameData.logger.isWorking && !GameData.miner.isWorking);
-        foreach (var output in workers.Select(worker => worker.GetOutput(ShiftSeconds)))
+
+        // The haul is handed over in a dialogue, which the bot skips.
+        foreach (var worker in workers)
         {
-            Game.inventorySys.AddItem(output.item.id, output.count);
+            var homecoming = Game.eventSys.GetCurrentEvents().Find(state => state.config.targetNPC == worker.npcId && state.setValue is not null)!;
+            Game.inventorySys.AddItem(worker.GetOutputItem().id, int.Parse(homecoming.setValue!));
+            homecoming.FinishCurrent();
         }
+    }
+
+    private static void ClaimRewards()
+    {
+        if (Game.mainSys.HasNewInfoOfDailyReward())
+        {
+            Game.mainSys.ShowDailyBonusView();
+            Game.mainSys.ClaimDailyBonus();
+        }
+
+        if (Game.mainSys.HasNewInfoOfNewUserBonus())
+        {
+            Game.mainSys.ShowNewUserBonusView();
+            Game.mainSys.ClaimNewUserBonus();
+        }
+
+        GameData.tasks.FindAll(task => task.IsCompleted() && !task.rewardsClaimed).ForEach(Game.taskSys.ClaimReward);
     }
 
     private static bool CanPay(Cost? cost) => cost is not null && cost.inventoryCount >= cost.count;
@@ -47,7 +72,7 @@ public sealed class Steward(GameDriver driver)
     {
         foreach (var worker in new[] { GameData.miner, GameData.logger })
         {
-            while (worker.CanUpgrade() && worker.level.value * 2 < Game.unitSys.GetAllUnits().Count - 4 && CanPay(worker.GetUpgradeCost()))
+            while (worker.CanUpgrade() && worker.level.value < (Game.battleSys.GetLatestStage().id - FirstStageForWorkers) / StagesPerWorkerLevel && CanPay(worker.GetUpgradeCost()))
             {
                 Game.workerSys.UpgradeWorker(worker);
             }
@@ -56,6 +81,16 @@ public sealed class Steward(GameDriver driver)
         while (CanPay(StoreSystem.NormalDrawPrice))
         {
             Game.storeSys.TryNormalDraw();
+        }
+    }
+
+    private void SpendCarrots()
+    {
+        while (CanPay(StoreSystem.PremiumDrawPrice(single: true)))
+        {
+            var before = GameData.carrots;
+            Game.storeSys.TryPremiumnDraw(single: true, needConfirm: false);
+            driver.WaitUntil(() => GameData.carrots < before);
         }
     }
 

@@ -35,9 +35,13 @@ public class EntityAI
     protected static Sighting LookAhead(Entity entity)
     {
         var sighting = Sighting.Nobody;
+
+        // Every fighter looks at every opponent in every frame, so the range is worked out only once.
+        var (from, to) = entity.GetTriggerSpan();
         foreach (var target in entity.battleManager.GetAllAttackTargets(entity))
         {
-            if (entity.IsInTrigerRange(target) && entity.IsAttackTarget(target))
+            var x = target.logicPosition.x;
+            if (x >= from && x <= to && entity.IsAttackTarget(target))
             {
                 if (entity.IsInAttackRange(target))
                 {

@@ -153,11 +153,18 @@ public abstract partial class Entity(EntityType entityType)
 
     public void Destory() => battleManager.RemoveEntity(this);
 
+    /// <summary>The stretch of lane in which an opponent stops this entity. If it reaches behind itself, all that is behind counts.</summary>
+    public (Fix64 From, Fix64 To) GetTriggerSpan()
+    {
+        var (x, ahead) = (logicPosition.x, stats.attackRange.trigger);
+        var behind = stats.attackRange.min < Fix64.Zero ? (Fix64)int.MaxValue : Fix64.Zero;
+        return faceDirection < 0 ? (x - ahead, x + behind) : (x - behind, x + ahead);
+    }
+
     public bool IsInTrigerRange(Entity target)
     {
-        var ahead = DistanceAhead(target);
-        var range = stats.attackRange;
-        return ahead <= range.trigger && (ahead >= Fix64.Zero || range.min < Fix64.Zero);
+        var (from, to) = GetTriggerSpan();
+        return target.logicPosition.x >= from && target.logicPosition.x <= to;
     }
 
     public bool IsInAttackRange(Entity target)
