@@ -7,6 +7,8 @@ public static class Appraisal
 
     public static bool IsFrontLine(Unit unit) => unit.config is { attackRangeTrigger: < MeleeReach, AIClass: not (AIClass.AIAir or AIClass.AIThrower) };
 
+    public static bool IsRanged(Unit unit) => unit.config.attackRangeTrigger >= MeleeReach;
+
     /// <summary>Roughly the fighting strength that one elixir buys.</summary>
     public static double Worth(Unit unit, StageRow stage)
     {

@@ -21,6 +21,11 @@ public sealed class CampaignRun : IDisposable
     private int _day = 1;
     private int _battlesToday;
 
+    /// <summary>The stage that the bot is trying to get past, and trains for while it replays others.</summary>
+    private int _goal;
+
+    private int _defeats;
+
     public CampaignRun(int seed)
     {
         _bot = new Bot(seed);
@@ -64,20 +69,21 @@ public sealed class CampaignRun : IDisposable
 
     private StageResult Clear(int id, int difficulty = 0)
     {
-        var (attempts, replays) = (1, 0);
+        (_goal, _defeats) = (id, 0);
+        var replays = 0;
         var fight = Fight(id, difficulty);
         while (!fight.Won && replays < GiveUpAfterReplays)
         {
+            _defeats++;
             for (var i = 0; i < ReplaysPerDefeat; i++, replays++)
             {
                 Fight(BestStageToReplay(), difficulty: 0);
             }
 
-            attempts++;
             fight = Fight(id, difficulty);
         }
 
-        return new StageResult(id, difficulty, attempts, replays, fight) { Day = _day };
+        return new StageResult(id, difficulty, _defeats + 1, replays, fight) { Day = _day };
     }
 
     private static int BestStageToReplay() =>
@@ -94,7 +100,7 @@ public sealed class CampaignRun : IDisposable
         }
 
         var stage = GameData.FindStage(id)!;
-        _steward.Spend(stage.config, mayRecruit: GameData.FindStage(OpeningStages)!.Passed());
+        _steward.Spend(GameData.FindStage(_goal)!.config, _defeats, mayRecruit: GameData.FindStage(OpeningStages)!.Passed());
 
         // The difficulty below may not have been won, or a new season may have begun overnight.
         if (difficulty > 1 && !stage.Passed(difficulty - 1))

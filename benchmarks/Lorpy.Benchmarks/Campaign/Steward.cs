@@ -4,14 +4,13 @@ namespace Lorpy.Benchmarks;
 public sealed class Steward(GameDriver driver)
 {
     private const int TeamSize = 7;
-    private const int FrontLiners = 2;
     private const int FirstStageForWorkers = 10;
     private const int StagesPerWorkerLevel = 15;
     private const int ShiftSeconds = 3 * 3600;
 
     private static Game Game => Game.Instance;
 
-    public void Spend(StageRow next, bool mayRecruit)
+    public void Spend(StageRow next, int defeats, bool mayRecruit)
     {
         ClaimRewards();
         if (mayRecruit)
@@ -21,7 +20,7 @@ public sealed class Steward(GameDriver driver)
         }
 
         UseGifts();
-        PickTeam(next);
+        PickTeam(next, defeats);
         Train();
         Build();
         Tidy();
@@ -105,15 +104,22 @@ public sealed class Steward(GameDriver driver)
         }
     }
 
-    /// <summary>Judges units as if they were all of one level, since training follows the choice.</summary>
-    private static void PickTeam(StageRow stage)
+    /// <summary>After a defeat it tries another line-up: the best of everything, then throwers behind cheap bodies, then a cheap crowd.</summary>
+    private static void PickTeam(StageRow stage, int defeats)
     {
-        var level = GameData.teamUnits.Max(unit => unit.level.value);
-        var ranked = Game.unitSys.GetAllUnits()
-            .OrderByDescending(unit => Appraisal.Worth(new Unit(unit.id, Math.Max(unit.level.value, level * 2 / 3), unit.level.specialValue), stage))
-            .ToList();
-        var size = stage.mode == BattleMode.Season ? UnitSystem.MaxTeamSize : TeamSize;
-        var chosen = ranked.Where(Appraisal.IsFrontLine).Take(FrontLiners).Union(ranked).Take(size).ToList();
+        // A unit from the reserve is judged as it will be after some training.
+        var trained = GameData.teamUnits.Max(unit => unit.level.value) * 2 / 3;
+        double Worth(Unit unit) => Appraisal.Worth(new Unit(unit.id, Math.Max(unit.level.value, trained), unit.level.specialValue), stage);
+
+        var best = Game.unitSys.GetAllUnits().OrderByDescending(Worth).ToList();
+        var cheap = best.OrderByDescending(unit => Worth(unit) / Math.Sqrt(unit.config.cost)).ToList();
+        var lineUp = (defeats % 3) switch
+        {
+            0 => [.. best.Where(Appraisal.IsFrontLine).Take(2), .. best.Where(Appraisal.IsRanged).Take(2), .. best],
+            1 => [.. cheap.Where(Appraisal.IsFrontLine).Take(2), .. best.Where(Appraisal.IsRanged).Take(3)],
+            _ => cheap.Where(Appraisal.IsRanged).Take(2).Concat(cheap.Take(4)).ToList(),
+        };
+        var chosen = (stage.mode == BattleMode.Season ? best.Take(UnitSystem.MaxTeamSize) : lineUp.Distinct().Take(TeamSize)).ToList();
         GameData.teamUnits.Except(chosen).ToList().ForEach(unit => Game.unitSys.Swap(unit));
         chosen.Except(GameData.teamUnits).ToList().ForEach(unit => Game.unitSys.Swap(unit));
     }
