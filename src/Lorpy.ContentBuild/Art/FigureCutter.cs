@@ -86,13 +86,11 @@ internal sealed class FigureCutter
         return parts.Exists(part => part.IsInRestPose) ? parts : throw new ContentException("the figure has no part that shows at rest");
     }
 
-    private IEnumerable<Asset> CutAvatars(List<FigurePart> parts)
-    {
-        if (_svg.Root.Attribute("data-avatar")?.Value is not { } avatar)
-        {
-            return [];
-        }
+    private IEnumerable<Asset> CutAvatars(List<FigurePart> parts) =>
+        _svg.Root.Attribute("data-avatar")?.Value.Split(';').SelectMany(avatar => CutAvatar(parts, avatar)) ?? [];
 
+    private IEnumerable<Asset> CutAvatar(List<FigurePart> parts, string avatar)
+    {
         var words = avatar.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         var numbers = words.Skip(1).Select(word => float.TryParse(word, CultureInfo.InvariantCulture, out var n) ? n : float.NaN).ToArray();
         if (numbers is not [var x, var y, > 0 and var side] || !float.IsFinite(x + y))

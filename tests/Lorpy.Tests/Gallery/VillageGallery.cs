@@ -37,7 +37,9 @@ public sealed class VillageGallery : Gallery
         }),
         new("gift", driver =>
         {
-            Tell(driver, 3000);
+            Tell(driver, 1014);
+            driver.ReadOn();
+            driver.Answer(0);
             driver.ReadUntil(line => line.Contains("<icon="));
             driver.Run(1);
         }),

@@ -69,6 +69,31 @@ public sealed class BusAdventureTests : IDisposable
     }
 
     [Fact]
+    public void AClonedStoreCellAsksOnce()
+    {
+        _driver.StartInVillage().Give(ItemRow.BusTicketId, 999);
+        _driver.Game.storeSys.ShowBusStore();
+        _driver.Click(_driver.WaitFor<BusStoreView>().cells[^1].button);
+        _driver.CloseAlert();
+        _driver.Run(1);
+        Assert.False(_driver.IsShowing<AlertView>());
+    }
+
+    [Theory]
+    [InlineData(24, 20004, 280)]
+    [InlineData(25, 20009, 280)]
+    [InlineData(75, 20019, 281)]
+    [InlineData(150, 20029, 282)]
+    public void AnAmbushSuitsHowFarThePlayerHasCome(int latestStage, int lastTemplate, int boss)
+    {
+        _driver.StartInVillage();
+        var stages = Enumerable.Range(0, 300).Select(_ => BusAdventureGame.BuildStage(latestStage, rank: 0).config).ToList();
+
+        Assert.Equal((20001, lastTemplate), (stages.Min(stage => stage.id), stages.Max(stage => stage.id)));
+        Assert.All(stages, stage => Assert.Equal(boss, stage.bosses.Last().enemyId));
+    }
+
+    [Fact]
     public void TheStepByStepMoverEndsWhereTheTweenedOneWould()
     {
         Board(carrots: 40, new() { [50] = BusAdventureEvents.SuperChest });

@@ -16,10 +16,10 @@ internal static class BusStoreLayout
 
     private static BusStoreItemCell Cell() => new BusStoreItemCell { Name = "Cell", Size = CellSize }.With(
         Ui.Card<Button>("Button").Stretch().With(
-            Ui.Text("NameText").FontSized(36).Band(Anchor.Top, 76, -14, 16),
+            Ui.Text("NameText").FontSized(36).Band(Anchor.Top, 64, -14, 16),
             Ui.Glow(Theme.Gold.WithAlpha(0.5f), 230).At(0, 6),
-            Ui.Icon("Image", null, 150).At(0, 12),
-            Ui.Text("CountText", TextStyle.LightSmall).Aligned(Anchor.Right).Sized(240, 44).At(0, -48),
+            Ui.Icon("Image", null, 132).At(0, 30),
+            Ui.Text("CountText", TextStyle.LightSmall).Sized(240, 44).At(0, -50),
             Ui.Surface("Price", "ui_button_orange").Band(Anchor.Bottom, 88, 14, 16).With(
                 Ui.PriceTag("PriceTag", TextStyle.Light).Stretch(10, 0, 10, 12)),
             Ui.Patch(Theme.Berry, "Tag").Sized(150, 52).CenteredOn(Anchor.TopLeft, 74, -112).Configure(tag => tag.Rotation = 12).With(

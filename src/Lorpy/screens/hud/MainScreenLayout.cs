@@ -36,8 +36,8 @@ internal static class MainScreenLayout
         Ui.Slab<Button>("BattleButton", Tone.Orange).Sized(BattleWidth, 176).At(Anchor.BottomRight, -Margin, Margin).With(
             Ui.Icon("Icon", "icon_swords", 112).CenteredOn(Anchor.Left, 96, 6).Bobbing(6, 0.8f),
             Ui.Caption("HudBattle", TextStyle.Title).FontSized(64).Named("Text").Stretch(166, 10, 44, 28)),
-        WorkerShortcut("LoggerButton", "logger_avatar", "Loggers").At(Anchor.Left, Margin + 12, -110),
-        WorkerShortcut("MinerButton", "miner_avatar", "Miners").At(Anchor.Right, -Margin - 12, -110),
+        WorkerShortcut("LoggerButton", "logger_avatar", "Loggers").At(Anchor.Left, Margin + 12, -250),
+        WorkerShortcut("MinerButton", "miner_avatar", "Miners").At(Anchor.Right, -Margin - 12, -250),
         LuckyCarrotsOffer().At(Anchor.TopLeft, Margin + 12, -184),
         CastlePop().At(0, 160));
 

@@ -9,7 +9,7 @@ public sealed class DarkModeEffects() : ScreenEffect(Shader)
         half4 main(float2 pixel) {
             half4 color = source.eval(pixel);
             half grey = dot(color.rgb, half3(0.3, 0.59, 0.11));
-            return half4(mix(color.rgb, half3(grey), 0.25) * half3(0.72, 0.76, 1), color.a);
+            return half4(mix(color.rgb, half3(grey), 0.25) * half3(0.84, 0.84, 1.04), color.a);
         }
         """;
 

@@ -8,14 +8,14 @@ internal static partial class VillageLayout
         new SpriteNode { Sprite = Assets.Sprite("village_glimmer") }.At(-3.94f, 8));
 
     private static Homecoming Morning() => new Homecoming { Name = "Homecoming" }.With(
-        Layer("Sun", 0.97f, -850).At(-12.5f, 7.2f).With(Rays(26, 4), new SpriteNode { Sprite = Assets.Sprite("village_sun") }),
+        Layer("Sun", 0.97f, -850).At(-9.2f, 7.7f).With(Rays(26, 4), new SpriteNode { Sprite = Assets.Sprite("village_sun") }),
         new Node { Name = "Lantern", SortingOrder = Depth(-1.6f) }.At(-6.5f, 3.3f).With(
             Rays(9, 10), new SpriteNode { Sprite = Assets.Sprite("dawn_lantern") }),
         King(),
         Confetti().At(0, 13));
 
     private static NPC King() => Villager(
-        new NPC { Name = "King", avatar = Assets.Sprite("enemy_avatar_156") },
+        new NPC { Name = "King", avatar = Assets.Sprite("king_avatar") },
         NpcId.King,
         new SkeletonNode("Enemy_156", "Idle").Scaled(0.72f).At(1.5f, 0),
         new Vector2(-10.6f, -7.4f));

@@ -16,7 +16,7 @@ internal static partial class VillageLayout
         BusStop().At(35, -2.2f),
         Homecoming.IsLanternHome ? Morning() : StolenLantern(),
         new TinyBird { Name = "Bird" }.At(3, -8).With(new HitBox { Box = new Rect(-1, -0.2f, 2, 1.8f) }),
-        new TinyRabbit { Name = "Rabbit", SortingOrder = Depth(-8.2f) }.At(-9, -8.2f),
+        new TinyRabbit { Name = "Rabbit", SortingOrder = Depth(-7.6f) }.At(10, -7.6f),
         Foreground(),
         new DarkModeEffects(),
         Ui.Window<VillageWindowController>(0, NpcDialogLayout.Create()),
@@ -28,9 +28,10 @@ internal static partial class VillageLayout
     private static Node[] Villagers() =>
     [
         Prop("village_woodpile", -45.5f, -1.8f),
-        Villager(new WorkerNPC { defaultX = -41, outX = -65, speed = WorkerSpeed }, NpcId.Logger, "Logger", new(-41, -4)),
+        Villager(new WorkerNPC { defaultX = -41, outX = -65, speed = WorkerSpeed }, NpcId.Logger, "Logger", new(-41, -4),
+            premises: new(-48.5f, -3, 6, 6)),
         Prop("village_pond", -33, -9.4f),
-        Villager(new NPC(), NpcId.Duck, "Duck", new(-32.5f, -4.6f), facesRight: true),
+        Villager(new NPC(), NpcId.Duck, "Duck", new(-32.5f, -4.6f), facesRight: true, premises: new(-34.6f, -6.2f, 4.2f, 2)),
         Prop("village_studio", -26, -1.7f),
         Villager(new NPC(), NpcId.Skins, "Painter", new(-23.5f, -3.9f), premises: new(-29.5f, -1.7f, 7, 7.4f)),
         Prop("village_store", -15.4f, -1.9f),
@@ -38,7 +39,7 @@ internal static partial class VillageLayout
         Prop("village_lantern_post", -7.9f, -1.5f),
         Villager(new NPC(), NpcId.Elder, "Elder", new(-7, -4.5f), facesRight: true),
         Villager(new NPC(), NpcId.Castle, "Guard", new(1.4f, -3.9f), premises: new(-4, -1.9f, 8, 10.4f)),
-        Villager(new NPC(), NpcId.Kid, "Kid", new(-2.9f, -6.8f), facesRight: true),
+        Villager(new NPC(), NpcId.Kid, "Kid", new(-2.9f, -8), facesRight: true),
         Prop("village_cannon", 8.8f, -2.1f),
         Villager(new NPC(), NpcId.Cannon, "Gunner", new(6.1f, -5.4f), facesRight: true, premises: new(6.4f, -2.1f, 5, 3.8f)),
         Prop("village_tent", 15.6f, -1.7f),
@@ -46,7 +47,8 @@ internal static partial class VillageLayout
         Prop("village_lab", 25, -1.7f).With(Bubbles().At(0, 8.8f), Smoke().At(3.9f, 1.8f)),
         Villager(new NPC(), NpcId.Alchemist, "Alchemist", new(22.6f, -4.2f), premises: new(21.6f, -1.7f, 7, 8.6f)),
         Prop("village_mine", 47.6f, -1.4f),
-        Villager(new WorkerNPC { faceDirection = -1, defaultX = 43, speed = WorkerSpeed }, NpcId.Miner, "Miner", new(43, -4.4f)),
+        Villager(new WorkerNPC { faceDirection = -1, defaultX = 43, speed = WorkerSpeed }, NpcId.Miner, "Miner", new(43, -4.4f),
+            premises: new(44, -2.7f, 7, 7.5f)),
     ];
 
     /// <summary>Says what each villager is good for, since nothing else would until they are tapped.</summary>

@@ -3,7 +3,7 @@ namespace Lorpy.Screens;
 /// <summary>A speech bubble with a portrait, a name plate and a column of answers under it.</summary>
 internal static class NpcDialogLayout
 {
-    private const float Width = 980;
+    private const float Width = 950;
 
     /// <summary>High enough in the box that its name plate stays clear of the HUD's counters when answers push it up.</summary>
     private static readonly Vector2 BoxPivot = new(0.5f, 0.15f);
