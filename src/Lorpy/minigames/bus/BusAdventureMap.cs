@@ -106,7 +106,8 @@ public sealed class BusAdventureMap : Node
         for (var step = Math.Sign(target - currentIndex); currentIndex != target; currentIndex += step)
         {
             var forward = endsForward = IsForward(currentIndex, currentIndex + step);
-            drive.AppendCallback(() => SetOff(forward)).Append(busPlayer.TweenPosition(pivots[currentIndex + step].Position, SecondsPerStop));
+            drive.AppendCallback(() => SetOff(forward))
+                .Append(busPlayer.TweenPosition(pivots[currentIndex + step].Position, SecondsPerStop));
         }
 
         drive.OnComplete(() => Arrive(endsForward));

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Lorpy.Minigames;
 
-/// <summary>The holiday board: its stops, the gifts that a fixed seed lays on them, the walker, the camera and the stored progress.</summary>
+/// <summary>The holiday board: its stops, the gifts a fixed seed lays on them, the walker, the camera and the stored progress.</summary>
 public sealed class HolidayAdventureMap : Node
 {
     public const string IndexKey = "HAM_currentIdx";
