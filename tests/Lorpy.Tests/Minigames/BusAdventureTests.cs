@@ -80,16 +80,16 @@ public sealed class BusAdventureTests : IDisposable
     }
 
     [Theory]
-    [InlineData(24, 20004, 280)]
-    [InlineData(25, 20009, 280)]
-    [InlineData(75, 20019, 281)]
-    [InlineData(150, 20029, 282)]
-    public void AnAmbushSuitsHowFarThePlayerHasCome(int latestStage, int lastTemplate, int boss)
+    [InlineData(24, 4, 280)]
+    [InlineData(25, 9, 280)]
+    [InlineData(75, 19, 281)]
+    [InlineData(150, 29, 282)]
+    public void AnAmbushSuitsHowFarThePlayerHasCome(int latestStage, int templates, int boss)
     {
         _driver.StartInVillage();
         var stages = Enumerable.Range(0, 300).Select(_ => BusAdventureGame.BuildStage(latestStage, rank: 0).config).ToList();
 
-        Assert.Equal((20001, lastTemplate), (stages.Min(stage => stage.id), stages.Max(stage => stage.id)));
+        Assert.Equal(templates, stages.DistinctBy(stage => stage.displayName).Count());
         Assert.All(stages, stage => Assert.Equal(boss, stage.bosses.Last().enemyId));
     }
 
