@@ -4,7 +4,7 @@ namespace Lorpy.BattleView;
 public static class BattleRoomLayout
 {
     private const int TeamSize = 10;
-    private const float CellWidth = 156;
+    private const float CellWidth = 130;
 
     public static BattleRoomView Create() => Ui.Overlay<BattleRoomView>(
         Ui.Surface("Background", "ui_dialog").Sized(2000, 1020),
