@@ -70,7 +70,7 @@ public sealed class GameServer : IDisposable
             var text = Aes256CbcEncrypter.Decrypt(Encoding.UTF8.GetString(body), _options.RequestKey);
             return JsonNode.Parse(text, documentOptions: StrictJson) as JsonObject;
         }
-        catch (Exception error) when (error is CryptographicException or JsonException)
+        catch (Exception error) when (error is CryptographicException or JsonException or InvalidOperationException)
         {
             return null;
         }

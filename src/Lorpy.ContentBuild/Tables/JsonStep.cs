@@ -21,7 +21,7 @@ public sealed class JsonStep(BinarySerialization cipher) : IContentStep
                 var json = JsonNode.Parse(file.Text, documentOptions: new() { AllowDuplicateProperties = false });
                 at.Require(json is JsonObject, "the file must hold one object");
                 Check(json, "", at);
-                build.Add(file, new Asset(new AssetKey(AssetKind.Data, name), cipher.TextToBinary(file.Text, name)));
+                build.Add(file, new Asset(new AssetKey(AssetKind.Data, name), cipher.EncryptText(file.Text, name)));
             }
             catch (JsonException fault)
             {

@@ -17,7 +17,7 @@ public sealed class ScriptsStep(BinarySerialization cipher) : IContentStep
                 at.Exists(scripts.Any(other => other.Name == file.Name && other.Label == label), $"{label} version of this script");
             }
 
-            build.Add(file, new Asset(new AssetKey(AssetKind.Data, file.Name, file.Label), cipher.TextToBinary(file.Text, file.Name)));
+            build.Add(file, new Asset(new AssetKey(AssetKind.Data, file.Name, file.Label), cipher.EncryptText(file.Text, file.Name)));
         }
     }
 }

@@ -81,6 +81,17 @@ public sealed class DrawContext
         }
     }
 
+    /// <summary>Fills a box but for a hole with round corners.</summary>
+    public void FillAround(Rect box, Rect hole, float cornerRadius, Color color)
+    {
+        if (BeginShape(color, strokeWidth: 0))
+        {
+            using var outer = new SKRoundRect(SKRect.Union(Flip(box), Flip(hole.Inflate(1))));
+            using var inner = new SKRoundRect(Flip(hole), cornerRadius);
+            Canvas.DrawRoundRectDifference(outer, inner, _shapePaint);
+        }
+    }
+
     public void DrawLine(Vector2 from, Vector2 to, float width, Color color)
     {
         if (BeginShape(color, width))

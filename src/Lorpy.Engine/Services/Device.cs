@@ -30,6 +30,11 @@ public class Device
 
     public Uri? LastOpenedUrl { get; private set; }
 
+    /// <summary>The player's id with the platform's game services, once signed in. A desktop has no such service.</summary>
+    public virtual string? SocialId => null;
+
+    public virtual void SignIn(Action<bool> onDone) => onDone(false);
+
     public void Quit() => QuitRequested = true;
 
     /// <summary>Hands an http, https or mailto address to the system. Anything else is refused, since it could start a program.</summary>

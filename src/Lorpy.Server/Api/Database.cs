@@ -3,10 +3,15 @@ using Microsoft.Data.Sqlite;
 
 namespace Lorpy.Server;
 
-/// <summary>The server's SQLite file. Every hole of an interpolated statement is sent as a parameter, never as SQL.</summary>
+/// <summary>
+/// The server's SQLite file, whose journal undoes a transaction that a crash cut short.
+/// Every hole of an interpolated statement is sent as a parameter, never as SQL.
+/// </summary>
 internal sealed class Database : IDisposable
 {
     private const string FileName = "server.db";
+    private const int Corrupt = 11;
+    private const int NotADatabase = 26;
 
     private readonly SqliteConnection _connection;
 
@@ -15,6 +20,26 @@ internal sealed class Database : IDisposable
         var path = Path.Combine(Directory.CreateDirectory(directory).FullName, FileName);
         _connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
         _connection.Open();
+    }
+
+    /// <summary>Renames a file that is damaged beyond use, so that an empty one can take its place.</summary>
+    public static void SetAsideIfDamaged(string directory)
+    {
+        try
+        {
+            using var database = new Database(directory);
+            if (database.Query($"PRAGMA quick_check", row => row.GetString(0)) is ["ok"])
+            {
+                return;
+            }
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode is Corrupt or NotADatabase)
+        {
+            // Too damaged even to be checked.
+        }
+
+        var path = Path.Combine(directory, FileName);
+        File.Move(path, Enumerable.Range(1, int.MaxValue).Select(copy => $"{path}.old{copy}").First(name => !File.Exists(name)));
     }
 
     /// <summary>Answers the number of rows changed.</summary>

@@ -5,24 +5,42 @@ namespace Lorpy.Server;
 /// <summary>Runs a server inside the game's process, behind an <see cref="HttpClient"/>, with no port open.</summary>
 public sealed class InProcessHandler(ServerOptions options) : HttpMessageHandler
 {
-    // Opened by the first request, so that a damaged database fails a login instead of the game's start.
-    private readonly Lazy<GameServer> _server = new(() => new GameServer(options));
+    private readonly Lock _opening = new();
+    private GameServer? _server;
 
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
     {
         var body = request.Content is null ? [] : await request.Content.ReadAsByteArrayAsync(cancellationToken);
-        return _server.Value.Handle(request.RequestUri!.AbsolutePath, body) is { } reply
+        return Open().Handle(request.RequestUri!.AbsolutePath, body) is { } reply
             ? new HttpResponseMessage(HttpStatusCode.OK) { Content = new StringContent(reply) }
             : new HttpResponseMessage(HttpStatusCode.BadRequest);
     }
 
     protected override void Dispose(bool disposing)
     {
-        if (disposing && _server.IsValueCreated)
+        if (disposing)
         {
-            _server.Value.Dispose();
+            _server?.Dispose();
         }
 
         base.Dispose(disposing);
+    }
+
+    /// <summary>
+    /// Opened by the first request that can, so that trouble with the database fails a login instead of the game's start.
+    /// There is no operator to mend a damaged one, and while it stayed not even a new game could begin.
+    /// </summary>
+    private GameServer Open()
+    {
+        lock (_opening)
+        {
+            if (_server is null)
+            {
+                Database.SetAsideIfDamaged(options.DataDirectory);
+                _server = new GameServer(options);
+            }
+
+            return _server;
+        }
     }
 }

@@ -38,10 +38,8 @@ public sealed partial class StoreSystem
             return;
         }
 
-        var view = Show<LuckyDrawAnimationView>();
-        view.Play("silver");
         var starter = Array.Find(StarterUnits, id => !game.unitSys.HasUnitFamily(id));
-        view.rewards = [starter > 0 ? GrantDrawnUnit(starter) : GrantFromNormalPool()];
+        Show<LuckyDrawAnimationView>().Play("silver", [starter > 0 ? GrantDrawnUnit(starter) : GrantFromNormalPool()]);
         NotificationCenter.Instance.PostNotification(Constants.NotificationSilverDrew, this, 1);
 
         // A save that holds a unit skips the tutorial, so the two draws it leads through wait for its end.
@@ -120,7 +118,7 @@ public sealed partial class StoreSystem
             }
             else if (TryPay(price, notifyError: false))
             {
-                view.rewards = units.ConvertAll(unit => GrantDrawnUnit(unit.id));
+                view.SetRewards(units.ConvertAll(unit => GrantDrawnUnit(unit.id)));
                 NotificationCenter.Instance.PostNotification(Constants.NotificationGoldDrew, this, times);
                 game.userSys.SaveData();
             }

@@ -20,15 +20,29 @@ public sealed partial class StoreSystem
     public bool IsPaidUser() => GameData.GetBool(PaidUserKey);
 
     /// <summary>Null until billing is ready.</summary>
-    public string? GetLocalizedPrice(string productId) => iapManager.GetProduct(productId)?.LocalizedPrice;
+    public Product? GetProductForIAP(string productId) => iapManager.GetProduct(productId);
 
-    /// <summary>Billing is ready: the prices can be shown.</summary>
-    public void InitIAPProducts() => IfShowing<StoreView>()?.UpdateView();
+    public Product? GetGoldPassProduct() => iapManager.GetGoldPassProduct();
 
-    public void BuyIAPProduct(string productId)
+    public Product? GetSeasonPassProduct() => iapManager.GetSeasonPassProduct();
+
+    /// <summary>Billing is ready: the catalogue's entries get their products, and with them their prices.</summary>
+    public void InitIAPProducts(IReadOnlyList<Product> products)
+    {
+        foreach (var entry in _iapProducts)
+        {
+            entry.iap = products.FirstOrDefault(product => product.Definition.Id == entry.identifier);
+        }
+
+        IfShowing<StoreView>()?.UpdateView();
+    }
+
+    public void BuyIAPProduct(string productId) => BuyIAPProduct(GetProductForIAP(productId));
+
+    public void BuyIAPProduct(Product? product)
     {
         game.ShowConnecting();
-        iapManager.Buy(iapManager.GetProduct(productId), error =>
+        iapManager.Buy(product, error =>
         {
             game.HideConnecting();
             if (error is not null)
@@ -58,8 +72,14 @@ public sealed partial class StoreSystem
             ["product_id"] = storeId,
             ["receipt_data"] = receipt.Data,
             ["transaction_id"] = receipt.TransactionId,
-            ["platform"] = receipt.Store == Receipt.GooglePlay ? "2" : "3",
         };
+        var isGooglePlay = receipt.Store == Receipt.GooglePlay;
+        if (!isGooglePlay && iapManager.amazonUserId is { } userId)
+        {
+            request["amazon_user_id"] = userId;
+        }
+
+        request["platform"] = isGooglePlay ? "2" : "3";
         game.ShowConnecting();
         netService.PostRequest("/iap/verify", request, (code, message, order) =>
         {

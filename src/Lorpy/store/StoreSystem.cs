@@ -3,6 +3,8 @@ namespace Lorpy.Store;
 /// <summary>The store: its catalogue and daily offers, the energy and bus stores, the lucky draw and real-money purchases.</summary>
 public sealed partial class StoreSystem : SystemRoot<StoreWindowController>
 {
+    public const string AdCouponTimes = "store.ad";
+
     private const int MinOfferPicks = 2;
     private const int MaxOfferPicks = 4;
     private const int EnergyPerPurchase = 200;
@@ -24,6 +26,7 @@ public sealed partial class StoreSystem : SystemRoot<StoreWindowController>
         var pool = configManager.GetStoreProdcuts()["limitedItems"];
         var picks = pool.Length == 0 ? 0 : Platform.Random.Range(MinOfferPicks, MaxOfferPicks + 1);
         GameData.timeLimitedOffers = [.. Enumerable.Range(0, picks).Select(_ => Platform.Random.Pick(pool)).Distinct()];
+        GameData.Set(AdCouponTimes, 0);
     }
 
     public override void Present()
@@ -37,13 +40,17 @@ public sealed partial class StoreSystem : SystemRoot<StoreWindowController>
         view.ShowIAPBonusButton(!IsIAPBonusClaimed);
     }
 
-    /// <summary>Opens the store on the tab that sells an item.</summary>
+    public void ShowIAPStore() => Present();
+
+    /// <summary>Opens the store on the tab that sells a currency.</summary>
     public void ShowStoreView(ItemRow toBuy)
     {
-        Present();
-        var tab = toBuy.type == ItemType.MoneyCarrot ? StoreView.CarrotsTab
-            : Array.Exists(allProducts["items"], product => product.GoodsId == toBuy.id) ? StoreView.ItemsTab
-            : StoreView.CurrencyTab;
+        if (IfShowing<StoreView>() is null)
+        {
+            Present();
+        }
+
+        var tab = toBuy.type == ItemType.MoneyCarrot ? StoreView.CarrotsTab : StoreView.CurrencyTab;
         controller.GetSubView<StoreView>().SetIndex(tab, toBuy);
     }
 

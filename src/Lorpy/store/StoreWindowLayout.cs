@@ -15,9 +15,11 @@ internal static class StoreWindowLayout
         LuckyDrawLayout.Draw(),
         BusStoreLayout.Create(),
         StoreLayout.Store(),
+        StoreLayout.BillingList(),
         StoreLayout.FirstPurchaseBonus(),
         LuckyDrawLayout.Pools(),
         LuckyDrawLayout.Animation(),
+        LuckyDrawLayout.Flash(),
         UnitPromotionLayout.Create(),
 
         // Chest

@@ -59,6 +59,50 @@ public sealed class AccountTests : IDisposable
         Assert.Equal(damaged, File.ReadAllBytes(SavePath));
     }
 
+    [Theory]
+    [InlineData("data.dat", "InvalidData")]
+    [InlineData("server.db", "AccountUnknown")]
+    public void A_player_whose_files_are_ruined_is_told_why_and_can_start_afresh_without_losing_them(string file, string reason)
+    {
+        _driver.StartInVillage(() => _driver.Give(ItemRow.CarrotId, 77));
+        _driver.Quit();
+        var ruin = new string('x', 4096);
+        File.WriteAllText(Path.Combine(_driver.DataFolder, file), ruin);
+        var save = File.ReadAllBytes(SavePath);
+
+        SetTheRefusedSaveAside(reason);
+        _driver.Click<TitleScreenController>("StartButton");
+        _driver.WaitUntil(() => GameData.player.IsLogin());
+        _driver.Restart();
+
+        Assert.Equal((GameMode.Guide, 0), (_driver.Game.mode, GameData.carrots));
+        Assert.Equal(save, File.ReadAllBytes(SavePath + ".old1"));
+        Assert.Equal(ruin, Platform.Files.ReadText(file + ".old1"));
+    }
+
+    [Fact]
+    public void A_backup_takes_the_place_of_a_refused_save()
+    {
+        _driver.StartInVillage(() => _driver.Give(ItemRow.CarrotId, 77));
+        var player = GameData.player;
+        User.Backup();
+        AssertAlertSays("BackupSuccessDesc");
+        _driver.Quit();
+        var sound = File.ReadAllBytes(SavePath);
+        File.WriteAllBytes(SavePath, [(byte)~sound[0], .. sound[1..]]);
+
+        SetTheRefusedSaveAside("InvalidData");
+        _driver.Click<TitleScreenController>("DataTransferButton");
+        var fields = _driver.WaitFor<DataTransferView>().FindAll<InputField>();
+        _driver.Type(fields[0], $"{player.playerID}");
+        _driver.Type(fields[1], player.secret!);
+        _driver.Click(_driver.WaitFor<DataTransferView>().FindAll<Button>().Single(button => button.Name == "RestoreButton"));
+        AssertAlertSays("TransferSuccess");
+
+        _driver.Restart();
+        Assert.Equal((player.playerID, 77), (GameData.player.playerID, GameData.carrots));
+    }
+
     [Fact]
     public void A_run_that_ends_between_registration_and_login_can_be_continued()
     {
@@ -129,6 +173,18 @@ public sealed class AccountTests : IDisposable
 
         AssertAlertSays("BackupDamaged");
         Assert.Same(player, GameData.player);
+    }
+
+    private void SetTheRefusedSaveAside(string reason)
+    {
+        _driver.LaunchToTitle().Click<TitleScreenController>("StartButton");
+        AssertAlertSays(reason);
+        _driver.Run(1);
+        Assert.Contains(_driver.TopAlert().FindAll<Label>(), label => label.Text == Platform.Files.Path);
+        _driver.AnswerAlert(RefusedSaveView.SetAsideButton);
+        _driver.Run(1);
+        _driver.AnswerAlert(1);
+        _driver.WaitForScene(Constants.TitleScreenScene);
     }
 
     private string? Await(Action<Action<string?>> operation)

@@ -10,7 +10,8 @@ public sealed class StoreGallery : Gallery
         {
             GameData.timeLimitedOffers = [.. ConfigManager.Instance.GetStoreProdcuts()["limitedItems"][4..8]];
             GameData.timeLimitedOffers[1].purchasedTimes++;
-            Store.ShowStoreView(ItemRow.GetWoods());
+            Store.Present();
+            Store.controller.GetSubView<StoreView>().SetIndex(StoreView.ItemsTab);
         }),
         new("confirm", _ => Store.BuyProduct(GameData.timeLimitedOffers[0])),
         new("energy", _ => Store.ShowEnergyStore()),
@@ -21,7 +22,6 @@ public sealed class StoreGallery : Gallery
             driver.AnswerTill(confirm: false);
             Game.Instance.mainSys.ShowGoldPassView();
         }),
-        new("purchase_bonus", _ => ShowPurchaseBonus()),
         new("draw", _ => Store.ShowLuckyDrawView()),
         new("pools", _ => Store.ShowGachaPoolView()),
         new("watering", driver => Draw(driver, 0.1f, new GameReward(RewardType.Lorpy, 175, 1))),
@@ -29,6 +29,13 @@ public sealed class StoreGallery : Gallery
         new("revealed", driver => Draw(driver, 3.9f, new GameReward(RewardType.Lorpy, 106, 1))),
         new("legendary", driver => Draw(driver, 5, new GameReward(RewardType.Lorpy, 175, 1), new GameReward(RewardType.Lorpy, 121, 1))),
         new("item", driver => Draw(driver, 5, new GameReward(RewardType.Item, ItemRow.XpId, 8000))),
+        new("flash", driver =>
+        {
+            Show<LuckyDrawResultView>().UpdateView(GameData.teamUnits[0], animating: true);
+            driver.Run(4);
+        }),
+        new("billing_list", _ => Show<IAPStoreView>().UpdateView(
+            [.. ConfigManager.Instance.GetIAPProducts().Select(entry => Store.GetProductForIAP(entry.identifier)!)])),
         new("banner", _ => AdManager.Instance.ShowBanner()),
         new("tip", _ => AdManager.Instance.ShowRewardedVideo(AdManager.AdType.DailyRewards, _ => { })),
     ];
@@ -44,18 +51,7 @@ public sealed class StoreGallery : Gallery
 
     private static void Draw(GameDriver driver, float seconds, params GameReward[] rewards)
     {
-        var view = Show<LuckyDrawAnimationView>();
-        view.Play("gold");
-        view.rewards = rewards;
+        Show<LuckyDrawAnimationView>().Play("gold", rewards);
         driver.Run(seconds);
-    }
-
-    private static void ShowPurchaseBonus()
-    {
-        var promotion = new PurchaseBonusPromotion();
-        promotion.requiredCarrots.AddRange([100, 300, 600, 1000, 1500, 2100]);
-        promotion.rewards.AddRange([.. Enumerable.Range(900, 5).Select(id => new GameReward(RewardType.Item, id, 5))]);
-        promotion.rewards.Add(new GameReward(RewardType.Lorpy, 190, 1));
-        Show<PurchaseBonusView>().UpdateView(promotion, [true, false, false, false, false, false], 450);
     }
 }

@@ -23,7 +23,8 @@ public sealed class TutorialTests : IDisposable
         while (FollowToTheNextHighlight())
         {
             var step = Step;
-            _driver.Screenshot($"tutorial/{language}_{width}/{Guide!.current!.SiblingIndex}_{step}");
+            _driver.Run(0.4f);
+            _driver.Screenshot($"tutorial/{language}_{width}/{Guide!.current!.SiblingIndex:00}_{step}");
             _driver.ClickAt(new Vector2(0.03f, 0.1f) * Screen.Size);
             _driver.Run(0.5f);
             Assert.Equal(step, Step);
@@ -32,6 +33,7 @@ public sealed class TutorialTests : IDisposable
 
         Assert.Equal(GameDriver.StartingUnits, GameData.teamUnits.Select(unit => unit.id));
         Assert.Equal(("Robin", 1, true), (GameData.player.nickname, GameData.castle.healthLevel.value, GameData.tutorialFinished));
+        Assert.Equal(1, GameData.teamUnits[0].level.value);
         WinTheFirstBattle();
         _driver.Restart();
         Assert.Null(Guide);
@@ -43,6 +45,7 @@ public sealed class TutorialTests : IDisposable
     [InlineData("GuideFirstDraw")]
     [InlineData("GuideSecondDraw")]
     [InlineData("GuideCloseCastle")]
+    [InlineData("GuideUpgradeUnit")]
     public void A_run_that_ends_in_mid_tutorial_leaves_a_way_to_both_starters(string lastStep)
     {
         BeginANewGame();

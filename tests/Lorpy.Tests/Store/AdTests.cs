@@ -52,7 +52,7 @@ public sealed class AdTests : IDisposable
     public void Interstitials_come_on_every_fifth_request_and_never_to_members()
     {
         List<string> shown = [];
-        AdManager.Instance.Init(new FailingNetwork("ad", shown));
+        AdManager.Instance.Init(new VungleAdManager(), new FailingNetwork("ad", shown));
         for (var request = 0; request < 20; request++)
         {
             GameData.player.membershipExpiredAt = request < 6 ? 0 : int.MaxValue;
@@ -67,10 +67,6 @@ public sealed class AdTests : IDisposable
     private sealed class FailingNetwork(string name, List<string> shown) : ADManagerExtension
     {
         public bool Ready { get; set; } = true;
-
-        public override void Init()
-        {
-        }
 
         public override bool IsReady(AdManager.AdType adType) => Ready;
 

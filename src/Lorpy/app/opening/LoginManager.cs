@@ -93,7 +93,14 @@ public sealed class LoginManager(Game game)
 
     private void ShowError(string title, string error, Action retry)
     {
-        game.ShowAlert(title, error, OnChoice, "TryAgain".Localization());
+        if (game.userSys.IsSaveRefused)
+        {
+            game.GetController<AlertWindowController>().ShowDialog<RefusedSaveView>().UpdateView(title, error, OnChoice);
+        }
+        else
+        {
+            game.ShowAlert(title, error, OnChoice, "TryAgain".Localization());
+        }
 
         void OnChoice(int button)
         {
@@ -102,7 +109,32 @@ public sealed class LoginManager(Game game)
                 // Waits for this alert to close: an error that comes back at once would otherwise pile up on top of it.
                 Tween.After(0, retry, game).SetUnscaled();
             }
+            else if (button == RefusedSaveView.SetAsideButton)
+            {
+                AskToSetSaveAside();
+            }
             else if (game.CurrentSceneName() != Constants.TitleScreenScene)
+            {
+                game.LoadScene(Constants.TitleScreenScene);
+            }
+        }
+    }
+
+    /// <summary>Without a save, the title offers a data transfer and a new game.</summary>
+    private void AskToSetSaveAside()
+    {
+        var question = "SetAsideConfirm".Localization();
+        game.ShowAlert("PleaseConfirm".Localization(), question, OnAnswer, "Cancel".Localization(), "Yes".Localization());
+
+        void OnAnswer(int button)
+        {
+            if (button == 1)
+            {
+                _shouldRegister = false;
+                game.Log((game.userSys.SetSaveAside() ? "SetAsideDone" : "SetAsideFailed").Localization());
+            }
+
+            if (button == 1 || game.CurrentSceneName() != Constants.TitleScreenScene)
             {
                 game.LoadScene(Constants.TitleScreenScene);
             }

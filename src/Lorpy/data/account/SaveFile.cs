@@ -11,7 +11,7 @@ public sealed class SaveFile(DataFolder folder, string saveKey)
     public void Write(byte[] image, string checkKey)
     {
         var cipherText = AES.Encrypt(image, _cipherKey)!;
-        folder.WriteBytes(UserSystem.PlayerDataFile, [.. DataCheck.Sha256(cipherText, checkKey + saveKey), .. cipherText]);
+        folder.WriteBytes(UserSystem.PlayerDataFile, DataCheck.Combine(DataCheck.Sha256(cipherText, checkKey + saveKey), cipherText));
     }
 
     /// <summary>The image, unchecked; null when the file cannot be read or deciphered.</summary>
@@ -22,6 +22,11 @@ public sealed class SaveFile(DataFolder folder, string saveKey)
         var (digest, cipherText) = Read();
         return DataCheck.Verify(cipherText, digest, checkKey + saveKey);
     }
+
+    /// <summary>Renames the file, to a name that nothing has yet.</summary>
+    public void SetAside() => folder.Move(
+        UserSystem.PlayerDataFile,
+        Enumerable.Range(1, int.MaxValue).Select(copy => $"{UserSystem.PlayerDataFile}.old{copy}").First(name => !folder.Exists(name)));
 
     public void Delete() => folder.Delete(UserSystem.PlayerDataFile);
 

@@ -5,6 +5,8 @@ public sealed partial class UserSystem
     private const int BackupInterval = 20;
     private const int FirstUserId = 10_000_000;
     private const int SecretLength = 16;
+    private const int ShortestRestorableGid = 9;
+    private const string RestorePath = "/cloud/restore/secret";
 
     private int _lastBackupTime;
 
@@ -54,12 +56,24 @@ public sealed partial class UserSystem
         }
         else
         {
-            Restore(new JsonObject { ["secret"] = secret, ["user_id"] = userId }, "/cloud/restore/secret");
+            Restore(new JsonObject { ["secret"] = secret, ["user_id"] = userId }, RestorePath);
         }
     }
 
-    /// <summary>A desktop has no game-services account to sign in to.</summary>
-    public void RestoreByGid() => BindToSocial();
+    public void RestoreByGid()
+    {
+        game.ShowConnecting();
+        AuthenticateSocail(signedIn =>
+        {
+            game.HideConnecting();
+            if (signedIn && Platform.Device.SocialId is { Length: >= ShortestRestorableGid } gid)
+            {
+                Restore(new JsonObject { ["gid"] = gid }, RestorePath);
+            }
+        });
+    }
+
+    public void AuthenticateSocail(Action<bool> callback) => Platform.Device.SignIn(callback);
 
     public void BindToSocial() => game.ShowAlert("", "Not Supported!".Localization());
 
@@ -74,7 +88,9 @@ public sealed partial class UserSystem
 
     public void ShowDataTransferHelper() => game.ShowAlertDocument("AboutDataTransfer".Localization(), "DataTransfer");
 
-    public string EncodeDataBase64() => Convert.ToBase64String(GetRawData());
+    public string EncodeDataBase64() => EncodeDataBase64(GetRawData());
+
+    public static string EncodeDataBase64(byte[] bytes) => Convert.ToBase64String(bytes);
 
     private static bool DecodeDataBase64(string text)
     {
@@ -122,9 +138,7 @@ public sealed partial class UserSystem
         }
         else
         {
-            _mayOverwrite = false;
-            _checkKey = NoCheckKey;
-            GameData.Clear();
+            ForgetAccount();
         }
     }
 

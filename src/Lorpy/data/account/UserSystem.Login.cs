@@ -4,6 +4,7 @@ namespace Lorpy.Data;
 public sealed partial class UserSystem
 {
     private const int TokenLifetime = 3 * 60 * 60;
+    private const int ShortestGid = 6;
 
     /// <summary>The first run: begins a game, registers it and logs in.</summary>
     public void CreateUser(Action<string?> onComplete)
@@ -64,7 +65,7 @@ public sealed partial class UserSystem
             ["model"] = Platform.Device.Model,
             ["device_id"] = Platform.Device.Id,
             ["extra_info"] = GetExtraInfo(),
-            ["gid"] = null,
+            ["gid"] = Platform.Device.SocialId is { Length: >= ShortestGid } gid ? gid : null,
             ["country"] = Platform.Device.Language.ToString(),
             ["platform"] = GetPlatform(),
         };
@@ -110,7 +111,8 @@ public sealed partial class UserSystem
             if (code != APIError.SUCCESS)
             {
                 Log.Debug($"login=>{message}");
-                onComplete(message);
+                IsSaveRefused = code is APIError.ERR_USER_NOT_EXIST or APIError.ERR_SECRET;
+                onComplete(IsSaveRefused ? "AccountUnknown".Localization() : message);
                 return;
             }
 

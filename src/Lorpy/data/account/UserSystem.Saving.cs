@@ -14,6 +14,9 @@ public sealed partial class UserSystem
 
     private bool _lastSaveFailed;
 
+    /// <summary>Whether the last load failed over the save itself, so that trying again is unlikely to help.</summary>
+    public bool IsSaveRefused { get; private set; }
+
     private SaveFile SaveFile => field ??= new SaveFile(Platform.Files, BuildSaveKey());
 
     private static bool IsUntouchedGame =>
@@ -30,6 +33,22 @@ public sealed partial class UserSystem
     public bool SaveDataExist() => SaveFile.Exists;
 
     public void DeleteCurrentUser() => SaveFile.Delete();
+
+    /// <summary>Keeps a refused save under another name, and leaves the game as on a first run. False if it cannot be moved.</summary>
+    public bool SetSaveAside()
+    {
+        try
+        {
+            SaveFile.SetAside();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The save could not be set aside: {error.Message}");
+        }
+
+        ForgetAccount();
+        return !SaveDataExist();
+    }
 
     public byte[] GetRawData() => GraphWriter.Write(GameData.instance ?? throw new InvalidOperationException("There is no game."));
 
@@ -63,15 +82,23 @@ public sealed partial class UserSystem
     public void LoadGameData(out string? error)
     {
         _mayOverwrite = false;
-        error = TryAdopt(SaveFile.ReadImage()) ? null : "InvalidData".Localization();
+        IsSaveRefused = !TryAdopt(SaveFile.ReadImage());
+        error = IsSaveRefused ? "InvalidData".Localization() : null;
     }
 
     public void CheckGameData(out string? error)
     {
+        if (_checkKey == NoCheckKey)
+        {
+            error = "No yet Authed!";
+            return;
+        }
+
         // A run that ended between registration and the first login left a new game that could not be signed yet.
         var unsigned = SaveFile.IsSignedWith(NoCheckKey);
         _mayOverwrite = unsigned ? IsUntouchedGame : SaveFile.IsSignedWith(_checkKey);
-        error = _mayOverwrite ? null : "InvalidData".Localization();
+        IsSaveRefused = !_mayOverwrite;
+        error = IsSaveRefused ? "InvalidData".Localization() : null;
         if (unsigned)
         {
             SaveData();
@@ -91,6 +118,12 @@ public sealed partial class UserSystem
             Log.Warning($"The saved game cannot be read: {error.Message}");
             return false;
         }
+    }
+
+    private void ForgetAccount()
+    {
+        (_checkKey, _mayOverwrite, IsSaveRefused) = (NoCheckKey, false, false);
+        GameData.Clear();
     }
 
     /// <summary>An alert the first time; while the trouble lasts, a toast is enough.</summary>

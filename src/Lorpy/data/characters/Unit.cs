@@ -47,20 +47,8 @@ public sealed class Unit : BaseModel
 
     public EntityStats stats { get; set; }
 
-    /// <summary>The forms reached so far, latest first. The forms of a family have consecutive ids.</summary>
-    public List<int> availableForms
-    {
-        get
-        {
-            List<int> forms = [latestFormId];
-            while (forms[^1] > FirstUnitId && ConfigManager.Instance.GetUnit(forms[^1] - 1)?.group == config.group)
-            {
-                forms.Add(forms[^1] - 1);
-            }
-
-            return forms;
-        }
-    }
+    /// <summary>The forms reached so far, latest first.</summary>
+    public List<int> availableForms => LoadAvailableForms();
 
     public Unit Clone() => Clone(int.MaxValue, int.MaxValue);
 
@@ -141,6 +129,18 @@ public sealed class Unit : BaseModel
         TakeForm(RowOf(config.evolveTo));
         latestFormId = Math.Max(latestFormId, id);
         return true;
+    }
+
+    /// <summary>Walks down from the latest form: the forms of a family have consecutive ids.</summary>
+    public List<int> LoadAvailableForms()
+    {
+        List<int> forms = [latestFormId];
+        while (forms[^1] > FirstUnitId && ConfigManager.Instance.GetUnit(forms[^1] - 1)?.group == config.group)
+        {
+            forms.Add(forms[^1] - 1);
+        }
+
+        return forms;
     }
 
     public bool IsLatestForm() => id == latestFormId;

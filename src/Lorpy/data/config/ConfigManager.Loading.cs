@@ -4,6 +4,7 @@ public sealed partial class ConfigManager
 {
     private readonly Dictionary<string, byte[]> _jsonFiles = [];
     private readonly Dictionary<(string Path, string Label), string> _texts = [];
+    private readonly Dictionary<(string Path, string Label), byte[]?> _scripts = [];
 
     public static IReadOnlyList<string> jsonDataNames { get; } = ["Others", "Products", "DrawPool", "Season", "Chest"];
 
@@ -37,8 +38,13 @@ public sealed partial class ConfigManager
     /// <summary>Answers the lines of an event script in the current language, or null when there is none.</summary>
     public void LoadEventScript(string path, Action<string[]?>? onComplete)
     {
-        var script = ReadAsset(path, LxLocalizable.Label()) is { } bytes ? Cipher.TextBinaryDeserializeString(bytes, path) : null;
-        onComplete?.Invoke(script?.Split('\r', '\n'));
+        var label = LxLocalizable.Label();
+        if (!_scripts.TryGetValue((path, label), out var bytes))
+        {
+            bytes = _scripts[(path, label)] = ReadAsset(path, label);
+        }
+
+        onComplete?.Invoke(bytes is null ? null : GetScript(bytes, path));
     }
 
     private static byte[]? ReadAsset(string address, string label = "")
@@ -76,6 +82,8 @@ public sealed partial class ConfigManager
         _jsonFiles[name] = bytes;
         return true;
     }
+
+    private string[]? GetScript(byte[] bytes, string path) => Cipher.TextBinaryDeserializeString(bytes, path)?.Split('\r', '\n');
 
     private JsonObject GetJson(string name) => JsonNode.Parse(Cipher.TextBinaryDeserializeString(_jsonFiles[name], name)!)!.AsObject();
 }

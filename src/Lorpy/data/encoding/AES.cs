@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -46,6 +47,23 @@ public static class AES
             return null;
         }
     }
+
+    /// <summary>In CBC mode, for data that brings an initialisation vector of its own.</summary>
+    public static byte[] Encrypt(byte[] data, byte[] key, byte[] iv)
+    {
+        using var aes = Create(Required(key));
+        return aes.EncryptCbc(data, Required(iv));
+    }
+
+    /// <exception cref="CryptographicException">The data is damaged or under another key.</exception>
+    public static byte[] Decrypt(byte[] data, byte[] key, byte[] iv)
+    {
+        using var aes = Create(Required(key));
+        return aes.DecryptCbc(data, Required(iv));
+    }
+
+    private static byte[] Required(byte[]? bytes, [CallerArgumentExpression(nameof(bytes))] string? name = null) =>
+        bytes is { Length: > 0 } ? bytes : throw new ArgumentException("It is empty.", name);
 
     private static Aes Create(byte[] key)
     {

@@ -6,12 +6,14 @@ namespace Lorpy.Data;
 /// The encrypted forms of the configuration, written by the content build and read by the game.
 /// Each file has a key of its own, made from a pass phrase and its name.
 /// </summary>
-public sealed class BinarySerialization(string tablePassPhrase, string textPassPhrase)
+public sealed partial class BinarySerialization(string tablePassPhrase, string textPassPhrase)
 {
     public static BinarySerialization From(BuildSettings settings) =>
         new(settings.Require("TablePassPhrase"), settings.Require("TextPassPhrase"));
 
-    public byte[] BinaryEncryptedSerialize(ExcelBase table) => AES.Encrypt(GraphWriter.Write(table), TableKey(table.GetType()))!;
+    public static byte[] GetRawData(object obj) => GraphWriter.Write(obj);
+
+    public byte[] BinaryEncryptedSerialize(ExcelBase table) => AES.Encrypt(GetRawData(table), TableKey(table.GetType()))!;
 
     /// <summary>Null when the data is not a sound table of that class.</summary>
     public T? BinaryEncryptedDeserialize<T>(byte[] data)
@@ -28,11 +30,13 @@ public sealed class BinarySerialization(string tablePassPhrase, string textPassP
         }
     }
 
-    public byte[] TextToBinary(string text, string name) => AES.Encrypt(Encoding.UTF8.GetBytes(text), TextKey(name)) ?? [];
+    public byte[] EncryptText(string text, string name) => AES.Encrypt(Encoding.UTF8.GetBytes(text), TextKey(name)) ?? [];
 
     /// <summary>Null when the data does not decrypt under that name.</summary>
+    public byte[]? TextBinaryDeserialize(byte[] data, string name) => AES.Decrypt(data, TextKey(name));
+
     public string? TextBinaryDeserializeString(byte[] data, string name) =>
-        AES.Decrypt(data, TextKey(name)) is { } plain ? Encoding.UTF8.GetString(plain) : null;
+        TextBinaryDeserialize(data, name) is { } plain ? Encoding.UTF8.GetString(plain) : null;
 
     private byte[] TableKey(Type table) => DataCheck.Sha256(tablePassPhrase + table.Name);
 

@@ -10,4 +10,7 @@ public sealed class GameIAPProduct(JsonObject json)
     public int count { get; } = JsonParserHelper.GetInt(json, "count");
 
     public string image { get; } = json["image"]?.ToString() ?? "";
+
+    /// <summary>The billing service's product of this id; null until billing is ready.</summary>
+    public Product? iap { get; set; }
 }

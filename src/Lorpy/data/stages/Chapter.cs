@@ -3,6 +3,11 @@ namespace Lorpy.Data;
 /// <summary>The saved stages of one chapter, grouped into areas. It is a view, and is not saved itself.</summary>
 public sealed class Chapter(ChapterRow row)
 {
+    public Chapter(int id)
+        : this(ConfigManager.Instance.GetChapter(id) ?? new ChapterRow { id = id })
+    {
+    }
+
     public int id => config.id;
 
     public ChapterRow config { get; } = row;

@@ -48,7 +48,7 @@ public sealed partial class GameData
         instance = this;
     }
 
-    private static string RunningVersion => typeof(GameData).Assembly.GetName().Version!.ToString(3);
+    internal static string RunningVersion => typeof(GameData).Assembly.GetName().Version!.ToString(3);
 
     public void GetObjectData(ObjectEntries info) => Array.ForEach(Entries, entry => info.Add(entry.Name, entry.Get()));
 

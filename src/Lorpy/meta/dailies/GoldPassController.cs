@@ -34,7 +34,7 @@ public sealed class GoldPassController : BaseViewController<LeadersLeagueView>
     public override void ViewDidAppear()
     {
         var end = TimeService.Instance.GetDateTime(GameData.player.membershipExpiredAt);
-        var price = Game.storeSys.GetLocalizedPrice("goldPass") ?? FallbackPrice;
+        var price = Game.storeSys.GetGoldPassProduct()?.LocalizedPrice ?? FallbackPrice;
         view.UpdateView(HasGoldPass(), price, end.ToString("yyyy-MM-dd hh:mm", CultureInfo.InvariantCulture), GameData.GetBool(ClaimedKey));
     }
 

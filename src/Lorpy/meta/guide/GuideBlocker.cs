@@ -5,6 +5,7 @@ public abstract class GuideBlocker : Widget
 {
     private const float ArrowTravel = 30;
     private const float HintGap = 190;
+    private const float PopSeconds = 0.35f;
 
     /// <summary>The event that the step is part of, and is skipped with; 0 for none.</summary>
     public int eventID { get; set; }
@@ -20,6 +21,7 @@ public abstract class GuideBlocker : Widget
     public void Play()
     {
         Stop();
+        hint.Scaled(0.6f).TweenScale(1, PopSeconds).SetEase(Ease.OutBack);
         indicator.Alpha = 1;
         indicator.TweenAlpha(0, 1).SetLoops(Tween.Forever);
         indicator.Scaled(1).TweenScale(1.3f, 1).SetLoops(Tween.Forever);
@@ -31,6 +33,14 @@ public abstract class GuideBlocker : Widget
     {
         Tween.KillAll(indicator);
         Tween.KillAll(arrow);
+        Tween.KillAll(hint);
+    }
+
+    /// <summary>Draws the eye to the hint after a press that missed.</summary>
+    public void Nudge()
+    {
+        Tween.KillAll(hint);
+        hint.Scaled(1).PunchScale(0.1f, PopSeconds);
     }
 
     /// <summary>Frames an area of the overlay, with the arrow and the hint on whichever side has more room.</summary>

@@ -1,8 +1,9 @@
 namespace Lorpy.Meta;
 
-/// <summary>The steps of the tutorial, in order: a name, two draws, one castle upgrade, and off to the first battle.</summary>
+/// <summary>The steps of the tutorial, in order: a name, two draws, stronger walls, a stronger Lorpy, and off to battle.</summary>
 internal static class GuideLayout
 {
+    private const int NoEvent = 0;
     private const int WelcomeEvent = 1;
     private const int DrawEvent = 2;
     private const int CastleEvent = 3;
@@ -15,17 +16,26 @@ internal static class GuideLayout
         new GuideManager { Name = nameof(GuideManager) }.Stretch().With(
             Talk(NpcId.Elder, WelcomeEvent, "GuideTapElder"),
             Talk(NpcId.Draw, DrawEvent, "GuideTapLucky"),
-            Press<LuckyDrawView>(NormalDraw, DrawEvent, "GuideFirstDraw").Configure(step => step.onShowView = nameof(LuckyDrawView)),
-            Press<LuckyDrawView>(NormalDraw, DrawEvent, "GuideSecondDraw").Configure(AfterADraw),
-            Press<LuckyDrawView>(CloseButton, DrawEvent, "GuideCloseDraw").Configure(AfterADraw),
+            Press<LuckyDrawView>(NormalDraw, DrawEvent, "GuideFirstDraw").OnceItsViewOpens(),
+            Press<LuckyDrawView>(NormalDraw, DrawEvent, "GuideSecondDraw").AfterADraw(),
+            Press<LuckyDrawView>(CloseButton, DrawEvent, "GuideCloseDraw").AfterADraw(),
             Talk(NpcId.Castle, CastleEvent, "GuideTapCastle"),
-            Press<CastleView>("Background/Content/HealthCell/Button", CastleEvent, "GuideUpgradeCastle")
-                .Configure(step => (step.onShowView, step.nextWhenFinished) = (nameof(CastleView), true)),
+            Press<CastleView>("Background/Content/HealthCell/Button", CastleEvent, "GuideUpgradeCastle").OnceItsViewOpens().ThenNext(),
             Press<CastleView>(CloseButton, CastleEvent, "GuideCloseCastle"),
             Talk(NpcId.Elder, FarewellEvent, "GuideTapElderAgain"),
-            Press<MainScreenView>("BattleButton", 0, "GuideBattle").Configure(step => step.nextWhenFinished = true)));
+            Press<MainScreenView>("Buttons/LorpyButton", NoEvent, "GuideOpenTeam"),
+            Press<UnitsView>("Background/Content/TeamUnitGroup/Cells/Cell0", NoEvent, "GuidePickUnit").OnceItsViewOpens(),
+            Press<UnitInfoView>("Background/Content/Button", NoEvent, "GuideUpgradeUnit").OnceItsViewOpens().ThenNext(),
+            Press<UnitInfoView>(CloseButton, NoEvent, "GuideCloseUnit").ThenNext(),
+            Press<UnitsView>(CloseButton, NoEvent, "GuideCloseTeam").ThenNext(),
+            Press<MainScreenView>("BattleButton", NoEvent, "GuideBattle").ThenNext()));
 
-    private static void AfterADraw(GuideViewBlocker step) => step.onCloseView = nameof(LuckyDrawAnimationView);
+    private static GuideViewBlocker OnceItsViewOpens(this GuideViewBlocker step) => step.Configure(_ => step.onShowView = step.viewName);
+
+    private static GuideViewBlocker AfterADraw(this GuideViewBlocker step) =>
+        step.Configure(_ => step.onCloseView = nameof(LuckyDrawAnimationView));
+
+    private static GuideViewBlocker ThenNext(this GuideViewBlocker step) => step.Configure(_ => step.nextWhenFinished = true);
 
     private static GuideNPCBlocker Talk(int npc, int eventId, string hintKey) =>
         Step(new GuideNPCBlocker { npcID = npc }, eventId, hintKey);
@@ -44,6 +54,8 @@ internal static class GuideLayout
             Ui.Selection().Stretch(-4),
             Ui.Icon("Indicator", "guide_ring", 0),
             Ui.Box("Pointer", 140, 220).With(Ui.Picture("Arrow", "guide_arrow")),
-            Ui.Bubble("Hint").Sized(820, 170).With(Ui.Caption(hintKey).FontSized(46).Stretch(36, 18, 36, 26)));
+            Ui.Bubble("Hint").Sized(980, 190).With(
+                Ui.Icon("Firefly", "guide_firefly", 230).CenteredOn(Anchor.Left, 96, 26).Bobbing(10, 0.9f),
+                Ui.Caption(hintKey).FontSized(46).Aligned(Anchor.Left).Stretch(220, 18, 36, 26)));
     }
 }

@@ -7,12 +7,15 @@ namespace Lorpy.Meta;
 public sealed class GuideManager : Widget
 {
     private const float Margin = 14;
-
-    private static readonly Color Shade = Theme.Dimmer.WithAlpha(0.45f);
+    private const float HoleRadius = 30;
+    private const float ShadeAlpha = 0.5f;
+    private const float ShadeSeconds = 0.2f;
 
     private MainSceneController? _sceneController;
     private int _currentIndex = -1;
     private Phase _phase;
+    private Rect _hole;
+    private float _shading;
 
     public GuideManager() => CatchesPointer = true;
 
@@ -61,33 +64,32 @@ public sealed class GuideManager : Widget
 
     public void Next() => GoTo(_currentIndex + 1);
 
+    /// <summary>A button's press is passed on by hand. Anything else listens for itself, and so is left a hole.</summary>
     public override bool IsRaycastLocationValid(Vector2 screenPoint) => target is { } area
-        ? current is not GuideNPCBlocker || !area.Contains(screenPoint)
+        ? current is GuideViewBlocker { Control: Button } || !area.Contains(screenPoint)
         : _phase == Phase.Blocking;
 
     public override void OnPointerClick(PointerEvent pointer)
     {
-        if (current is not GuideViewBlocker { Control: { } control } step || target?.Contains(pointer.PressPosition) != true)
+        if (target is not { } area)
         {
             return;
         }
 
-        Enter(step.disableBlockWhenFinished ? Phase.Passing : Phase.Blocking);
-        control.Click();
-        if (step.nextWhenFinished && current == step)
+        if (!area.Contains(pointer.PressPosition))
         {
-            Next();
+            current?.Nudge();
+        }
+        else if (current is GuideViewBlocker { Control: Button button } step)
+        {
+            PassEvent(step, button);
         }
     }
 
     protected override void OnLateUpdate()
     {
-        target = _phase == Phase.Pointing ? Measure() : null;
-        current?.Active = target is not null;
-        if (target is { } area)
-        {
-            current?.Surround(Rect.FromCorners(ToLocal(area.Min), ToLocal(area.Max)).Inflate(Margin), Rect);
-        }
+        FollowTarget();
+        _shading = Math.Clamp(_shading + (target is null ? -1 : 1) * Time.UnscaledDeltaTime / ShadeSeconds, 0, 1);
     }
 
     protected override void OnDestroy() =>
@@ -95,21 +97,34 @@ public sealed class GuideManager : Widget
 
     protected override void Draw(DrawContext context)
     {
-        if (target is not { } area)
+        if (_shading > 0)
         {
-            return;
+            context.FillAround(Rect, _hole, HoleRadius, Theme.Dimmer.WithAlpha(ShadeAlpha * _shading));
         }
-
-        // The hole lies on whole pixels, or the four shades would show seams where they meet.
-        var hole = Rect.FromCorners(ToLocal(Vector2.Round(area.Min)), ToLocal(Vector2.Round(area.Max)));
-        var all = Rect;
-        context.FillRect(Rect.FromCorners(all.Min, new Vector2(all.Right, hole.Bottom)), Shade);
-        context.FillRect(Rect.FromCorners(new Vector2(all.Left, hole.Top), all.Max), Shade);
-        context.FillRect(Rect.FromCorners(new Vector2(all.Left, hole.Top), hole.Min), Shade);
-        context.FillRect(Rect.FromCorners(new Vector2(all.Right, hole.Bottom), hole.Max), Shade);
     }
 
     private static bool IsDone(GuideBlocker step) => step.eventID > 0 && Game.Instance.eventSys.GetEvent(step.eventID).times > 0;
+
+    private void PassEvent(GuideViewBlocker step, Button button)
+    {
+        Enter(step.disableBlockWhenFinished ? Phase.Passing : Phase.Blocking);
+        button.Click();
+        if (step.nextWhenFinished && current == step)
+        {
+            Next();
+        }
+    }
+
+    private void FollowTarget()
+    {
+        target = _phase == Phase.Pointing ? Measure() : null;
+        current?.Active = target is not null;
+        if (target is { } area)
+        {
+            _hole = Rect.FromCorners(ToLocal(area.Min), ToLocal(area.Max)).Inflate(Margin);
+            current?.Surround(_hole, Rect);
+        }
+    }
 
     private Rect? Measure()
     {
@@ -149,7 +164,7 @@ public sealed class GuideManager : Widget
         if (phase == Phase.Pointing)
         {
             current?.Play();
-            OnLateUpdate();
+            FollowTarget();
         }
         else
         {

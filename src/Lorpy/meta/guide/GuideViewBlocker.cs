@@ -21,11 +21,11 @@ public sealed class GuideViewBlocker : GuideBlocker
     public bool disableBlockWhenFinished { get; set; }
 
     /// <summary>Null while the control is not showing.</summary>
-    public Button? Control
+    public Widget? Control
     {
         get
         {
-            field ??= Game.Instance.FindAll<BaseView>().Find(view => view.Name == viewName)?.Find<Button>(eventViewName);
+            field ??= Game.Instance.FindAll<BaseView>().Find(view => view.Name == viewName)?.Find<Widget>(eventViewName);
             return field is { ActiveInHierarchy: true } ? field : null;
         }
     }

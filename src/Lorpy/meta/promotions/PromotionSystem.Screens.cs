@@ -83,7 +83,8 @@ public sealed partial class PromotionSystem
                 controller.ShowView<TimeLimitedOfferView>().UpdateView(offer);
                 break;
             case SpecialOfferPromotion offer:
-                controller.ShowView<SpecialOfferView>().UpdateView(offer, game.storeSys.GetLocalizedPrice(offer.productId) ?? "???");
+                var price = game.storeSys.GetProductForIAP(offer.productId)?.LocalizedPrice;
+                controller.ShowView<SpecialOfferView>().UpdateView(offer, price ?? "???");
                 break;
             case SeasonPromotion or PurchaseBonusPromotion when !promotion.IsRunning(timeService.GetTime()):
                 game.Log("EventNotRunning".Localization());

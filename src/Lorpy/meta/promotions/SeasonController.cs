@@ -28,7 +28,7 @@ public sealed class SeasonController : BaseViewController<SeasonView>
         var freeStatus = GetStatusList(GameData.GetInt(FreeStatusKey), season.freeBonus.Count);
         var passStatus = GetStatusList(GameData.GetInt(PassStatusKey), season.passBonus.Count);
         view.UpdateView(season, freeStatus, passStatus, Cups);
-        view.activateButton.SetText(Game.storeSys.GetLocalizedPrice("seasonPass") ?? "");
+        view.activateButton.SetText(Game.storeSys.GetSeasonPassProduct()?.LocalizedPrice ?? "");
         view.UpdateView(GameData.player.IsSeasonPass(season.eventID));
     }
 

@@ -1,6 +1,6 @@
 namespace Lorpy.Store;
 
-/// <summary>The adapter between <see cref="AdManager"/> and one advertising network.</summary>
+/// <summary>The adapter between <see cref="AdManager"/> and one advertising network. As it stands, it never has an ad.</summary>
 public abstract class ADManagerExtension
 {
     private float _timeScaleBeforeAd;
@@ -9,15 +9,19 @@ public abstract class ADManagerExtension
     /// <summary>Raised once for every rewarded ad that was asked for: true when its reward was earned.</summary>
     public event Action<bool>? onComplete;
 
-    public abstract void Init();
+    public virtual void Init()
+    {
+    }
 
-    public abstract bool IsReady(AdManager.AdType adType);
+    public virtual bool IsReady(AdManager.AdType adType) => false;
 
-    public abstract void ShowRewardedAd(AdManager.AdType adType);
+    public virtual void ShowRewardedAd(AdManager.AdType adType) => Complete(false);
 
-    public abstract bool IsInterstitialReady();
+    public virtual bool IsInterstitialReady() => false;
 
-    public abstract void ShowInterstitial();
+    public virtual void ShowInterstitial()
+    {
+    }
 
     public virtual bool ShowBanner() => false;
 

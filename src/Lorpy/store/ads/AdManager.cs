@@ -7,7 +7,8 @@ public sealed partial class AdManager : Singleton<AdManager>
     private const int SecondNetworkTurn = 5;
     private const int InterstitialTurn = 5;
 
-    private ADManagerExtension[] _adapters = [];
+    private ADManagerExtension? _admobManager;
+    private ADManagerExtension? _engineAdManager;
     private Action<bool>? _onComplete;
     private int _lastRequestTime;
     private int _rewardedAdTimes;
@@ -30,11 +31,10 @@ public sealed partial class AdManager : Singleton<AdManager>
         Init(new AdmobAdManager(tips), new EngineAdManager(tips));
     }
 
-    /// <summary>Sets up the adapters, the preferred one first.</summary>
-    public void Init(params ADManagerExtension[] adapters)
+    public void Init(ADManagerExtension first, ADManagerExtension second)
     {
-        _adapters = adapters;
-        foreach (var adapter in adapters)
+        (_admobManager, _engineAdManager) = (first, second);
+        foreach (var adapter in (ADManagerExtension[])[first, second])
         {
             adapter.onComplete += OnCompleteAd;
             adapter.Init();
@@ -46,40 +46,67 @@ public sealed partial class AdManager : Singleton<AdManager>
     public bool ShowRewardedVideo(AdType adType, Action<bool> onComplete)
     {
         var now = TimeService.Now();
-        ADManagerExtension? adapter = null;
         if (_onComplete is null && Math.Abs(now - _lastRequestTime) >= RewardedInterval)
         {
-            _lastRequestTime = now;
-            var secondFirst = ++_rewardedAdTimes % SecondNetworkTurn == 0;
-            adapter = secondFirst ? Array.FindLast(_adapters, IsReady) : Array.Find(_adapters, IsReady);
+            (_lastRequestTime, _onComplete) = (now, onComplete);
+            var shown = ++_rewardedAdTimes % SecondNetworkTurn == 0
+                ? TryShowEngineRewardedAd(adType) || TryShowAdmobRewardedAd(adType)
+                : TryShowAdmobRewardedAd(adType) || TryShowEngineRewardedAd(adType);
+            if (shown)
+            {
+                return true;
+            }
+
+            _onComplete = null;
         }
 
-        if (adapter is null)
-        {
-            Game.Instance.Log("LoadingAds".Localization());
-            onComplete(false);
-            return false;
-        }
-
-        _onComplete = onComplete;
-        adapter.ShowRewardedAd(adType);
-        return true;
-
-        bool IsReady(ADManagerExtension candidate) => candidate.IsReady(adType);
+        Game.Instance.Log("LoadingAds".Localization());
+        onComplete(false);
+        return false;
     }
 
     /// <summary>Shows an ad on every fifth request, and never to a gold-pass member.</summary>
     public void ShowInterstitial()
     {
-        if (!GameData.player.IsGoldPass() && _interstitialRequestTimes++ % InterstitialTurn == 0)
+        if (!GameData.player.IsGoldPass() && _interstitialRequestTimes++ % InterstitialTurn == 0 && !TryShowAdmobInterstitial())
         {
-            Array.Find(_adapters, adapter => adapter.IsInterstitialReady())?.ShowInterstitial();
+            TryShowEngineInterstitial();
         }
     }
 
-    public void ShowBanner() => _adapters.FirstOrDefault()?.ShowBanner();
+    public void ShowBanner() => _admobManager?.ShowBanner();
 
-    public void CloseBanner() => _adapters.FirstOrDefault()?.CloseBanner();
+    public void CloseBanner() => _admobManager?.CloseBanner();
+
+    private static bool TryShowRewardedAd(ADManagerExtension? adapter, AdType adType)
+    {
+        if (adapter?.IsReady(adType) is not true)
+        {
+            return false;
+        }
+
+        adapter.ShowRewardedAd(adType);
+        return true;
+    }
+
+    private static bool TryShowInterstitial(ADManagerExtension? adapter)
+    {
+        if (adapter?.IsInterstitialReady() is not true)
+        {
+            return false;
+        }
+
+        adapter.ShowInterstitial();
+        return true;
+    }
+
+    private bool TryShowAdmobRewardedAd(AdType adType) => TryShowRewardedAd(_admobManager, adType);
+
+    private bool TryShowEngineRewardedAd(AdType adType) => TryShowRewardedAd(_engineAdManager, adType);
+
+    private bool TryShowAdmobInterstitial() => TryShowInterstitial(_admobManager);
+
+    private bool TryShowEngineInterstitial() => TryShowInterstitial(_engineAdManager);
 
     private void OnCompleteAd(bool finished)
     {

@@ -59,13 +59,16 @@ public sealed class AdmobAdManager(IAdUnitNetwork network) : ADManagerExtension
         return true;
     }
 
-    public override void CloseBanner()
+    public override void CloseBanner() => DestroyBanner();
+
+    public void DestroyBanner()
     {
         _bannerView?.Dispose();
         _bannerView = null;
     }
 
-    private static string Unit(string kind) => Platform.Settings.Require($"Ads:{kind}Unit");
+    private static AdRequest Unit(string kind) =>
+        new(Platform.Settings.Require($"Ads:{kind}Unit"), Platform.Settings.Require($"Ads:{kind}Keyword"));
 
     private static IFullScreenAd? Checked(IFullScreenAd? ad, string kind)
     {

@@ -13,6 +13,7 @@ public sealed class EngineAdManager(IPlacementNetwork network) : ADManagerExtens
     };
 
     private readonly Dictionary<AdManager.AdType, bool> _ready = [];
+    private IDisposable? _banner;
 
     public override void Init()
     {
@@ -33,7 +34,12 @@ public sealed class EngineAdManager(IPlacementNetwork network) : ADManagerExtens
             return;
         }
 
-        Show(adType, outcome => Complete(outcome == AdOutcome.Completed));
+        network.Show(Placements[adType], HoldGame, outcome =>
+        {
+            ReleaseGame();
+            Load(adType);
+            Complete(outcome == AdOutcome.Completed);
+        });
     }
 
     public override bool IsInterstitialReady() => IsReady(AdManager.AdType.BattleEnd);
@@ -42,16 +48,21 @@ public sealed class EngineAdManager(IPlacementNetwork network) : ADManagerExtens
     {
         if (IsInterstitialReady())
         {
-            Show(AdManager.AdType.BattleEnd, null);
+            network.Show(Placements[AdManager.AdType.BattleEnd], () => { }, _ => { });
         }
     }
 
-    private void Load(AdManager.AdType adType) => network.Load(Placements[adType], loaded => _ready[adType] = loaded);
-
-    private void Show(AdManager.AdType adType, Action<AdOutcome>? onEnded) => network.Show(Placements[adType], HoldGame, outcome =>
+    public override bool ShowBanner()
     {
-        ReleaseGame();
-        Load(adType);
-        onEnded?.Invoke(outcome);
-    });
+        _banner ??= network.ShowBanner("Banner");
+        return true;
+    }
+
+    public override void CloseBanner()
+    {
+        _banner?.Dispose();
+        _banner = null;
+    }
+
+    private void Load(AdManager.AdType adType) => network.Load(Placements[adType], loaded => _ready[adType] = loaded);
 }

@@ -25,10 +25,20 @@ public sealed class IAPManager(StoreSystem store, IBillingService billing) : IBi
 
     public bool isAmazonStore => billing.StoreName == Receipt.AmazonAppstore;
 
+    public string? amazonUserId => isAmazonStore ? billing.UserId : null;
+
+    public bool IsInitialized() => _products.Count > 0;
+
     public void Init() => billing.Initialize(Definitions, this);
 
     /// <summary>Null until billing is ready.</summary>
     public Product? GetProduct(string productId) => _products.FirstOrDefault(product => product.Definition.Id == productId);
+
+    public Product? GetGoldPassProduct() => GetProduct(GoldPassId);
+
+    public Product? GetSeasonPassProduct() => GetProduct(SeasonPassId);
+
+    public void Buy(string productId, Action<string?> callback) => Buy(GetProduct(productId), callback);
 
     /// <summary>Calls back once when the attempt is over: with an error to show, or with null.</summary>
     public void Buy(Product? product, Action<string?> callback)
@@ -52,7 +62,7 @@ public sealed class IAPManager(StoreSystem store, IBillingService billing) : IBi
     public void OnInitialized(IReadOnlyList<Product> products)
     {
         _products = products;
-        store.InitIAPProducts();
+        store.InitIAPProducts(products);
     }
 
     public void OnInitializeFailed(string reason) => Log.Warning($"Billing failed to initialize! {reason}");

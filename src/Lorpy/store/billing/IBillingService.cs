@@ -5,6 +5,9 @@ public interface IBillingService
 {
     string StoreName { get; }
 
+    /// <summary>The player's id with a store whose receipts are checked by it.</summary>
+    string? UserId => null;
+
     void Initialize(IReadOnlyList<ProductDefinition> products, IBillingListener listener);
 
     void InitiatePurchase(Product product);

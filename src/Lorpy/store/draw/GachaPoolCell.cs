@@ -8,7 +8,7 @@ public sealed class GachaPoolCell : Button
     public void SetUnit(UnitRow row)
     {
         unit = row;
-        Find("Rarity").Color = Theme.RarityColor(row.rarity);
+        Find("Rarity").Color = Color.Lerp(Theme.RarityColor(row.rarity), Theme.Cream, 0.35f);
         Find<Image>("Avatar").Sprite = Ui.Sprite(row.GetAvatarPath());
         Find<Label>("NameText").Text = row.name.Localization();
     }

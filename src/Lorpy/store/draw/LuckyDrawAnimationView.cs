@@ -17,7 +17,7 @@ public sealed class LuckyDrawAnimationView : BaseView
     private int _index;
 
     /// <summary>Null while the result is still awaited.</summary>
-    public IReadOnlyList<GameReward>? rewards { get; set; }
+    public IReadOnlyList<GameReward>? rewards { get; private set; }
 
     public GameButton okButton => Find<GameButton>("OkButton");
 
@@ -35,9 +35,11 @@ public sealed class LuckyDrawAnimationView : BaseView
 
     private RarityText rarityText => caption.Find<RarityText>("RarityText");
 
-    public void Play(string skin)
+    public void SetRewards(IReadOnlyList<GameReward> drawn) => rewards = drawn;
+
+    public void Play(string skin, IReadOnlyList<GameReward>? drawn = null)
     {
-        (rewards, _index) = (null, 0);
+        (rewards, _index) = (drawn, 0);
         okButton.Active = prize.Active = caption.Active = Find("Stage").Active = Find("Confetti").Active = false;
         opening.Active = true;
         mask.Alpha = 0;
@@ -134,6 +136,7 @@ public sealed class LuckyDrawAnimationView : BaseView
         Find("Stage/Rays").Color = unit is null ? Theme.Gold : Theme.RarityColor(unit.rarity);
         caption.Find<Label>("NameText").Text = (unit?.name ?? reward.GetItemConfig()?.name)?.Localization() ?? "";
         caption.Find<Label>("CountText").Text = rewards?.Count > 1 ? $"{_index} / {rewards.Count}" : "";
+        caption.Find<Label>("Story").Text = reward.type == RewardType.Lorpy ? unit?.description.Localization() ?? "" : "";
         caption.Find("New").Active = reward.type == RewardType.Lorpy;
         prize.Scaled(0.2f).TweenScale(1, ShadowSeconds / 2).SetEase(Ease.OutBack);
         return (unit is null ? itemCell.image : (Node)unitRender.character!).Tinted(Color.Black);

@@ -1,6 +1,6 @@
 namespace Lorpy.Store;
 
-/// <summary>The three screens of the lucky draw.</summary>
+/// <summary>The screens of the lucky draw.</summary>
 internal static class LuckyDrawLayout
 {
     private const float GroundY = -350;
@@ -43,11 +43,19 @@ internal static class LuckyDrawLayout
             Ui.Rarity().FontSized(64).Sized(700, 84).At(0, 385),
             Ui.Caption("NewLorpy", TextStyle.Title).Tinted(Theme.Gold).Named("New").At(430, 190).Configure(label => label.Rotation = -12)
                 .Bobbing(14, 0.5f),
+            Ui.Text("Story", TextStyle.Light).FontSized(44).Sized(560, 420).At(-730, 30),
             Ui.Text("CountText", TextStyle.Title).At(480, -505)),
         Ui.Button("OkButton", "OK").Sized(440, 130).At(0, -510));
 
-    private static SpecialEventLabel EventLabel(int index) => new SpecialEventLabel { Name = $"Label{index}" }.Sized(1000, 96).With(
-        Ui.Text("Text", TextStyle.Light).FontSized(52).Stretch(new Edges(0, -16)).Configure(label => label.RichText = false));
+    public static LuckyDrawResultView Flash() => Ui.View<LuckyDrawResultView>(
+        Ui.Backdrop("draw_garden").Blocking().With(Ui.Rays(Theme.Gold, 1500).Named("Light")),
+        new ColorBox { Name = "WhiteMask", Color = Color.White }.Stretch());
+
+    private static SpecialEventLabel EventLabel(int index) => new SpecialEventLabel { Name = $"Label{index}" }.Sized(1180, 96).With(
+        Ui.Patch(Theme.Ink.WithAlpha(0.7f), "Plate").Stretch(new Edges(0, -34)),
+        Ui.Glow(Theme.Cream, 280).CenteredOn(Anchor.Left, 110),
+        Ui.Icon("Guest", null, 200).CenteredOn(Anchor.Left, 110, 14).Bobbing(6, 1),
+        Ui.Text("Text", TextStyle.Light).FontSized(50).Stretch(220, -22, 30, -22).Configure(label => label.RichText = false));
 
     private static ProductCell DrawCell(string name, string picture)
     {

@@ -25,6 +25,9 @@ public sealed class SpecialEventLabel : Button
         {
             var (from, to) = Blinks[SiblingIndex % Blinks.Length];
             text.Text = shown.text;
+            Find<Image>("Guest").Sprite = shown is GuaranteedUnitPromotion { guaranteedUnit: { } guest }
+                ? Ui.Sprite(guest.GetAvatarPath())
+                : null;
             text.Tinted(from).TweenColor(to, BlinkSeconds).SetLoops(Tween.Forever, LoopType.Yoyo);
         }
     }

@@ -32,7 +32,7 @@ public class ProductCell : Button
     {
         (product, iapProduct) = (null, shown);
         Show(shown.image, shown.config.name.Localization(), shown.count);
-        priceTag.SetFormatText(Game.Instance.storeSys.GetLocalizedPrice(shown.identifier) ?? "Loading".Localization());
+        priceTag.SetFormatText(shown.iap?.LocalizedPrice ?? "Loading".Localization());
         SetInteractable(true);
     }
 

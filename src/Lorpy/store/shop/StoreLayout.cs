@@ -20,7 +20,7 @@ internal static class StoreLayout
                 Ui.Row(
                     "Tabs", 10,
                     Ui.Tab("Tab0", "Carrots", "item_carrot"),
-                    Ui.Tab("Tab1", "XpsCoins", "item_coin").Sized(380, 108),
+                    Ui.Tab("Tab1", "XpsCoins", "item_coin"),
                     Ui.Tab("Tab2", "Items", "item_speed_up")).Configure(row => row.Alignment = Anchor.Left),
                 Ui.Button("BonusButton", "FirstPurchaseGift", Tone.Purple, "icon_gift", 38).Sized(420, 108).At(Anchor.Right))
                     .Band(Anchor.Top, 108),
@@ -36,6 +36,13 @@ internal static class StoreLayout
         Ui.Rarity().At(310, 150),
         Ui.Caption("FirstPurchaseGiftDesc").FontSized(44).Sized(660, 250).At(310, -30),
         Ui.Button("ClaimButton").Sized(420, 120).At(310, -240)).WithRibbon(Tone.Purple);
+
+    public static IAPStoreView BillingList() => Ui.Dialog<IAPStoreView>(
+        "Store", 1640, 860,
+        Ui.ScrollGrid("ScrollView", 5, new(296, 390), 16, Ui.Card<IAPProductCell>("Product").With(
+            Ui.Text("NameText").Band(Anchor.Top, 90, -14, 14),
+            Ui.Icon("ProductImage", null, 0).Stretch(12, 104, 12, PriceHeight + 24),
+            PriceSlab().With(Ui.Text("PriceText", TextStyle.Light).Stretch(14, 6, 14, 22)))));
 
     /// <summary>An upright cell: the name, a picture with the count, and the price.</summary>
     public static ProductCell ProductCell(string name, float width, float height) => Ui.Card<ProductCell>(name).Sized(width, height).With(
@@ -61,8 +68,9 @@ internal static class StoreLayout
         Ui.Text("CountText", TextStyle.Light).FontSized(40).Sized(212, 48).At(Anchor.TopRight, -14, -76),
         Price());
 
-    private static Image Price() => Ui.Surface("Price", "ui_button_orange").Band(Anchor.Bottom, PriceHeight, 16, 12).With(
-        Ui.PriceTag("Tag", TextStyle.Light with { Size = 38 }).Stretch(14, 6, 14, 22));
+    private static Image PriceSlab() => Ui.Surface("Price", "ui_button_orange").Band(Anchor.Bottom, PriceHeight, 16, 12);
+
+    private static Image Price() => PriceSlab().With(Ui.PriceTag("Tag", TextStyle.Light with { Size = 38 }).Stretch(14, 6, 14, 22));
 
     private static Widget Stall() => Ui.Box("Stall", StallWidth, 880).At(Anchor.Left).With(
         Ui.Picture("Booth", "store_stall").At(Anchor.Bottom, 0, 40),

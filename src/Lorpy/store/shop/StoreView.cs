@@ -57,17 +57,19 @@ public sealed class StoreView : BaseModalView
         }
     }
 
-    /// <summary>Selects a tab, and brings the first product that sells <paramref name="wanted"/> into view.</summary>
+    /// <summary>Changes to another tab, and brings the products that sell <paramref name="wanted"/> into view.</summary>
     public void SetIndex(int tab, ItemRow? wanted = null)
     {
-        if (tab != index)
+        tab = Math.Min(tab, ItemsTab);
+        if (tab == index)
         {
-            index = tab;
-            bottmScrollView.Progress = 0;
-            UpdateView();
+            return;
         }
 
-        if (bottomViewCells.Find(cell => cell.Active && cell.product is { } product && product.item == wanted) is { } match)
+        index = tab;
+        bottmScrollView.Progress = 0;
+        UpdateView();
+        if (bottomViewCells.FindLast(cell => cell.Active && cell.product is { } product && product.item == wanted) is { } match)
         {
             LayOutNow();
             bottmScrollView.ScrollIntoView(match);
@@ -110,7 +112,9 @@ public sealed class StoreView : BaseModalView
         }
     }
 
-    private static void Bind(ProductCell cell) => cell.Clicked += () =>
+    private static void Bind(ProductCell cell) => cell.Clicked += () => CellClicked(cell);
+
+    private static void CellClicked(ProductCell cell)
     {
         if (cell.product is { } product)
         {
@@ -118,9 +122,9 @@ public sealed class StoreView : BaseModalView
         }
         else if (cell.iapProduct is { } iapProduct)
         {
-            Game.Instance.storeSys.BuyIAPProduct(iapProduct.identifier);
+            Game.Instance.storeSys.BuyIAPProduct(iapProduct.iap);
         }
 
         Game.Instance.PlaySound(Constants.SoundClick);
-    };
+    }
 }

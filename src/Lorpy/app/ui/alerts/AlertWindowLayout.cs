@@ -12,6 +12,7 @@ public static class AlertWindowLayout
         WithLongText(),
         UnitInfoLayout.Create(),
         LorpyToItemAlertLayout.Create(),
+        RefusedSaveLayout.Create(),
         Connecting());
 
     /// <summary>The row of buttons that every <see cref="AlertView"/> needs.</summary>

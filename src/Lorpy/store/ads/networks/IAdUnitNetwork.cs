@@ -3,10 +3,10 @@ namespace Lorpy.Store;
 /// <summary>An advertising network that serves ads by ad unit. A load that fails answers null.</summary>
 public interface IAdUnitNetwork
 {
-    void LoadRewarded(string unitId, Action<IFullScreenAd?> onLoaded);
+    void LoadRewarded(AdRequest request, Action<IFullScreenAd?> onLoaded);
 
-    void LoadInterstitial(string unitId, Action<IFullScreenAd?> onLoaded);
+    void LoadInterstitial(AdRequest request, Action<IFullScreenAd?> onLoaded);
 
     /// <summary>Shows a banner at the top of the screen until it is disposed.</summary>
-    IDisposable ShowBanner(string unitId);
+    IDisposable ShowBanner(AdRequest request);
 }

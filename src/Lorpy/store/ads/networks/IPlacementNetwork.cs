@@ -9,4 +9,7 @@ public interface IPlacementNetwork
 
     /// <inheritdoc cref="IFullScreenAd.Show"/>
     void Show(string placement, Action onOpened, Action<AdOutcome> onEnded);
+
+    /// <summary>Shows a banner until it is disposed.</summary>
+    IDisposable ShowBanner(string placement);
 }
