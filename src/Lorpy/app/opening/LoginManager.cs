@@ -95,7 +95,7 @@ public sealed class LoginManager(Game game)
     {
         if (game.userSys.IsSaveRefused)
         {
-            game.GetController<AlertWindowController>().ShowDialog<RefusedSaveView>().UpdateView(title, error, OnChoice);
+            game.rootController.ShowAlertRefusedSave(title, error, OnChoice);
         }
         else
         {

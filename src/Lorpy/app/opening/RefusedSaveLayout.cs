@@ -16,5 +16,5 @@ internal static class RefusedSaveLayout
     private static Image WayOn(string key, string icon) => Ui.Card(key).Sized(560, 400).With(
         Ui.Icon("Icon", icon, 84).At(Anchor.TopLeft, 28, -24),
         Ui.Caption(key, TextStyle.Heading).FontSized(44).Aligned(Anchor.Left).Stretch(130, 24, 20, 292),
-        Ui.Caption($"{key}Desc").Named("Description").FontSized(38).Aligned(Anchor.TopLeft).Stretch(32, 126, 28, 28));
+        Ui.Caption($"{key}Desc").Named("Description").FontSized(42).Aligned(Anchor.TopLeft).Stretch(32, 126, 28, 28));
 }

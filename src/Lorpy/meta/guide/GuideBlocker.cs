@@ -4,11 +4,14 @@ namespace Lorpy.Meta;
 public abstract class GuideBlocker : Widget
 {
     private const float ArrowTravel = 30;
-    private const float HintGap = 190;
+    private const float HintGap = 200;
     private const float PopSeconds = 0.35f;
 
     /// <summary>The event that the step is part of, and is skipped with; 0 for none.</summary>
     public int eventID { get; set; }
+
+    /// <summary>For a control that has something worth seeing above and below it.</summary>
+    public bool pointsFromRight { get; set; }
 
     public Image indicator => field ??= Find<Image>("Indicator");
 
@@ -49,11 +52,14 @@ public abstract class GuideBlocker : Widget
         (Position, Size) = (area.Center, area.Size);
         indicator.Sized(MathF.Min(area.Width, area.Height));
 
-        var side = overlay.Top - area.Top >= area.Bottom - overlay.Bottom ? 1 : -1;
-        pointer.At(0, side * (area.Height + pointer.Height) / 2).Rotation = side > 0 ? 0 : 180;
+        var side = pointsFromRight ? Vector2.UnitX
+            : overlay.Top - area.Top >= area.Bottom - overlay.Bottom ? Vector2.UnitY
+            : -Vector2.UnitY;
+        pointer.Position = side * (area.Size + new Vector2(pointer.Height)) / 2;
+        pointer.Rotation = float.RadiansToDegrees(MathF.Atan2(-side.X, side.Y));
 
         var reach = (overlay.Size - hint.Size) / 2 - new Vector2(ArrowTravel);
-        var wanted = area.Center + new Vector2(0, side * ((area.Height + hint.Height) / 2 + HintGap));
+        var wanted = area.Center + side * ((area.Size + hint.Size) / 2 + new Vector2(HintGap));
         hint.Position = Vector2.Clamp(wanted, -reach, reach) - area.Center;
     }
 }

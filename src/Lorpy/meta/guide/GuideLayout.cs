@@ -8,6 +8,7 @@ internal static class GuideLayout
     private const int DrawEvent = 2;
     private const int CastleEvent = 3;
     private const int FarewellEvent = 4;
+    private const float PauseSeconds = 1.3f;
 
     private const string NormalDraw = "Background/Content/BottomView/NormalDraw";
     private const string CloseButton = "Background/TitleBackground/CloseButton";
@@ -21,12 +22,13 @@ internal static class GuideLayout
             Press<LuckyDrawView>(CloseButton, DrawEvent, "GuideCloseDraw").AfterADraw(),
             Talk(NpcId.Castle, CastleEvent, "GuideTapCastle"),
             Press<CastleView>("Background/Content/HealthCell/Button", CastleEvent, "GuideUpgradeCastle").OnceItsViewOpens().ThenNext(),
-            Press<CastleView>(CloseButton, CastleEvent, "GuideCloseCastle"),
+            Press<CastleView>(CloseButton, CastleEvent, "GuideCloseCastle").AfterAPause(),
             Talk(NpcId.Elder, FarewellEvent, "GuideTapElderAgain"),
-            Press<MainScreenView>("Buttons/LorpyButton", NoEvent, "GuideOpenTeam"),
+            Press<MainScreenView>("ButtonsRight/LorpyButton", NoEvent, "GuideOpenTeam"),
             Press<UnitsView>("Background/Content/TeamUnitGroup/Cells/Cell0", NoEvent, "GuidePickUnit").OnceItsViewOpens(),
-            Press<UnitInfoView>("Background/Content/Button", NoEvent, "GuideUpgradeUnit").OnceItsViewOpens().ThenNext(),
-            Press<UnitInfoView>(CloseButton, NoEvent, "GuideCloseUnit").ThenNext(),
+            Press<UnitInfoView>("Background/Content/Button", NoEvent, "GuideUpgradeUnit").OnceItsViewOpens().ThenNext()
+                .Configure(step => step.pointsFromRight = true),
+            Press<UnitInfoView>(CloseButton, NoEvent, "GuideCloseUnit").AfterAPause().ThenNext(),
             Press<UnitsView>(CloseButton, NoEvent, "GuideCloseTeam").ThenNext(),
             Press<MainScreenView>("BattleButton", NoEvent, "GuideBattle").ThenNext()));
 
@@ -34,6 +36,8 @@ internal static class GuideLayout
 
     private static GuideViewBlocker AfterADraw(this GuideViewBlocker step) =>
         step.Configure(_ => step.onCloseView = nameof(LuckyDrawAnimationView));
+
+    private static GuideViewBlocker AfterAPause(this GuideViewBlocker step) => step.Configure(_ => step.pauseSeconds = PauseSeconds);
 
     private static GuideViewBlocker ThenNext(this GuideViewBlocker step) => step.Configure(_ => step.nextWhenFinished = true);
 
@@ -54,7 +58,7 @@ internal static class GuideLayout
             Ui.Selection().Stretch(-4),
             Ui.Icon("Indicator", "guide_ring", 0),
             Ui.Box("Pointer", 140, 220).With(Ui.Picture("Arrow", "guide_arrow")),
-            Ui.Bubble("Hint").Sized(980, 190).With(
+            Ui.Bubble("Hint").Sized(1160, 190).With(
                 Ui.Icon("Firefly", "guide_firefly", 230).CenteredOn(Anchor.Left, 96, 26).Bobbing(10, 0.9f),
                 Ui.Caption(hintKey).FontSized(46).Aligned(Anchor.Left).Stretch(220, 18, 36, 26)));
     }

@@ -151,6 +151,9 @@ public sealed class GuideManager : Widget
                 Game.Instance.eventSys.UnlockEvent(step.eventID, null, null);
                 _sceneController?.FocusNPC(step.npcID, () => Enter(Phase.Pointing));
                 break;
+            case GuideViewBlocker { pauseSeconds: > 0 } step:
+                Tween.After(step.pauseSeconds, () => Enter(Phase.Pointing), this);
+                break;
             default:
                 Enter(Phase.Pointing);
                 break;
@@ -159,6 +162,7 @@ public sealed class GuideManager : Widget
 
     private void Enter(Phase phase)
     {
+        Tween.KillAll(this);
         (_phase, target) = (phase, null);
         current?.Active = false;
         if (phase == Phase.Pointing)

@@ -15,6 +15,9 @@ public sealed class GuideViewBlocker : GuideBlocker
     /// <summary>The control's path within that view.</summary>
     public string eventViewName { get; set; } = "";
 
+    /// <summary>How long the player is left to enjoy what the last press did before the screen dims again.</summary>
+    public float pauseSeconds { get; set; }
+
     public bool nextWhenFinished { get; set; }
 
     /// <summary>After the press, all input passes until the next step begins.</summary>

@@ -43,7 +43,7 @@ internal static class LuckyDrawLayout
             Ui.Rarity().FontSized(64).Sized(700, 84).At(0, 385),
             Ui.Caption("NewLorpy", TextStyle.Title).Tinted(Theme.Gold).Named("New").At(430, 190).Configure(label => label.Rotation = -12)
                 .Bobbing(14, 0.5f),
-            Ui.Text("Story", TextStyle.Light).FontSized(44).Sized(560, 420).At(-730, 30),
+            Ui.Text("Story", TextStyle.Light).FontSized(48).Sized(580, 420).At(-720, 30),
             Ui.Text("CountText", TextStyle.Title).At(480, -505)),
         Ui.Button("OkButton", "OK").Sized(440, 130).At(0, -510));
 
