@@ -26,6 +26,21 @@ internal static class BattleScreens
         return driver.WaitFor<Hud>();
     }
 
+    /// <summary>Levels the team so far up that the auto-battle wins any early fight.</summary>
+    public static void MakeTeamMighty() => GameData.teamUnits = GameData.teamUnits.ConvertAll(unit => new Unit(unit.id + 2, 40, 40));
+
+    /// <summary>Lets the auto-battle fight the battle that is starting, and leaves its victory screen for the map.</summary>
+    public static void WinAndLeave(this GameDriver driver)
+    {
+        driver.WaitUntil(() => driver.Game.battleSys.battleMgr is { isReady: true });
+        Running.EnableAutoBattle(true);
+        var leave = driver.WaitFor<VictoryView>(seconds: 300).Find<Button>("LeaveButton");
+        driver.Run(5);
+        driver.WaitUntil(() => driver.CanClick(leave));
+        driver.Click(leave);
+        driver.WaitForScene(Constants.StageScene);
+    }
+
     public static void ReadyEveryCard(this GameDriver driver)
     {
         Running.unitDeck.ForEach(card => card.FullRecharging());

@@ -16,6 +16,8 @@ public sealed class BattleGallery : Gallery
             hud.UpdateView(Running.unitDeck, BattleData.entityCannon, false, true, Player(true), Player(false), "Battle", null);
         }),
         new("fight", Fight),
+        new("boost", driver => Window.ShowView<UsingItemAnimationView>(isModal: true)
+            .PlayEffects(driver.Game.inventorySys.GetItem(Constants.ItemAutoBattle)!, () => { })),
         new("pause", _ => Game.Instance.battleSys.PauseBattle(showPauseView: true)),
         .. Enumerable.Range(1, TutorialPages).Select(page => new Exhibit($"tutorial_{page}", driver => OpenTutorial(driver, page))),
         new("room", _ =>

@@ -51,6 +51,22 @@ public abstract class Gallery
         Assert.True(problems.Count == 0, string.Join('\n', problems));
     }
 
+    /// <summary>Goes through the exhibits without drawing them, and answers the types of the views that were on show.</summary>
+    internal HashSet<Type> ShownViews()
+    {
+        using var driver = new GameDriver();
+        Start(driver);
+        var shown = new HashSet<Type>();
+        foreach (var exhibit in Exhibits)
+        {
+            Open(driver, exhibit);
+            shown.UnionWith(driver.All<BaseView>().Select(view => view.GetType()));
+            CloseDialogs(driver);
+        }
+
+        return shown;
+    }
+
     /// <summary>Brings the game to where the first exhibit is opened from.</summary>
     protected virtual void Start(GameDriver driver) => driver.StartInVillage();
 

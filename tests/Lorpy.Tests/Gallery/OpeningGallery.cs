@@ -13,14 +13,11 @@ public sealed class OpeningGallery : Gallery
             driver.WaitFor<OpenningController>();
             driver.Run(1);
         }),
-        new("dialogue", driver =>
-        {
-            var box = driver.WaitFor<OpenningController>().Find("DialogueBox");
-            while (!box.Active)
-            {
-                driver.ClickAt(Screen.Size / 2);
-            }
-        }),
+        new("narration_king", driver => ReadOn(driver, lines: 1)),
+        new("narration_theft", driver => ReadOn(driver, lines: 1)),
+        new("dialogue", driver => ReadOn(driver, lines: 1)),
+        new("dialogue_king", driver => ReadOn(driver, lines: 2)),
+        new("dialogue_pip", driver => ReadOn(driver, lines: 1)),
         new("bus_loading", driver =>
         {
             Game.Instance.LoadScene(Constants.BusAdventureScene);
@@ -29,6 +26,15 @@ public sealed class OpeningGallery : Gallery
     ];
 
     protected override void Start(GameDriver driver) => driver.Launch();
+
+    private static void ReadOn(GameDriver driver, int lines)
+    {
+        for (var line = 0; line < lines; line++)
+        {
+            driver.ClickAt(Screen.Size / 2);
+            driver.WaitUntil(() => driver.WaitFor<OpenningController>().Find("TapHint").Active);
+        }
+    }
 
     private static void AwaitLoading(GameDriver driver)
     {

@@ -11,6 +11,14 @@ public sealed class PromotionGallery : Gallery
             Open(driver, PromotionType.Season);
             driver.Click(driver.WaitFor<SeasonView>().FindAll<RewardCell>().Find(cell => cell.Name == "Free0")!);
         }),
+        new("season_with_pass", driver =>
+        {
+            driver.Give(driver.Game.inventorySys.GetCup().id, 70);
+            GameData.player.seasonPass = Promotions.GetPromotion(PromotionType.Season)!.eventID;
+            GameData.Set("SC.SeasonFreeBonusStatus", 0x3FFF);
+            GameData.Set("SC.SeasonPassBonusStatus", 0x1FFF);
+            Open(driver, PromotionType.Season);
+        }),
         new("season_rules", driver =>
         {
             Open(driver, PromotionType.Season);
@@ -25,6 +33,8 @@ public sealed class PromotionGallery : Gallery
     ];
 
     private static PromotionSystem Promotions => Game.Instance.promotionSys;
+
+    protected override void Start(GameDriver driver) => driver.StartAsVeteran();
 
     /// <summary>Comes back day after day until the calendar has a promotion of the kind, and goes to it from the notice board.</summary>
     private static void Open(GameDriver driver, PromotionType type)

@@ -8,7 +8,8 @@ public sealed class ChallengeTests : IDisposable
     {
         var untilSaturday = DayOfWeek.Saturday - _driver.Clock.UtcNow.DayOfWeek;
         _driver.Clock.Advance(TimeSpan.FromDays(untilSaturday));
-        _driver.StartInVillage(() => _driver.Give(ItemRow.CarrotId, 200)).Game.mainSys.ShowChallengeView();
+        _driver.StartAsVeteran().Give(ItemRow.CarrotId, 200);
+        _driver.Game.mainSys.ShowChallengeView();
     }
 
     public void Dispose() => _driver.Dispose();
@@ -36,6 +37,31 @@ public sealed class ChallengeTests : IDisposable
         Assert.Equal(0, ChallengeController.GetChallengeTimes(index));
         Assert.Contains(BattleData.stage!.config.GetAllEnemies(true), enemy => enemy.id == boss);
         Assert.False(_driver.IsShowing<MainScreenView>() || _driver.IsShowing<ChallengeView>());
+    }
+
+    [Theory]
+    [InlineData(ChallengeController.XpChallenge, ItemRow.XpId, 39_600, 66_000)]
+    [InlineData(ChallengeController.CoinChallenge, ItemRow.CoinId, 6_300, 10_500)]
+    [InlineData(ChallengeController.GiftChallenge, null, 1, 1)]
+    public void AWinPaysThePrizeAndLeavesTheCampaignAlone(int index, int? prizeId, int least, int most)
+    {
+        const int PickedSlot = 2;
+        var prize = prizeId ?? ChallengeController.GetGiftItems()[PickedSlot].id;
+        var before = GameData.CountOf(prize);
+        BattleScreens.MakeTeamMighty();
+        Press(index, "BattleButton");
+        if (prizeId == null)
+        {
+            _driver.Click<ChallengeEnterView>($"Background/Content/Well/Cells/Gift{PickedSlot}");
+            _driver.Click<ChallengeEnterView>("Background/Content/ChallengeButton");
+        }
+
+        _driver.WinAndLeave();
+        _driver.Restart();
+
+        Assert.InRange(GameData.CountOf(prize) - before, least, most);
+        Assert.Equal(0, ChallengeController.GetChallengeTimes(index));
+        Assert.DoesNotContain(GameData.stages, stage => stage.Passed());
     }
 
     [Fact]

@@ -4,7 +4,7 @@ public sealed class PromotionTests : IDisposable
 {
     private const int CupId = 8;
 
-    private readonly GameDriver _driver = new GameDriver().StartInVillage();
+    private readonly GameDriver _driver = new GameDriver().StartAsVeteran();
 
     private PromotionSystem Promotions => _driver.Game.promotionSys;
 
@@ -55,6 +55,27 @@ public sealed class PromotionTests : IDisposable
         _driver.Give(CupId, 5);
         Go<SeasonPromotion>();
         Assert.True(Cell("Free0").Interactable && _driver.WaitFor<SeasonView>().activateButton.Active);
+    }
+
+    [Fact]
+    public void OnlyAFirstWinAtTheFairEarnsACup_WhichLastsUntilTheSeasonEnds()
+    {
+        BattleScreens.MakeTeamMighty();
+        var stages = ConfigManager.Instance.GetAllStages().FindAll(row => row.isSeasonal);
+        foreach (var (stage, cups) in ((int, int)[])[(0, 1), (0, 1), (1, 2)])
+        {
+            GameData.castle.currentHealth = GameData.castle.GetMaxHealth();
+            _driver.Game.battleSys.StartSeasonBattle(stages[stage], difficulty: 1);
+            _driver.WinAndLeave();
+            Assert.Equal(cups, GameData.CountOf(CupId));
+        }
+
+        _driver.Restart();
+        Go<SeasonPromotion>();
+        Assert.Equal("2", _driver.WaitFor<SeasonView>().Find<Label>("Background/Content/CupBar/CountText").Text);
+
+        _driver.Restart(TimeSpan.FromDays(28)).Restart();
+        Assert.Equal(0, GameData.CountOf(CupId));
     }
 
     [Fact]
@@ -143,7 +164,7 @@ public sealed class PromotionTests : IDisposable
     private void Buy(Widget button)
     {
         _driver.Click(button);
-        _driver.Click<TillSheet>("Panel/Buttons/Confirm");
+        _driver.AnswerTill(confirm: true);
         _driver.Run(2);
         while (_driver.IsShowing<AlertView>())
         {

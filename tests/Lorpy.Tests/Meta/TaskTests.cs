@@ -4,6 +4,8 @@ namespace Lorpy.Tests;
 
 public sealed class TaskTests : IDisposable
 {
+    private const int FirstGoodsId = 500;
+
     private readonly GameDriver _driver = new GameDriver().StartInVillage();
 
     public void Dispose() => _driver.Dispose();
@@ -55,18 +57,81 @@ public sealed class TaskTests : IDisposable
     }
 
     [Fact]
-    public void NotificationsFeedTheirKinds()
+    public void NoTaskAsksForMoreThanTheGameAllows()
     {
-        var stage = new Stage(1);
-        stage.SetScore(57000);
-        Post(Constants.NotificationStageCleared, stage);
-        Post(Constants.NotificationGoldDrew, 10);
-        Post(Constants.NotificationUnitEvolved, new Unit(101));
-        Post(Constants.NotificationIAPFinished, new Dictionary<string, int> { ["item"] = ItemRow.CoinId, ["count"] = 999 });
+        const int UpgradesPerRank = 10;
+        var families = ConfigManager.Instance.GetAllUnit().GroupBy(unit => unit.group).ToList();
+        int Limit(TaskRow row) => row.type switch
+        {
+            TaskType.CastleHealthUps or TaskType.CastleRecoveryUps => Castle.MaxLevel,
+            TaskType.CannonPowerUps or TaskType.CannonChargeUps or TaskType.CannonRangeUps => Cannon.MaxLevel,
+            TaskType.AlchesmitEfficiencyUps or TaskType.AlchemistCapacityUps => Alchemist.MaxLevel,
+            TaskType.LorpyCount => families.Count,
+            TaskType.Evolutions => families.Sum(forms => forms.Count() - 1),
+            TaskType.UserRankUps => families.Sum(forms => forms.Last().maxLevel - 1) / UpgradesPerRank,
+            TaskType.StageCleareance or TaskType.LorpyEvolution or TaskType.LoginDays => 1,
+            _ => int.MaxValue,
+        };
 
-        TaskType[] expected = [TaskType.StageTargetScores, TaskType.LorpyEvolution, TaskType.Evolutions, TaskType.GoldDraws];
-        var completed = GameData.tasks.Where(task => task.IsCompleted() && !task.config.timeLimited);
-        Assert.Equal(expected, completed.Select(task => task.config.type).Order());
+        Assert.Empty(ConfigManager.Instance.GetAllTasks().Where(row => row.targetValue > Limit(row)).Select(row => row.id));
+    }
+
+    [Fact]
+    public void EveryKindCountsFromPlay()
+    {
+        var game = _driver.Game;
+        var firstOfEachKind = ConfigManager.Instance.GetAllTasks().DistinctBy(row => row.type).Select(row => Task.NewTask(row));
+        GameData.tasks = [.. firstOfEachKind];
+        GameData.Set(BattleSystem.TutorialFinishedKey, true);
+        ConfigManager.Instance.GetAllItems().Where(item => item.id >= FirstGoodsId).ToList().ForEach(item => _driver.Give(item.id, 900_000));
+
+        var twiggy = GameData.teamUnits[0];
+        while (!twiggy.CanEvolve())
+        {
+            game.unitSys.Upgrade(twiggy, null);
+        }
+
+        game.unitSys.Evolve(twiggy, null);
+        game.storeSys.TryNormalDraw();
+        _driver.WatchDraw();
+        game.storeSys.TryPremiumnDraw(single: true, needConfirm: false);
+        _driver.WatchDraw();
+        game.storeSys.BuyIAPProduct("carrots550");
+        _driver.AnswerTill(confirm: true);
+        _driver.Run(1);
+
+        game.unitSys.UpgradeByItem(game.inventorySys.GetItem(twiggy.config.relatedItem)!, null);
+        game.battleSys.UpgradeCastleHealth();
+        game.battleSys.UpgradeCastleRecovery();
+        game.battleSys.UpgradeCannonPower();
+        game.battleSys.UpgradeCannonCharge();
+        game.battleSys.UpgradeCannonRange();
+        game.battleSys.UpgradeAlchemistEfficiency();
+        game.battleSys.UpgradeAlchemistCapacity();
+        game.unitSys.Upgrade(twiggy, null);
+
+        _driver.Restart();
+        foreach (var kind in (TaskType[])[TaskType.StageTargetScores, TaskType.StageCleareance])
+        {
+            _driver.Game.battleSys.StartBattle(Listed(kind).config.target);
+            _driver.WinAndLeave();
+        }
+
+        Assert.Equal([TaskType.LoginDays], GameData.tasks.Where(task => task.currentValue == 0).Select(task => task.config.type));
+
+        // A day's tasks are drawn before its login is counted.
+        while (!GameData.tasks.Exists(task => task.config.type == TaskType.LoginDays && task.IsCompleted()))
+        {
+            Assert.InRange(GameData.statistics.totalLoginDays, 1, 30);
+            _driver.Restart(TimeSpan.FromDays(1));
+        }
+    }
+
+    [Fact]
+    public void OnlyCarrotsCountAsBought()
+    {
+        Post(Constants.NotificationIAPFinished, new Dictionary<string, int> { ["item"] = ItemRow.CoinId, ["count"] = 999 });
+        Assert.Equal((0, 0), (Listed(TaskType.IAPCarrots).currentValue, GameData.statistics.iapCarrots));
     }
 
     private static Task Listed(TaskType type) => GameData.tasks.First(task => task.config.type == type);

@@ -9,8 +9,8 @@ internal static class PrologueLayout
         new ColorBox { Color = Theme.Night }.Stretch(),
         Ui.Box("Pictures", 0, 0).At(0, 190).With(
             Picture("Lantern", Theme.Gold, Ui.Icon("Icon", "dawn_lantern", 460).Bobbing(18, 1.6f)),
-            Picture("Grumbling", Theme.Elixir, Ui.Icon("Icon", "enemy_avatar_156", 500).Bobbing(10, 2)),
-            Picture("Creeping", Theme.Sky, Ui.Figure(King, "Move", 88).At(0, -290))),
+            Picture("Grumbling", Theme.Elixir, Ui.Picture("Bed", "prologue_bed")),
+            Picture("Creeping", Theme.Sky, Ui.Figure(King, "Move", 88).At(150, -290))),
         Ui.Text("PrologueText", TextStyle.Light).FontSized(62).Sized(1700, 300).At(0, -290),
         new Widget { Name = "Background", Alpha = 0 }.Stretch().With(
             Ui.Backdrop("prologue_meadow").With(

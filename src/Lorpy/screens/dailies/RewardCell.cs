@@ -21,7 +21,7 @@ public sealed class RewardCell : ItemCell
     public static RewardCell Create(string name, float width, float height) => Ui.ItemCell<RewardCell>(name, width, height).With(
         Ui.Selection().Inactive(),
         Ui.NewMark(),
-        Ui.Icon("Stamp", "icon_check", width * 0.5f).At(0, height * 0.1f).Inactive());
+        Ui.Icon("Stamp", "icon_check", width * 0.5f).At(0, height * 0.14f).Inactive()).Configure(cell => cell.countText.BringToFront());
 
     public void Show(GameReward reward, RewardState state)
     {

@@ -26,7 +26,9 @@ internal static class PromotionLayout
             new UnitUIRender { Name = "UnitRender" }.Sized(560, 520).At(Anchor.Bottom, 0, 90)),
         Ui.Text("NameText", TextStyle.Heading).FontSized(72).Sized(720, 100).At(Anchor.TopRight, 0, -10),
         Ui.Rarity().FontSized(52).Sized(720, 70).At(Anchor.TopRight, 0, -112),
-        Ui.Well("Description").Sized(720, 330).At(Anchor.TopRight, 0, -204).With(Ui.Text("Text").Stretch(32)),
+        Ui.Well("Description").Sized(720, 240).At(Anchor.TopRight, 0, -196).With(Ui.Text("Text").Stretch(24)),
+        Ui.Row("Stats", 12, Stat("Health", "stat_health"), Stat("Attack", "stat_attack"), Stat("Cost", "stat_cost"))
+            .Sized(720, 96).At(Anchor.TopRight, 0, -452),
         Ui.Button("BuyButton", tone: Tone.Orange, fontSize: 58).Sized(520, 146).At(Anchor.BottomRight, -100)).WithRibbon(Tone.Gold);
 
     public static TimeLimitedOfferView TimeLimitedOffer() => Ui.Dialog<TimeLimitedOfferView>(
@@ -46,4 +48,6 @@ internal static class PromotionLayout
         Ui.Row("Rewards", 24, Ui.ItemCell("ItemCell", 220, 264)).Band(Anchor.Center, 264, 340),
         Ui.Text("Hint", TextStyle.Title).Sized(1200, 90).At(0, -500).Bobbing(10, 0.6f),
         new Button { Name = "Button", Animates = false }.Stretch());
+
+    private static PriceTag Stat(string name, string icon) => Ui.PriceTag(name, TextStyle.Body with { Size = 46 }, icon).Sized(230, 90);
 }

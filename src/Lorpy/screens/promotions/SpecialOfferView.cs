@@ -15,6 +15,10 @@ public sealed class SpecialOfferView : BaseModalView
         Content<Label>("NameText").Text = unit.name.Localization();
         Content<RarityText>("RarityText").SetRarity(unit.rarity);
         Content<Label>("Description/Text").Text = unit.description.Localization();
+        var stats = new Unit(unit).stats;
+        Content<PriceTag>("Stats/Health").text.Text = $"{stats.HP.finalValueInt}";
+        Content<PriceTag>("Stats/Attack").text.Text = $"{stats.attackPower.finalValueInt}";
+        Content<PriceTag>("Stats/Cost").text.Text = $"{unit.cost}";
         Content<GameButton>("BuyButton").SetText(localizedPriceString);
     }
 
