@@ -4,6 +4,7 @@ public sealed class CollectionGallery : Gallery
 {
     private const int TwiggyGift = 1000;
     private const int Clover = 900;
+    private const int Pouch = 304;
 
     protected override IEnumerable<Exhibit> Exhibits =>
     [
@@ -26,6 +27,7 @@ public sealed class CollectionGallery : Gallery
         new("bag", _ => Main.ShowBagView()),
         new("item", _ => Inventory.ShowItemDetailView(Inventory.GetItem(TwiggyGift)!)),
         new("sale", _ => Inventory.ShowItemSaleView(Inventory.GetItem(Clover)!)),
+        new("pouch_opened", _ => Inventory.AddSingleChestAndOpen(Item.NewItem(Pouch), null)),
         new("gift_used", _ => Units.UpgradeByItem(Inventory.GetItem(TwiggyGift)!, null)),
         new("badges", _ => Main.ShowBadgeView()),
         new("badge_held", driver =>

@@ -1,7 +1,7 @@
 namespace Lorpy.App;
 
 /// <summary>A bare game system to try things out in. The game itself does not create it.</summary>
-public sealed class FuelSystem : SystemRoot<MainWindowController>
+public sealed class FuelSystem : SystemRoot<NavWindowController>
 {
     public Player? player { get; private set; }
 

@@ -18,7 +18,7 @@ public sealed class BadgeCell : BaseView
         badge = value;
         var unlocked = value is { isUnlocked: true };
         badgeImage.Sprite = Ui.Sprite(value?.config.iconPath ?? "badge_locked");
-        badgeImage.Color = unlocked ? Color.White : Color.Black;
+        badgeImage.Color = unlocked ? Color.White : Theme.Outline;
         (LockImage.Active, LockImage.Alpha) = (!unlocked, 1);
         Find<Label>("CountText").Text = unlocked ? $"x {value!.count.total}" : "";
         Find<Label>("NameText").Text = value?.GetLocalizedName() ?? "";

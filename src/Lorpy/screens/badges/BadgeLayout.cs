@@ -10,8 +10,9 @@ public static class BadgeLayout
     public static BadgeView Create() => Ui.Dialog<BadgeView>(
         "Badges", 1640, 860,
         Ui.Grid("Cells", Columns, new Vector2(316, 256), 14, Ui.Repeat(Columns * Rows, Cell)).Band(Anchor.Top, 796),
-        Ui.Caption("BadgesHint", TextStyle.Note).Band(Anchor.Bottom, 52),
-        Ui.PopUp().Sized(1000, 200)).WithRibbon(Tone.Gold);
+        Ui.Caption("BadgesHint", TextStyle.Note).Band(Anchor.Bottom, 52))
+        .WithRibbon(Tone.Gold)
+        .With(Ui.Box("OverTheTitle", 0, 0).At(0, 60).With(Ui.PopUp().Sized(1000, 176)));
 
     private static BadgeCell Cell(int index) => new BadgeCell { Name = $"Badge{index}" }.With(
         Ui.Card<Button>("Card").Stretch().With(new UIPresser()),

@@ -6,7 +6,10 @@ public static class CharacterInfoLayout
     public const float Width = 1800;
     public const float Height = 790;
     public const float ColumnWidth = 1170;
+    public const float StoryHeight = 240;
 
+    private const float StatsHeight = 326;
+    private const float StatGap = 10;
     private const int MostAbilities = 7;
     private const float AbilitySize = 112;
 
@@ -16,8 +19,9 @@ public static class CharacterInfoLayout
             .With(new UnitUIRender { Name = "Render" }.Stretch(0, headroom, 0, groundHeight));
 
     /// <summary>Health, attack, range, interval and speed, followed by any further stats.</summary>
-    public static Grid Stats(float height, params IEnumerable<Node> more) => Ui.Grid(
-        "Stats", 2, new Vector2(580, 74), 10,
+    public static Grid Stats(params IEnumerable<Node> more)
+    {
+        Node[] stats =
         [
             Stat("StatHealth", "stat_health"),
             Stat("StatAttack", "stat_attack"),
@@ -25,7 +29,12 @@ public static class CharacterInfoLayout
             Stat("StatInterval", "stat_interval"),
             Stat("StatSpeed", "stat_speed"),
             .. more,
-        ]).Sized(ColumnWidth, height).At(Anchor.BottomRight, 0, 212);
+        ];
+        var rows = (stats.Length + 1) / 2;
+        var cellSize = new Vector2((ColumnWidth - StatGap) / 2, ((StatsHeight + StatGap) / rows) - StatGap);
+        return Ui.Grid("Stats", 2, cellSize, StatGap, stats).Sized(ColumnWidth, StatsHeight).At(Anchor.BottomRight, 0, 212)
+            .Configure(grid => grid.Alignment = Anchor.TopLeft);
+    }
 
     public static AttributeCell Stat(string key, string icon) => new AttributeCell { Name = key }.With(
         Ui.Well().Stretch(),

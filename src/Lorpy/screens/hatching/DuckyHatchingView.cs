@@ -93,11 +93,11 @@ public sealed class DuckyHatchingView : BaseModalView
         Content<Label>("TimeBar/TimeText").Text = "TimeLeftHMS".Localization((int)left.TotalHours, left.Minutes, left.Seconds);
         if (HatchRules.FinishCost(timeLeft) is { } cost)
         {
-            _finishButton.SetText(cost, "FinishNow".Localization());
+            _finishButton.SetTone(Tone.Orange).SetText(cost, "FinishNow".Localization());
         }
         else
         {
-            _finishButton.SetText("Finish".Localization());
+            _finishButton.SetTone(Tone.Green).SetText("Finish".Localization());
         }
     }
 }

@@ -15,13 +15,13 @@ public static class UnitInfoLayout
         Ui.Counter<Image>("Purse", "item_xp").At(Anchor.TopLeft, 130, 84),
         Ui.Pill("DayOfLorpyLogo").Sized(380, 68).At(Anchor.TopRight, -100, 84).With(
             Ui.PriceTag("Tag", TextStyle.LightSmall, "icon_star", "DayOfLorpyMark").Stretch(new Edges(16, 0))),
-        Ui.Card("TopRightBG").Sized(ColumnWidth, 240).At(Anchor.TopRight).With(
+        Ui.Card("TopRightBG").Sized(ColumnWidth, StoryHeight).At(Anchor.TopRight).With(
             Ui.Group("Upper").Band(Anchor.Top, 66, -14, 28).With(
                 Ui.Text("LevelText", TextStyle.Heading).Aligned(Anchor.Left).At(Anchor.Left),
                 Ui.Text("NoteText", TextStyle.Note).Sized(500, 56).At(30, 0),
                 Ui.Rarity().Aligned(Anchor.Right).At(Anchor.Right)),
             Ui.Text("DescriptionText").Aligned(Anchor.Left).Stretch(28, 82, 28, 22)),
-        Stats(326, Stat("StatCost", "stat_cost"), Stat("StatRecharge", "stat_recharge"), Stat("StatLimit", "stat_limit")),
+        Stats(Stat("StatCost", "stat_cost"), Stat("StatRecharge", "stat_recharge"), Stat("StatLimit", "stat_limit")),
         Abilities(Ui.Box("Combo", 200, 200).At(Anchor.Right, -10).With(
             Ui.Caption("ComboAbility").Named("Title").Sized(190, 50).At(Anchor.Top, 0, -12),
             Ability("ComboAbility").At(Anchor.Bottom, 0, 22))),

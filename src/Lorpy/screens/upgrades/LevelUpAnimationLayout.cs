@@ -4,6 +4,8 @@ namespace Lorpy.Screens;
 public static class LevelUpAnimationLayout
 {
     public static LevelUpAnimationView Create() => Ui.Overlay<LevelUpAnimationView>(
+        // A second veil, because the lines of the dialog beneath would run through the captions.
+        new ColorBox { Name = "Veil", Color = Theme.Dimmer }.Stretch(),
         Ui.Rays(Theme.Gold.WithAlpha(0.8f), 1000).At(0, 120),
         Ui.Icon("Image", null, 480).At(0, 130).Bobbing(14, 0.4f),
         Sparkles().At(0, 120),

@@ -33,8 +33,10 @@ public static class AlertWindowLayout
 
     private static AlertItemView WithItem() => Ui.Dialog<AlertItemView>(
         null, 1100, 640,
-        Ui.Rays(Theme.Gold.WithAlpha(0.5f), 440).CenteredOn(Anchor.Top, 0, -150),
-        Ui.ItemCell("ItemCell", 240, 270).At(Anchor.Top, 0, -14),
+        Ui.Group(
+            "Prize",
+            Ui.Rays(Theme.Gold.WithAlpha(0.5f), 440).CenteredOn(Anchor.Top, 0, -150),
+            Ui.ItemCell("ItemCell", 240, 270).At(Anchor.Top, 0, -14)),
         Ui.Text("Text").FontSized(44).Stretch(20, 305, 20, 135),
         Buttons());
 
