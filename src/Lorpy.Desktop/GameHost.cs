@@ -12,6 +12,7 @@ public sealed class GameHost(Options options)
     private const string BuiltInServerUrl = "http://localhost/api";
 
     private volatile bool _signalled;
+    private string? _scene;
 
     /// <summary>Raised after each frame with the time it took, not counting the wait for the next.</summary>
     public event Action<TimeSpan>? FrameEnded;
@@ -97,6 +98,7 @@ public sealed class GameHost(Options options)
             window.PumpEvents();
             Runtime.Step((float)(start - lastStart).TotalSeconds);
             window.Present();
+            CollectAfterSceneSwitch();
             lastStart = start;
             FrameEnded?.Invoke(clock.Elapsed - start);
 
@@ -110,6 +112,16 @@ public sealed class GameHost(Options options)
             {
                 due = clock.Elapsed;
             }
+        }
+    }
+
+    /// <summary>The game makes so little garbage that a dead scene would linger for minutes, and a switch hides the pause.</summary>
+    private void CollectAfterSceneSwitch()
+    {
+        if (_scene != Scenes.Active.Name)
+        {
+            _scene = Scenes.Active.Name;
+            GC.Collect();
         }
     }
 
