@@ -5,7 +5,8 @@ public static class Appraisal
 {
     private const float MeleeReach = 3.5f;
 
-    public static bool IsFrontLine(Unit unit) => unit.config is { attackRangeTrigger: < MeleeReach, AIClass: not (AIClass.AIAir or AIClass.AIThrower) };
+    public static bool IsFrontLine(Unit unit) =>
+        unit.config is { attackRangeTrigger: < MeleeReach, AIClass: not (AIClass.AIAir or AIClass.AIThrower) };
 
     public static bool IsRanged(Unit unit) => unit.config.attackRangeTrigger >= MeleeReach;
 

@@ -25,16 +25,22 @@ public static class BalanceReport
         var hardest = results.MaxBy(result => result.Replays)!;
         var (firstTryWins, stoppedAt) = PlayWithoutUpgrades(seed);
         var idleSurvivals = FindIdleSurvivals(seed);
+        var retried = results.Count(result => result.Attempts > 1);
+        var won = results.Count(result => result.LastFight.Won);
+        var opensEasily = firstTryWins >= CampaignRun.OpeningStages
+            && results.Take(CampaignRun.OpeningStages).All(result => result.Attempts == 1);
         (bool Holds, string Text)[] checks =
         [
-            (results.Take(CampaignRun.OpeningStages).All(result => result.Attempts == 1) && firstTryWins >= CampaignRun.OpeningStages,
+            (opensEasily,
                 $"the starting units win the first {firstTryWins} stages at the first try, even without upgrades"),
-            (results.All(result => result.LastFight.Won),
-                $"{results.Count(result => result.LastFight.Won)} of {results.Count} stages and difficulties won in {results[^1].Day} days"),
+            (won == results.Count,
+                $"{won} of {results.Count} stages and difficulties won in {results[^1].Day} days"),
             (hardest.Replays <= MaxReplays,
-                $"{results.Count(result => result.Attempts > 1)} needed another try; the most replays are {hardest.Replays}, for stage {hardest.StageId}"),
-            (median is >= 60 and <= 180, $"the median first win lasts {median:0} s; four in five last {shortish:0} to {longish:0} s"),
-            (idleSurvivals.Count == 0, $"doing nothing loses on all but {idleSurvivals.Count} stages {string.Join(' ', idleSurvivals)}"),
+                $"{retried} needed another try; the most replays are {hardest.Replays}, for stage {hardest.StageId}"),
+            (median is >= 60 and <= 180,
+                $"the median first win lasts {median:0} s; four in five last {shortish:0} to {longish:0} s"),
+            (idleSurvivals.Count == 0,
+                "doing nothing loses " + (idleSurvivals.Count == 0 ? "every stage" : $"all but {string.Join(", ", idleSurvivals)}")),
             (stoppedAt <= FirstRegionStages, $"the starting team, never upgraded, is stopped at stage {stoppedAt}"),
         ];
 

@@ -77,7 +77,7 @@ public sealed class CampaignRun : IDisposable
             _defeats++;
             for (var i = 0; i < ReplaysPerDefeat; i++, replays++)
             {
-                Fight(BestStageToReplay(), difficulty: 0);
+                Fight(RecentStage(), difficulty: 0);
             }
 
             fight = Fight(id, difficulty);
@@ -86,10 +86,7 @@ public sealed class CampaignRun : IDisposable
         return new StageResult(id, difficulty, _defeats + 1, replays, fight) { Day = _day };
     }
 
-    private static int BestStageToReplay() =>
-        GameData.stages.Take(Constants.MaxStages).Where(stage => stage.Passed()).TakeLast(5).Select(stage => stage.id).ToList() is { Count: > 0 } recent
-            ? Platform.Random.Pick(recent)
-            : 1;
+    private static int RecentStage() => Math.Max(1, Game.Instance.battleSys.GetLatestStage().id - Platform.Random.Range(1, 6));
 
     private FightResult Fight(int id, int difficulty)
     {

@@ -1,6 +1,6 @@
 namespace Lorpy.Benchmarks;
 
-/// <summary>The bot in the village. It spends what battles, workers, tasks and log-in gifts bring in; it buys nothing and watches no ads.</summary>
+/// <summary>The bot in the village. It spends what battles, workers, tasks and gifts bring in: no purchases, no ads.</summary>
 public sealed class Steward(GameDriver driver)
 {
     private const int TeamSize = 7;
@@ -42,7 +42,8 @@ public sealed class Steward(GameDriver driver)
         // The haul is handed over in a dialogue, which the bot skips.
         foreach (var worker in workers)
         {
-            var homecoming = Game.eventSys.GetCurrentEvents().Find(state => state.config.targetNPC == worker.npcId && state.setValue is not null)!;
+            var homecoming = Game.eventSys.GetCurrentEvents()
+                .Find(state => state.config.targetNPC == worker.npcId && state.setValue is not null)!;
             Game.inventorySys.AddItem(worker.GetOutputItem().id, int.Parse(homecoming.setValue!));
             homecoming.FinishCurrent();
         }
@@ -69,9 +70,10 @@ public sealed class Steward(GameDriver driver)
 
     private static void SpendCoins()
     {
+        var wantedLevel = (Game.battleSys.GetLatestStage().id - FirstStageForWorkers) / StagesPerWorkerLevel;
         foreach (var worker in new[] { GameData.miner, GameData.logger })
         {
-            while (worker.CanUpgrade() && worker.level.value < (Game.battleSys.GetLatestStage().id - FirstStageForWorkers) / StagesPerWorkerLevel && CanPay(worker.GetUpgradeCost()))
+            while (worker.CanUpgrade() && worker.level.value < wantedLevel && CanPay(worker.GetUpgradeCost()))
             {
                 Game.workerSys.UpgradeWorker(worker);
             }
@@ -104,7 +106,7 @@ public sealed class Steward(GameDriver driver)
         }
     }
 
-    /// <summary>After a defeat it tries another line-up: the best of everything, then throwers behind cheap bodies, then a cheap crowd.</summary>
+    /// <summary>Each defeat brings the next line-up: the best of everything, throwers behind cheap bodies, a cheap crowd.</summary>
     private static void PickTeam(StageRow stage, int defeats)
     {
         // A unit from the reserve is judged as it will be after some training.
@@ -138,7 +140,7 @@ public sealed class Steward(GameDriver driver)
         }
     }
 
-    /// <summary>Buys whatever is cheapest for its use, again and again. Elixir matters most, so the alchemist counts as a bargain.</summary>
+    /// <summary>Keeps buying whatever is cheapest for its use. Elixir matters most.</summary>
     private static void Build()
     {
         var (castle, cannon, alchemist, service) = (GameData.castle, GameData.cannon, GameData.alchemist, Game.battleSys);

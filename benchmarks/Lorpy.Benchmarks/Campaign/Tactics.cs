@@ -40,7 +40,8 @@ public sealed class Tactics(BattleSystem service, BattleManager battle, StageRow
 
     private UnitCard? NextCard()
     {
-        var ready = battle.unitDeck.FindAll(card => card.deployable && !card.ReachesDeployLimits() && card.deployCost.finalValue <= Elixir.capacity.finalValue);
+        var ready = battle.unitDeck.FindAll(card => card.deployable && !card.ReachesDeployLimits()
+            && card.deployCost.finalValue <= Elixir.capacity.finalValue);
         if (battle.battleMode == BattleMode.Season)
         {
             return ready.Find(card => card.deployTimes < SeansonModeExtension.MaxDeploys);

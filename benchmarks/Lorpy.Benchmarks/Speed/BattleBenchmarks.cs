@@ -55,6 +55,6 @@ public class BattleBenchmarks
         var watch = Stopwatch.StartNew();
         var fight = bot.Fight(GameData.FindStage(TimedStage)!);
         var speed = fight.Seconds / watch.Elapsed.TotalSeconds;
-        Console.WriteLine($"Stage {TimedStage}, loading included: {fight.Seconds:0} s of play in {watch.ElapsedMilliseconds} ms, {speed:0} times real time");
+        Console.WriteLine($"Stage {TimedStage} with its loading: {fight.Seconds:0} s of play at {speed:0} times real time");
     }
 }

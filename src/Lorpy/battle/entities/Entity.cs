@@ -153,7 +153,7 @@ public abstract partial class Entity(EntityType entityType)
 
     public void Destory() => battleManager.RemoveEntity(this);
 
-    /// <summary>The stretch of lane in which an opponent stops this entity. If it reaches behind itself, all that is behind counts.</summary>
+    /// <summary>Where an opponent stops this entity. If it reaches behind itself, all that is behind it counts.</summary>
     public (Fix64 From, Fix64 To) GetTriggerSpan()
     {
         var (x, ahead) = (logicPosition.x, stats.attackRange.trigger);

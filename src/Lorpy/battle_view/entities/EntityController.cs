@@ -9,7 +9,8 @@ public class EntityController : Node
     private const float KnockbackDistance = 3;
 
     /// <summary>The bounces of a knockback: how high, and what shares of its time each takes to rise and to fall.</summary>
-    private static readonly (float Height, float Rise, float Fall)[] Bounces = [(3, 0.2f, 0.15f), (2, 0.15f, 0.1f), (1, 0.1f, 0.05f), (0.5f, 0.1f, 0.05f)];
+    private static readonly (float Height, float Rise, float Fall)[] Bounces =
+        [(3, 0.2f, 0.15f), (2, 0.15f, 0.1f), (1, 0.1f, 0.05f), (0.5f, 0.1f, 0.05f)];
 
     private int defaultFaceDirection = -1;
     private StatusBar? statusBar;
