@@ -9,7 +9,7 @@ public sealed class TestGame : Node
 
     private readonly Queue<UnitRow> _units = [];
 
-    public static Node CreateScene() => new TestGame().With(new Camera(), new Backdrop("backdrop_downs").At(0, 3));
+    public static Node CreateScene() => new TestGame().With(new Camera(), new Backdrop("backdrop_downs").At(0, 4.5f));
 
     /// <summary>Reads the tables afresh and logs the figure of every unit.</summary>
     public static void ConfigTest()
