@@ -42,6 +42,14 @@ public sealed partial class RandomPlayer
         _driver.Drag(from, OneIn(3) ? Aim("to") : Anywhere("to"), holdSeconds: Pick(0, 0, 0.6f));
     }
 
+    /// <summary>The workers and the duck live out of sight, at the ends of the village.</summary>
+    private void Pan()
+    {
+        Note("pan");
+        _driver.Drag(Screen.Size / 2, Screen.Size * new Vector2(Pick(0, 1), 0.5f));
+        _driver.Run(0.5f);
+    }
+
     private void Wheel() => _driver.Wheel(OneIn(2) ? Aim("wheel over") : Anywhere("wheel at"), _random.Next(-12, 13));
 
     private void Hold() => _driver.Hold(Aim("hold"), Pick(0.6f, 2));

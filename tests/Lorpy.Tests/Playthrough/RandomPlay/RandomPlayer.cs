@@ -80,6 +80,11 @@ public sealed partial class RandomPlayer : IDisposable
             return Toss;
         }
 
+        if (ScreenRules.Showing() is [MainScreenView] && OneIn(4))
+        {
+            return Pan;
+        }
+
         var roll = _random.Next(Repertoire.Sum(each => each.Weight));
         return Repertoire.First(each => (roll -= each.Weight) < 0).Act;
     }
