@@ -12,6 +12,25 @@ public sealed class BattleHudTests : IDisposable
     public void Dispose() => _driver.Dispose();
 
     [Fact]
+    public void APauseInTheLastFrameOfABoostsAnimationStaysOpen()
+    {
+        const int FullElixir = 2;
+        var battles = _driver.Game.battleSys;
+        _driver.Give(FullElixir, 1);
+        battles.StartBattle(battles.GetStage(1)!, usingItems: [_driver.Game.inventorySys.GetItem(FullElixir)!]);
+        var icon = _driver.WaitFor<UsingItemAnimationView>().Find("ItemIcon");
+        _driver.WaitUntil(() => icon.Scale.X > 4.8f);
+        var pause = _driver.WaitFor<Hud>().Find<Button>("PauseButton").ScreenRect.Center;
+        Input.ReportDown(pause);
+        Input.ReportUp(pause);
+        _driver.FrameSeconds = Time.MaxDeltaTime;
+        _driver.Step();
+
+        Assert.False(_driver.IsShowing<UsingItemAnimationView>());
+        Assert.True(_driver.IsShowing<BattlePauseView>());
+    }
+
+    [Fact]
     public void OnlyASteepDragOfMoreThanTwentyPixelsSwapsTheDecksAndOnlyOnce()
     {
         var hud = _driver.OpenBattle();

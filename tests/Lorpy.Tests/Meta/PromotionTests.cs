@@ -28,6 +28,17 @@ public sealed class PromotionTests : IDisposable
         Assert.Equal(satisfied, Create(2, "{}", minVersion: required)!.VersionSatisfied());
 
     [Fact]
+    public void BulletinsFollowAChangeOfLanguage()
+    {
+        var count = Promotions.promotions.Count;
+        _driver.Game.mainSys.ShowLanguagesView();
+        _driver.Game.mainSys.ChangeLanguage(GameLanguage.ChineseSimplified);
+        _driver.Run(0.5f);
+        Assert.Equal("流星集市", Promotions.GetPromotion(PromotionType.Season)!.title);
+        Assert.Equal(count, Promotions.promotions.Count);
+    }
+
+    [Fact]
     public void ASeasonIsPlayedEndsAndTheNextBeginsClean()
     {
         _driver.Give(CupId, 12);

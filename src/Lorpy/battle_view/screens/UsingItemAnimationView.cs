@@ -12,7 +12,7 @@ public sealed class UsingItemAnimationView : BaseView
         icon.TweenScale(5, 2).OnComplete(() =>
         {
             onComplete();
-            FindInParents<BaseWindowController>()!.CloseView(this);
+            FindInParents<BaseWindowController>()!.CloseViewAlone(this);
         });
     }
 }

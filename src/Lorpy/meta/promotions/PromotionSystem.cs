@@ -18,6 +18,7 @@ public sealed partial class PromotionSystem : SystemRoot<StoreWindowController>
         base.Init();
         _seasonController.Init(controller.GetSubView<SeasonView>());
         _purchaseBonusController.Init(controller.GetSubView<PurchaseBonusView>());
+        NotificationCenter.Instance.AddObserver(Constants.NotificationLanguageChanged, OnLanguageChanged);
     }
 
     public override void DidEnterGame() => RequestPromotionList();
@@ -36,6 +37,7 @@ public sealed partial class PromotionSystem : SystemRoot<StoreWindowController>
             return;
         }
 
+        promotions.Clear();
         foreach (var json in data.GetObjects("promotions"))
         {
             Receive(Promotion.Create(json));
@@ -137,6 +139,15 @@ public sealed partial class PromotionSystem : SystemRoot<StoreWindowController>
         else if (promotion is PurchaseBonusPromotion bonus)
         {
             PurchaseBonusController.ResetSavedPromotionDataIfPossible(bonus);
+        }
+    }
+
+    /// <summary>The server words its bulletins in the language they were asked for in.</summary>
+    private void OnLanguageChanged(Notification notification)
+    {
+        if (game.IsEntered)
+        {
+            RequestPromotionList();
         }
     }
 

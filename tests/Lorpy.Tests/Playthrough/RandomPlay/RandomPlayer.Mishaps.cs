@@ -25,7 +25,7 @@ public sealed partial class RandomPlayer
 
     private void ChangeFrameRate()
     {
-        var rate = Pick(8, 30, 30, 60);
+        var rate = Pick(4, 10, 30, 30, 60);
         Note($"run at {rate} frames a second");
         _driver.FrameSeconds = 1f / rate;
     }

@@ -9,6 +9,7 @@ public sealed partial class RandomPlayer
 
     private BattleManager? _battle;
     private bool _fightsItOut;
+    private int _turnsHeldUp;
 
     private void Click() => _driver.ClickAt(Aim("click"));
 
@@ -32,6 +33,18 @@ public sealed partial class RandomPlayer
         }
 
         _driver.Step(2);
+    }
+
+    /// <summary>A click in every frame, so that one falls in the very frame in which an animation ends or a reply comes.</summary>
+    private void Rattle()
+    {
+        for (var frames = _random.Next(10, 50); frames > 0; frames--)
+        {
+            var point = Aim("rattle");
+            Input.ReportDown(point);
+            Input.ReportUp(point);
+            _driver.Step();
+        }
     }
 
     private void ClickAnywhere() => _driver.ClickAt(Anywhere("click"));
@@ -89,11 +102,19 @@ public sealed partial class RandomPlayer
 
     private void Fight() => CarryOn(control => control is UnitCardView or CannonButton or AlchemistButton or FootballButton);
 
-    private void Toss() => CarryOn(control => control.Name is "TossButton" or "StartButton");
+    private void Toss() => CarryOn(control => control.Name is "TossButton" or "StartButton" or "HomeButton");
 
     private void CarryOn(Func<Node, bool> isCommand)
     {
         var commands = Target.OnScreen().FindAll(target => isCommand(target.Node));
+        var isHeldUp = _battle is null ? !commands.Exists(target => target.Node is Button { Interactable: true })
+            : _battle.state == BattleManager.BattleState.End;
+        _turnsHeldUp = isHeldUp ? _turnsHeldUp + 1 : 0;
+        if (_turnsHeldUp > Patience)
+        {
+            throw new DriverException("The game neither goes on nor ends.");
+        }
+
         Note("play on");
         _driver.ClickAt(commands.Count > 0 ? Pick(commands).Point : Screen.Size / 2);
         _driver.Run(0.5f);

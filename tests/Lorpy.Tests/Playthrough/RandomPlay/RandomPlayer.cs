@@ -9,6 +9,7 @@ namespace Lorpy.Tests;
 public sealed partial class RandomPlayer : IDisposable
 {
     private const int TrailLength = 60;
+    private const int Patience = 50;
 
     private readonly int _seed;
     private readonly Random _random;
@@ -33,9 +34,9 @@ public sealed partial class RandomPlayer : IDisposable
     /// <summary>What the player may do next, and how often in ten thousand times or so.</summary>
     private (int Weight, Action Act)[] Repertoire => field ??=
     [
-        (6600, Click), (500, DoubleClick), (400, ClickTwoThings), (600, ClickAnywhere), (700, Drag), (300, Wheel), (100, Hold),
-        (100, PressWithTwoFingers), (300, Wait), (80, Resize), (40, ChangeFrameRate), (120, LeaveTheWindow), (100, ChangeNetwork),
-        (20, Restart), (20, Crash), (30, GoHome),
+        (6600, Click), (500, DoubleClick), (150, Rattle), (400, ClickTwoThings), (600, ClickAnywhere), (700, Drag),
+        (300, Wheel), (100, Hold), (100, PressWithTwoFingers), (300, Wait), (80, Resize), (40, ChangeFrameRate),
+        (120, LeaveTheWindow), (100, ChangeNetwork), (20, Restart), (20, Crash), (30, GoHome),
     ];
 
     /// <exception cref="DriverException">The game failed. The message tells what led there.</exception>
@@ -78,6 +79,12 @@ public sealed partial class RandomPlayer : IDisposable
         if (Scenes.Active.Name is Constants.BusAdventureScene or Constants.HalloweenAdventureScene && ScreenRules.Showing() is [] && !OneIn(4))
         {
             return Toss;
+        }
+
+        // Before a restart can hide it, find out whether a screen that has not changed for long is a dead end.
+        if (_rules.Unchanged > Patience && ScreenRules.Showing() is not [BattleView.BattleView])
+        {
+            return GoHome;
         }
 
         if (ScreenRules.Showing() is [MainScreenView] && OneIn(4))

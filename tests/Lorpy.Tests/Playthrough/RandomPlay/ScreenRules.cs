@@ -5,6 +5,9 @@ public sealed class ScreenRules
 {
     private List<BaseView> _before = [];
 
+    /// <summary>For how many checks in a row the same views have been showing.</summary>
+    public int Unchanged { get; private set; }
+
     /// <summary>The views of every window that are showing, the lowest first. Cells, which are views too, are left out.</summary>
     public static List<BaseView> Showing() => [.. AllViews().Where(view => view.isShowing)];
 
@@ -15,6 +18,7 @@ public sealed class ScreenRules
     public string? Fault()
     {
         var (before, views) = (_before, _before = Showing().FindAll(view => view is not NotificationView));
+        Unchanged = before.SequenceEqual(views) ? Unchanged + 1 : 0;
         if (Game.Instance.IsLoadingScene)
         {
             return null;
@@ -26,7 +30,7 @@ public sealed class ScreenRules
             return $"{stray.Name} is showing in {scene}.";
         }
 
-        if (views is [BattleView.BattleView] && Time.TimeScale == 0 && before is [_])
+        if (views is [BattleView.BattleView] && Time.TimeScale == 0 && Unchanged > 0)
         {
             return "The battle stands still for no reason.";
         }
@@ -36,7 +40,8 @@ public sealed class ScreenRules
             return "The battle runs on behind the pause.";
         }
 
-        var buried = views.SkipLast(1).LastOrDefault(view => !before.Contains(view) && view is BaseModalView);
+        // Only the pause is meant to open under something: the curtain, as it parts.
+        var buried = views.SkipLast(1).LastOrDefault(view => !before.Contains(view) && view is BaseModalView and not BattlePauseView);
         return buried is not null && before.Contains(views[^1]) && views[^1].Parent is not AlertWindowController && before.Count < views.Count
             ? $"{buried.Name} opened under {views[^1].Name}."
             : null;

@@ -14,11 +14,14 @@ public sealed partial record Target(Node Node, Vector2 Point, string Kind)
 
     public static List<Target> OnScreen() => [.. Controls().Concat(WorldObjects()).OfType<Target>()];
 
-    /// <summary>The tutorial's overlay is one control that covers the screen, and acts only where it points.</summary>
-    private static Target? Of(Widget control) => Aim(
-        control, (control as GuideManager)?.target ?? control.ScreenRect, point => PointerRouter.PressHandler(Raycaster.Top(point)) == control);
-
-    private static IEnumerable<Target?> Controls() => Runtime.Root.FindAll<Widget>().Where(widget => widget.HandlesPress).Select(Of);
+    private static IEnumerable<Target?> Controls() => Runtime.Root.FindAll<Widget>().Select(widget => widget switch
+    {
+        // The tutorial's overlay covers the screen and acts only where it points. A Lorpy's card follows the finger by itself.
+        GuideManager guide => guide.target is { } area ? new Target(guide, area.Center, nameof(GuideManager)) : null,
+        UnitCell => Aim(widget, widget.ScreenRect, point => Raycaster.Top(point)?.FindInParents<UnitsView>() is not null),
+        { HandlesPress: true } => Aim(widget, widget.ScreenRect, point => PointerRouter.PressHandler(Raycaster.Top(point)) == widget),
+        _ => null,
+    });
 
     private static IEnumerable<Target?> WorldObjects() => Runtime.Root.FindAll<HitBox>().Select(box =>
     {

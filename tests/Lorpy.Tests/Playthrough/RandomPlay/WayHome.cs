@@ -24,6 +24,32 @@ public sealed class WayHome(GameDriver driver, Random random, Action<string> not
     /// <exception cref="DriverException">There is no way, or the village it leads to does not work.</exception>
     public void Walk()
     {
+        Search();
+        Require(Time.TimeScale == 1, $"Time runs at {Time.TimeScale} in the village.");
+        Require(Game.cameraDrag.Active, "The village cannot be panned.");
+        Require(Hud.FindAll<Button>().TrueForAll(driver.CanClick), "A button of the village is covered.");
+        Require(ScreenRules.Showing().TrueForAll(view => view is MainScreenView or NotificationView), "A view is left over the village.");
+
+        note("way home: open and close the bag");
+        driver.Click(Hud.Find<Button>("ButtonsRight/BagButton"));
+        var bag = driver.WaitFor<BagView>(seconds: 2);
+        driver.Click(bag.closeButton);
+        Require(!bag.isShowing, "The bag does not close.");
+    }
+
+    private static bool LeadsOn(Target target) =>
+        target.Leaves || target.Node.Name is "NextButton" or "OkButton" or "PauseButton" || target.Node.FindInParents<AlertView>() is not null;
+
+    private static void Require(bool condition, string fault)
+    {
+        if (!condition)
+        {
+            throw new DriverException(fault);
+        }
+    }
+
+    private void Search()
+    {
         var habits = new Habits(random);
         for (var clicks = 0; !StaysHome(); clicks++)
         {
@@ -40,23 +66,6 @@ public sealed class WayHome(GameDriver driver, Random random, Action<string> not
             driver.ClickAt(target?.Point ?? Screen.Size / 2);
             driver.Run(Game.IsLoadingScene ? 4 * SecondsBetweenClicks : SecondsBetweenClicks);
         }
-
-        Require(Time.TimeScale == 1, $"Time runs at {Time.TimeScale} in the village.");
-        Require(Game.cameraDrag.Active, "The village cannot be panned.");
-        Require(Hud.FindAll<Button>().TrueForAll(driver.CanClick), "A button of the village is covered.");
-        Require(ScreenRules.Showing().TrueForAll(view => view is MainScreenView or NotificationView), "A view is left over the village.");
-        OpenAndClose<BagView>("ButtonsRight/BagButton");
-    }
-
-    private static bool LeadsOn(Target target) =>
-        target.Leaves || target.Node.Name is "NextButton" or "OkButton" or "PauseButton" || target.Node.FindInParents<AlertView>() is not null;
-
-    private static void Require(bool condition, string fault)
-    {
-        if (!condition)
-        {
-            throw new DriverException(fault);
-        }
     }
 
     /// <summary>Whatever was still on its way, such as a reply or a reward, gets a moment to show.</summary>
@@ -68,14 +77,5 @@ public sealed class WayHome(GameDriver driver, Random random, Action<string> not
         }
 
         return IsHome;
-    }
-
-    private void OpenAndClose<T>(string button) where T : BaseModalView
-    {
-        note($"way home: {button}, and close it");
-        driver.Click(Hud.Find<Button>(button));
-        var view = driver.WaitFor<T>(seconds: 2);
-        driver.Click(view.closeButton);
-        Require(!view.isShowing, $"{typeof(T).Name} does not close.");
     }
 }

@@ -72,9 +72,36 @@ public abstract class BaseWindowController : Canvas
             return;
         }
 
+        CloseViews(index, activeViews.Count - index);
+    }
+
+    /// <summary>Closes a view that ends by itself, and leaves whatever has opened over it in the meantime.</summary>
+    public void CloseViewAlone(BaseView view)
+    {
+        if (activeViews.IndexOf(view) is >= 0 and var index)
+        {
+            CloseViews(index, 1);
+        }
+    }
+
+    public virtual void DismissAllViews()
+    {
+        foreach (var view in Enumerable.Reverse(activeViews.ToArray()))
+        {
+            CloseView(view);
+        }
+    }
+
+    /// <summary>Refreshes the parts that the window's views share.</summary>
+    public virtual void UpdateView()
+    {
+    }
+
+    private void CloseViews(int index, int count)
+    {
         // Taken off the list first, because an observer may show or close views in its turn.
-        var closing = activeViews[index..];
-        activeViews.RemoveRange(index, closing.Count);
+        var closing = activeViews.GetRange(index, count);
+        activeViews.RemoveRange(index, count);
         foreach (var closed in closing)
         {
             closed.controller?.ViewWillDisappear();
@@ -91,19 +118,6 @@ public abstract class BaseWindowController : Canvas
         {
             activeViews[^1].OnFocus(true);
         }
-    }
-
-    public virtual void DismissAllViews()
-    {
-        foreach (var view in Enumerable.Reverse(activeViews.ToArray()))
-        {
-            CloseView(view);
-        }
-    }
-
-    /// <summary>Refreshes the parts that the window's views share.</summary>
-    public virtual void UpdateView()
-    {
     }
 
     private void CoverShowingViews(bool byModalView)

@@ -6,6 +6,7 @@ public static class UiLayer
     public const int MainWindow = 10;
     public const int OtherWindows = 20;
     public const int Tutorial = 30;
+    public const int SceneSwitch = 35;
     public const int Banner = 40;
     public const int Alerts = 50;
     public const int PlatformSheets = 55;
