@@ -34,5 +34,5 @@ build() {
 }
 
 on_virtual_display() {
-  xvfb-run --auto-servernum --server-args='-screen 0 1280x720x24' "$@"
+  env -u WAYLAND_DISPLAY SDL_VIDEO_DRIVER=x11 xvfb-run --auto-servernum --server-args='-screen 0 1280x720x24 -noreset' "$@"
 }

@@ -15,6 +15,7 @@ internal sealed unsafe class AudioOutput : IDisposable
 
     public AudioOutput(AudioMixer mixer)
     {
+        QuietenAlsa();
         _mixer = GCHandle.Alloc(mixer);
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 2, freq = AudioClip.SampleRate };
         _stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
@@ -30,6 +31,22 @@ internal sealed unsafe class AudioOutput : IDisposable
     {
         SDL_DestroyAudioStream(_stream);
         _mixer.Free();
+    }
+
+    /// <summary>ALSA fills the terminal with complaints when there is no sound card; one line in the log says as much.</summary>
+    private static void QuietenAlsa()
+    {
+        if (OperatingSystem.IsLinux()
+            && NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+        }
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        {
+        }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -5,59 +5,106 @@ using Lorpy.Server;
 
 namespace Lorpy.Desktop;
 
-/// <summary>One run of the game in a window: sets up the platform, turns the frame loop and shuts down in order.</summary>
-public sealed class GameHost(Options options)
+/// <summary>One run of the game in a window: sets up the platform, turns the frame loop and takes everything down in order.</summary>
+public sealed class GameHost(Options options) : IDisposable
 {
     private const string IconAddress = "curtain_emblem";
     private const string BuiltInServerUrl = "http://localhost/api";
 
-    private volatile bool _signalled;
+    private readonly Stack<IDisposable> _parts = [];
+    private readonly Stopwatch _clock = new();
+    private GameWindow _window = null!;
+    private TimeSpan _lastFrameStart;
+    private TimeSpan _nextFrameDue;
     private string? _scene;
+    private volatile bool _signalled;
 
-    /// <summary>Raised after each frame with the time it took, not counting the wait for the next.</summary>
-    public event Action<TimeSpan>? FrameEnded;
+    /// <summary>The player, the game or the system has asked for the run to end.</summary>
+    public bool CloseRequested => _window.CloseRequested || Platform.Device.QuitRequested || _signalled;
 
-    /// <summary>Plays until the window is closed. Answers false after a crash, of which the player has been told.</summary>
-    public bool Run()
+    /// <summary>Opens the window and shows the first frame.</summary>
+    /// <exception cref="StartupException">The game cannot run here, or not with these options.</exception>
+    public void Start()
     {
-        using var folderLock = DataFolderLock.Take(options.DataFolder);
-        var settings = BuildSettings.Load();
+        NativeHeap.Tune();
+        Own(DataFolderLock.Take(options.DataFolder));
+        var settings = LoadSettings();
         settings["ServerURL"] = options.Server ?? settings["ServerURL"];
-        using var log = new LogFile(options.DataFolder, settings);
-        try
+        Own(new LogFile(options.DataFolder, settings));
+        var server = Own(ConnectServer(settings));
+        _window = Own(new GameWindow());
+        var device = new DesktopDevice(new DataFolder(options.DataFolder));
+        Platform.Install(Own(new Platform(options.DataFolder, settings, device, http: new HttpService(server))));
+        Own(new AudioOutput(Platform.Audio));
+        Own(PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseOnSignal));
+        Own(PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseOnSignal));
+
+        _window.SetIcon(Assets.Png(IconAddress)!);
+        Launch();
+        _clock.Start();
+        RunFrame();
+        Log.Info($"Started version {device.AppVersion} on {device.OperatingSystem}");
+    }
+
+    /// <summary>Waits until the next frame is due and runs it. Answers the time it took without the wait.</summary>
+    public TimeSpan RunFrame()
+    {
+        // Counting from the last deadline keeps the rate exact; a late frame is not made up for.
+        if (_nextFrameDue - _clock.Elapsed is { Ticks: > 0 } spare)
         {
-            Play(settings);
-            return true;
+            SDL.SDL3.SDL_DelayNS((ulong)spare.TotalNanoseconds);
         }
-        catch (Exception crash) when (crash is not StartupException)
+        else
         {
-            // Nothing is saved here: the state may be half changed, and the last save is sound.
-            var notice = $"Lorpy ran into a problem and had to close. The details are in {LogFile.FolderIn(options.DataFolder)}";
-            Log.Error(crash.ToString());
-            Console.Error.WriteLine(notice);
-            GameWindow.ShowError(notice);
-            return false;
+            _nextFrameDue = _clock.Elapsed;
+        }
+
+        var start = _clock.Elapsed;
+        _window.PumpEvents();
+        Runtime.Step((float)(start - _lastFrameStart).TotalSeconds);
+        _window.Present();
+        CollectBehindLoadingScreen();
+        _lastFrameStart = start;
+        _nextFrameDue += TimeSpan.FromSeconds(1.0 / Time.TargetFrameRate);
+        return _clock.Elapsed - start;
+    }
+
+    /// <summary>Plays until the run is asked to end, and then tells the game, which saves.</summary>
+    public void RunToClose()
+    {
+        while (!CloseRequested)
+        {
+            RunFrame();
+        }
+
+        Runtime.Shutdown();
+        Log.Info("Closed");
+    }
+
+    public void Dispose()
+    {
+        while (_parts.TryPop(out var part))
+        {
+            part.Dispose();
         }
     }
 
-    private void Play(BuildSettings settings)
+    private static BuildSettings LoadSettings()
     {
-        NativeHeap.Tune();
-        using var server = ConnectServer(settings);
-        using var window = new GameWindow();
-        using var platform = new Platform(
-            options.DataFolder, settings, new DesktopDevice(new DataFolder(options.DataFolder)), http: new HttpService(server));
-        Platform.Install(platform);
-        using var audio = new AudioOutput(Platform.Audio);
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseOnSignal);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseOnSignal);
+        try
+        {
+            return BuildSettings.Load();
+        }
+        catch (Exception error) when (error is IOException or InvalidDataException)
+        {
+            throw new StartupException(error.Message);
+        }
+    }
 
-        window.SetIcon(Assets.Png(IconAddress)!);
-        Launch();
-        Log.Info($"Started version {Platform.Device.AppVersion} on {Platform.Device.OperatingSystem}");
-        RunFrames(window);
-        Runtime.Shutdown();
-        Log.Info("Closed");
+    private T Own<T>(T part) where T : IDisposable
+    {
+        _parts.Push(part);
+        return part;
     }
 
     private void Launch()
@@ -88,41 +135,15 @@ public sealed class GameHost(Options options)
             : throw new StartupException($"\"{url}\" will not do for a server: use https, or http to this machine.");
     }
 
-    private void RunFrames(GameWindow window)
+    /// <summary>The game makes so little garbage that a dead scene would linger for minutes, and a loading screen hides the pause.</summary>
+    private void CollectBehindLoadingScreen()
     {
-        var clock = Stopwatch.StartNew();
-        TimeSpan lastStart = default, due = default;
-        while (!window.CloseRequested && !Platform.Device.QuitRequested && !_signalled)
+        if (_scene != Scenes.Active.Name && Game.Instance.IsLoadingScene)
         {
-            var start = clock.Elapsed;
-            window.PumpEvents();
-            Runtime.Step((float)(start - lastStart).TotalSeconds);
-            window.Present();
-            CollectAfterSceneSwitch();
-            lastStart = start;
-            FrameEnded?.Invoke(clock.Elapsed - start);
-
-            // Counting from the last deadline keeps the rate exact; a late frame is not made up for.
-            due += TimeSpan.FromSeconds(1.0 / Time.TargetFrameRate);
-            if (due - clock.Elapsed is { Ticks: > 0 } spare)
-            {
-                SDL.SDL3.SDL_DelayNS((ulong)spare.TotalNanoseconds);
-            }
-            else
-            {
-                due = clock.Elapsed;
-            }
-        }
-    }
-
-    /// <summary>The game makes so little garbage that a dead scene would linger for minutes, and a switch hides the pause.</summary>
-    private void CollectAfterSceneSwitch()
-    {
-        if (_scene != Scenes.Active.Name)
-        {
-            _scene = Scenes.Active.Name;
             GC.Collect();
         }
+
+        _scene = Scenes.Active.Name;
     }
 
     private void CloseOnSignal(PosixSignalContext signal)

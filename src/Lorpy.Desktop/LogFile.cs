@@ -5,7 +5,7 @@ using Log = Lorpy.Engine.Log;
 
 namespace Lorpy.Desktop;
 
-/// <summary>Writes the engine's log, and any exception that nothing caught, to the data folder. Errors go to the terminal too.</summary>
+/// <summary>Writes the engine's log to the data folder. Errors go to the terminal too.</summary>
 internal sealed class LogFile : IDisposable
 {
     private const long SizeLimit = 2 << 20;
@@ -24,20 +24,15 @@ internal sealed class LogFile : IDisposable
                 retainedFileCountLimit: 3)
             .CreateLogger();
         Log.Written += Write;
-        AppDomain.CurrentDomain.UnhandledException += OnUnhandledException;
     }
 
     public static string FolderIn(string dataFolder) => Path.GetFullPath(Path.Combine(dataFolder, "logs"));
 
     public void Dispose()
     {
-        AppDomain.CurrentDomain.UnhandledException -= OnUnhandledException;
         Log.Written -= Write;
         _logger.Dispose();
     }
-
-    private void OnUnhandledException(object sender, UnhandledExceptionEventArgs crash) =>
-        Write(LogLevel.Error, $"{crash.ExceptionObject}");
 
     private void Write(LogLevel level, string line)
     {

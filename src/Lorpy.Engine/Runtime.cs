@@ -9,6 +9,7 @@ public static class Runtime
 
     private static readonly List<Node> ActiveNodes = [];
     private static readonly Renderer Renderer = new();
+    private static bool _paused;
 
     public static event Action<bool>? FocusChanged;
 
@@ -67,16 +68,38 @@ public static class Runtime
         Texture.ReleaseUnused(TextureIdleFrames);
     }
 
-    public static void SetFocus(bool focus)
+    /// <summary>Frees the textures of a graphics context that is about to go.</summary>
+    public static void LeaveScreen()
     {
-        if (focus != HasFocus)
-        {
-            HasFocus = focus;
-            FocusChanged?.Invoke(focus);
-        }
+        IsOnScreen = false;
+        Texture.ReleaseUnused(long.MinValue);
     }
 
-    public static void SetPaused(bool paused) => PauseChanged?.Invoke(paused);
+    public static void SetFocus(bool focus)
+    {
+        if (focus == HasFocus)
+        {
+            return;
+        }
+
+        if (!focus)
+        {
+            // The release of a held button may well go to another window.
+            Input.ReportCancel();
+        }
+
+        HasFocus = focus;
+        FocusChanged?.Invoke(focus);
+    }
+
+    public static void SetPaused(bool paused)
+    {
+        if (paused != _paused)
+        {
+            _paused = paused;
+            PauseChanged?.Invoke(paused);
+        }
+    }
 
     /// <summary>Ends the run as closing the window does: focus is lost first, then comes the quit.</summary>
     public static void Shutdown()
@@ -91,7 +114,7 @@ public static class Runtime
     {
         FocusChanged = PauseChanged = null;
         Quitting = null;
-        HasFocus = true;
+        (HasFocus, _paused) = (true, false);
         Root = Node.CreateRoot();
         ActiveNodes.Clear();
         Camera.Main = null!;

@@ -78,8 +78,11 @@ internal sealed unsafe partial class GameWindow
             case SDL_EVENT_FINGER_MOTION:
                 Input.ReportMove(PointOf(e.tfinger), (long)e.tfinger.fingerID);
                 break;
-            case SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED:
+            case SDL_EVENT_FINGER_UP:
                 Input.ReportUp(PointOf(e.tfinger), (long)e.tfinger.fingerID);
+                break;
+            case SDL_EVENT_FINGER_CANCELED:
+                Input.ReportCancel();
                 break;
             case SDL_EVENT_KEY_DOWN:
                 ReportKey(e.key);

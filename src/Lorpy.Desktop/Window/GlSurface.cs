@@ -57,6 +57,7 @@ internal sealed unsafe class GlSurface : IDisposable
 
     public void Dispose()
     {
+        Runtime.LeaveScreen();
         ReleaseTarget();
         _gpu.AbandonContext(releaseResources: true);
         _gpu.Dispose();

@@ -34,6 +34,7 @@ public static class Input
         Down,
         Move,
         Up,
+        Cancel,
     }
 
     public static IReadOnlyList<Finger> Fingers => Down;
@@ -56,6 +57,9 @@ public static class Input
     public static void ReportMove(Vector2 position, long id = Mouse) => Reports.Enqueue((Phase.Move, id, position));
 
     public static void ReportUp(Vector2 position, long id = Mouse) => Reports.Enqueue((Phase.Up, id, position));
+
+    /// <summary>Lifts every finger where it is, without a tap or a click.</summary>
+    public static void ReportCancel() => Reports.Enqueue((Phase.Cancel, Mouse, default));
 
     public static void ReportWheel(float notches) => _reportedWheel += notches;
 
@@ -121,6 +125,16 @@ public static class Input
 
     private static void Deliver(Phase phase, long id, Vector2 position)
     {
+        if (phase == Phase.Cancel)
+        {
+            while (Down is [.., var last])
+            {
+                Release(last, cancelled: true);
+            }
+
+            return;
+        }
+
         var finger = FingerWith(id);
         if (Down.Count == 0 || finger is { Index: 0 })
         {
@@ -132,7 +146,7 @@ public static class Input
             Move(finger, position);
             if (phase == Phase.Up)
             {
-                Release(finger);
+                Release(finger, cancelled: false);
             }
         }
         else if (phase == Phase.Down)
@@ -187,11 +201,11 @@ public static class Input
         }
     }
 
-    private static void Release(Finger finger)
+    private static void Release(Finger finger, bool cancelled)
     {
         Down.Remove(finger);
         FingerUp?.Invoke(finger);
-        if (!finger.HasDragged && finger.Age <= TapSeconds)
+        if (!cancelled && !finger.HasDragged && finger.Age <= TapSeconds)
         {
             var follows = Time.RealElapsed - _lastTap.Time <= MultiTapSeconds
                 && Vector2.Distance(finger.ScreenPosition, _lastTap.Position) <= 2 * DragDistance;
@@ -202,7 +216,7 @@ public static class Input
 
         if (finger.Index == 0)
         {
-            _router.Release();
+            _router.Release(cancelled);
         }
     }
 }

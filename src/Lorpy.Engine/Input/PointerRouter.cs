@@ -52,10 +52,10 @@ internal sealed class PointerRouter
         }
     }
 
-    public void Release()
+    public void Release(bool cancelled)
     {
         var pressed = _pressed;
-        var endsOnIt = PressHandler(Raycaster.Top(_pointer.Position)) == pressed;
+        var endsOnIt = !cancelled && PressHandler(Raycaster.Top(_pointer.Position)) == pressed;
         EndPress();
         if (endsOnIt && pressed is { ActiveInHierarchy: true })
         {

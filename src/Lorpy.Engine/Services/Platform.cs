@@ -4,7 +4,7 @@ namespace Lorpy.Engine;
 public sealed class Platform : IDisposable
 {
     private static readonly RandomGenerator DefaultRandom = new(System.Random.Shared.Next());
-    private static Platform? s_installed;
+    private static Platform? _installed;
 
     private readonly DataFolder _files;
     private readonly Preferences _preferences;
@@ -46,23 +46,23 @@ public sealed class Platform : IDisposable
     public static HttpService Http => Installed._http;
 
     /// <summary>The generator for everything outside a fight. Tools that only use the models need no platform for it.</summary>
-    public static RandomGenerator Random => s_installed?._random ?? DefaultRandom;
+    public static RandomGenerator Random => _installed?._random ?? DefaultRandom;
 
     public static AudioMixer Audio => Installed._audio;
 
-    private static Platform Installed => s_installed ?? throw new InvalidOperationException("No platform is installed.");
+    private static Platform Installed => _installed ?? throw new InvalidOperationException("No platform is installed.");
 
-    public static void Install(Platform platform) => s_installed = platform;
+    public static void Install(Platform platform) => _installed = platform;
 
     /// <summary>Delivers what has arrived from outside since the last frame. Called once a frame, before any game code.</summary>
-    public static void Pump() => s_installed?._http.DeliverReplies();
+    public static void Pump() => _installed?._http.DeliverReplies();
 
     public void Dispose()
     {
         _http.Dispose();
-        if (s_installed == this)
+        if (_installed == this)
         {
-            s_installed = null;
+            _installed = null;
         }
     }
 }

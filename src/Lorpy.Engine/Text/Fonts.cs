@@ -41,7 +41,10 @@ internal static class Fonts
         }
 
         using var style = new SKFontStyle(bold ? SKFontStyleWeight.Bold : SKFontStyleWeight.Medium, SKFontStyleWidth.Normal, default);
-        var typeface = SKFontManager.Default.MatchFamily(family, style);
+        var fonts = SKFontManager.Default;
+
+        // Some fonts install their medium weight as a family of its own.
+        var typeface = (bold ? null : fonts.MatchFamily($"{family} Medium", style)) ?? fonts.MatchFamily(family, style);
         return Loaded[(family, bold)] = typeface is null ? null : new SKFont(typeface, Em)
         {
             Subpixel = true,

@@ -25,9 +25,10 @@ internal sealed class TextLayout
     {
         Symbols.Clear();
         Color? color = null;
+        var tagged = false;
         while (!text.IsEmpty)
         {
-            if (richText && text[0] == '<' && text.IndexOf('>') is > 0 and var end && ApplyTag(text[1..end], ref color, ref bold))
+            if (richText && text[0] == '<' && text.IndexOf('>') is > 0 and var end && ApplyTag(text[1..end], ref color, ref tagged))
             {
                 text = text[(end + 1)..];
                 continue;
@@ -37,7 +38,8 @@ internal sealed class TextLayout
             text = text[length..];
             if (rune.Value == '\n' || !Rune.IsControl(rune))
             {
-                Symbols.Add(new Symbol(rune.Value, rune.Value == '\n' ? default : Fonts.GlyphOf(rune.Value, bold), color, null));
+                var glyph = rune.Value == '\n' ? default : Fonts.GlyphOf(rune.Value, bold || tagged);
+                Symbols.Add(new Symbol(rune.Value, glyph, color, null));
             }
         }
     }
@@ -92,7 +94,7 @@ internal sealed class TextLayout
         after != ' '
         && !NeverStartLine.Contains((char)after)
         && !NeverEndLine.Contains((char)before)
-        && (before is ' ' or '-' or '/' || before >= FirstWideScript || after >= FirstWideScript);
+        && (before is ' ' or >= FirstWideScript || after >= FirstWideScript || (before is '-' or '/' && !char.IsAsciiDigit((char)after)));
 
     private void AddLine(int start, int end)
     {

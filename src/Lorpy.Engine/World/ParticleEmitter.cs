@@ -3,11 +3,11 @@ namespace Lorpy.Engine;
 /// <summary>Sprays sprites, in the world or on a canvas. Distances are the node's own units; a pair is a range to pick from.</summary>
 public class ParticleEmitter : Node
 {
-    private static uint s_emitterCount;
+    private static uint _emitterCount;
 
     private readonly List<Particle> _particles = [];
     private float _due;
-    private uint _noise = ++s_emitterCount * 2654435761u;
+    private uint _noise = ++_emitterCount * 2654435761u;
 
     public Sprite? Sprite { get; set; }
 

@@ -42,7 +42,7 @@ public partial class Driver
         Click(Target()!);
     }
 
-    public void ClickAt(Vector2 screenPoint) => Hold(screenPoint, FrameSeconds);
+    public virtual void ClickAt(Vector2 screenPoint) => Hold(screenPoint, FrameSeconds);
 
     public void ClickWorld(Vector2 worldPoint) => ClickAt(Camera.Main.WorldToScreen(worldPoint));
 
@@ -78,7 +78,7 @@ public partial class Driver
     }
 
     /// <summary>Clicks into a field and types over what it holds.</summary>
-    public void Type(InputField field, string text)
+    public virtual void Type(InputField field, string text)
     {
         Click(field);
         Input.ReportKey(EditKey.SelectAll);

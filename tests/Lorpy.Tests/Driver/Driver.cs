@@ -76,8 +76,7 @@ public partial class Driver : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
-            Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
-            Runtime.Step(FrameSeconds);
+            RunFrame();
             if (_errors.Count > 0 && !ExpectErrors)
             {
                 throw new DriverException($"The log holds errors:\n{string.Join('\n', _errors)}");
@@ -86,7 +85,7 @@ public partial class Driver : IDisposable
     }
 
     /// <summary>Lets real seconds pass.</summary>
-    public void Run(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds));
+    public virtual void Run(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds));
 
     /// <summary>Steps until the condition holds; on a timeout the failure names it and points to a picture of the screen.</summary>
     public void WaitUntil(
@@ -117,7 +116,7 @@ public partial class Driver : IDisposable
         return path;
     }
 
-    public SKBitmap Render()
+    public virtual SKBitmap Render()
     {
         var bitmap = new SKBitmap((int)Screen.Width, (int)Screen.Height);
         using var surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels());
@@ -132,6 +131,12 @@ public partial class Driver : IDisposable
         Log.Written -= OnLog;
         Directory.Delete(DataFolder, recursive: true);
         GC.SuppressFinalize(this);
+    }
+
+    protected virtual void RunFrame()
+    {
+        Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+        Runtime.Step(FrameSeconds);
     }
 
     protected DriverException Failure(string message) => new($"{message} See {Screenshot("failures/last")}");

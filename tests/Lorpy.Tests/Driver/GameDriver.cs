@@ -16,7 +16,7 @@ public class GameDriver : Driver
     public Func<HttpMessageHandler, HttpMessageHandler> Network { get; set; } = server => server;
 
     /// <summary>Starts the game as the desktop program does.</summary>
-    public GameDriver Launch(string? scene = null)
+    public virtual GameDriver Launch(string? scene = null)
     {
         _server = new InProcessHandler(new ServerOptions(DataFolder, Settings.Require("RequestKey"))
         {
@@ -38,7 +38,13 @@ public class GameDriver : Driver
     /// <summary>Makes a player who is past the tutorial, lets <paramref name="prepare"/> change the save, and enters the village.</summary>
     public GameDriver StartInVillage(Action? prepare = null)
     {
-        LaunchToTitle();
+        LaunchToTitle().CreateVeteran(prepare);
+        return PressStart();
+    }
+
+    /// <summary>Registers a player who is past the tutorial, and saves after <paramref name="prepare"/> has had its say.</summary>
+    public void CreateVeteran(Action? prepare = null)
+    {
         var registered = false;
         Game.userSys.CreateUser(error => registered = error is null);
         WaitUntil(() => registered);
@@ -47,7 +53,6 @@ public class GameDriver : Driver
         GameData.teamUnits.AddRange(StartingUnits.Select(id => new Unit(id)));
         prepare?.Invoke();
         Game.userSys.SaveData();
-        return PressStart();
     }
 
     /// <summary>Closes the window, stays away for a while, and comes back to the village.</summary>

@@ -17,6 +17,10 @@ public abstract class Gallery
     private static readonly (string Suffix, Vector2 Size)[] Shapes =
         [("_4x3", new(960, 720)), ("_21x9", new(1400, 600)), ("", new(1280, 720))];
 
+    internal static IEnumerable<Gallery> All => typeof(Gallery).Assembly.GetTypes()
+        .Where(type => type.IsSubclassOf(typeof(Gallery)))
+        .Select(type => (Gallery)Activator.CreateInstance(type)!);
+
     /// <summary>Opened in order, in one run of the game. Dialogs are closed after each.</summary>
     protected abstract IEnumerable<Exhibit> Exhibits { get; }
 
@@ -52,9 +56,8 @@ public abstract class Gallery
     }
 
     /// <summary>Goes through the exhibits without drawing them, and answers the types of the views that were on show.</summary>
-    internal HashSet<Type> ShownViews()
+    internal HashSet<Type> ShownViews(GameDriver driver)
     {
-        using var driver = new GameDriver();
         Start(driver);
         var shown = new HashSet<Type>();
         foreach (var exhibit in Exhibits)

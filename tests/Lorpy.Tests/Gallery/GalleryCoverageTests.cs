@@ -5,8 +5,12 @@ public sealed class GalleryCoverageTests
     [Fact]
     public void EveryViewOfEveryWindowIsShownBySomeGallery()
     {
-        var galleries = typeof(Gallery).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Gallery)));
-        var shown = galleries.SelectMany(type => ((Gallery)Activator.CreateInstance(type)!).ShownViews()).ToHashSet();
+        var shown = new HashSet<Type>();
+        foreach (var gallery in Gallery.All)
+        {
+            using var visitor = new GameDriver();
+            shown.UnionWith(gallery.ShownViews(visitor));
+        }
 
         using var driver = new GameDriver().Launch();
         var views = driver.Game.FindAll<BaseWindowController>(includeInactive: true).SelectMany(window => window.Children.OfType<BaseView>());

@@ -11,11 +11,11 @@ public sealed partial class BusAdventureGame
     private const int Regions = 6;
     private const int MinionId = 176;
 
-    private static ParkedRun? s_parked;
+    private static ParkedRun? _parked;
 
-    public static bool ShouldBeRestored() => s_parked is not null;
+    public static bool ShouldBeRestored() => _parked is not null;
 
-    public static void ResetStates() => s_parked = null;
+    public static void ResetStates() => _parked = null;
 
     /// <summary>A battle that suits a player who has reached stage <paramref name="latestStage"/>.</summary>
     public static Stage BuildStage(int latestStage, int rank)
@@ -45,13 +45,13 @@ public sealed partial class BusAdventureGame
 
     public void SaveStates()
     {
-        s_parked = new ParkedRun(diceCount, map.currentIndex, continueTimes, new(states), map.mapData);
+        _parked = new ParkedRun(diceCount, map.currentIndex, continueTimes, new(states), map.mapData);
         RunScope.OnReset(ResetStates);
     }
 
     public void LoadStates()
     {
-        if (s_parked is not { } run)
+        if (_parked is not { } run)
         {
             return;
         }

@@ -1,0 +1,53 @@
+using System.Diagnostics;
+
+namespace Lorpy.Tests;
+
+/// <summary>The game as it ships, in a process of its own.</summary>
+public sealed class DesktopProgram : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+
+    private readonly Process _process;
+    private readonly string _logPath;
+
+    public DesktopProgram(string dataFolder, IEnumerable<string>? options = null, params (string Name, string? Value)[] environment)
+    {
+        var program = Path.Combine(AppContext.BaseDirectory, "Lorpy.Desktop.dll");
+        var start = new ProcessStartInfo("dotnet", [program, "--data-dir", dataFolder, .. options ?? []]) { RedirectStandardError = true };
+        foreach (var (name, value) in environment)
+        {
+            start.Environment[name] = value;
+        }
+
+        _logPath = Path.Combine(dataFolder, "logs", "lorpy.log");
+        _process = Process.Start(start)!;
+    }
+
+    public int Id => _process.Id;
+
+    public string Log => File.Exists(_logPath) ? File.ReadAllText(_logPath) : "";
+
+    /// <summary>Goes by the line that the game logs then, so the data folder must be a new one.</summary>
+    public void WaitForFirstFrame()
+    {
+        for (var clock = Stopwatch.StartNew(); !Log.Contains("Started"); Thread.Sleep(5))
+        {
+            if (_process.HasExited || clock.Elapsed > Patience)
+            {
+                throw new DriverException($"The game did not start: {WaitForExit().Complaint}");
+            }
+        }
+    }
+
+    /// <summary>Answers the exit code and what the program wrote to the error stream.</summary>
+    public (int Code, string Complaint) WaitForExit() => _process.WaitForExit(Patience)
+        ? (_process.ExitCode, _process.StandardError.ReadToEnd().Trim())
+        : throw new DriverException("The game would not end.");
+
+    public void Dispose()
+    {
+        _process.Kill();
+        _process.WaitForExit();
+        _process.Dispose();
+    }
+}
