@@ -6,6 +6,7 @@ namespace Lorpy.Tests;
 public static partial class ScreenInspector
 {
     private const float TolerancePixels = 2;
+    private const float SmallestFontSize = 24;
 
     public static IEnumerable<string> Problems() =>
         from canvas in Runtime.Root.FindAll<Canvas>()
@@ -18,6 +19,7 @@ public static partial class ScreenInspector
     private static string? ProblemOf(Widget widget) => widget switch
     {
         Label { Overflows: true } label => $"the text \"{label.Text}\" does not fit",
+        Label { Text.Length: > 0, DrawnFontSize: < SmallestFontSize } label => $"the text \"{label.Text}\" is too small to read",
         Label label when IsRawKey(label.Text) => $"the key \"{label.Text}\" is shown instead of its text",
         Image { Sprite: null } when widget.GetType() == typeof(Image) => "the image has no sprite",
         Button or Slider or InputField when IsOffScreen(widget) => "the control is off the screen",

@@ -16,8 +16,8 @@ internal static class SeasonLayout
             Ui.Icon("Icon", "item_cup", 130).CenteredOn(Anchor.Left, 6, 2),
             Ui.Text("CountText", TextStyle.Title).Stretch(70, 2, 20, 2)),
         Ui.Text("TimeText", TextStyle.Light).Aligned(Anchor.Left).Sized(520, 70).At(Anchor.TopLeft, 370, -50),
-        UnitsLayout.Cell("UnitCell").Scaled(0.68f).CenteredOn(Anchor.TopRight, -510, -85),
-        Ui.Caption("SeasonStar", TextStyle.LightSmall).Aligned(Anchor.Right).Sized(180, 110).At(Anchor.TopRight, -590, -30),
+        Portrait().CenteredOn(Anchor.TopRight, -510, -85),
+        Ui.Caption("SeasonStar", TextStyle.LightSmall).Aligned(Anchor.Right).Sized(180, 110).At(Anchor.TopRight, -596, -30),
         Ui.Button("GoButton", "SeasonGo", icon: "icon_swords").Sized(390, 124).At(Anchor.TopRight, -28, -24),
         Legend("SeasonPassTrack", "item_season_pass", Theme.Gold).At(Anchor.TopLeft, 0, -186),
         Legend("SeasonFreeTrack", "icon_gift", Theme.Sky).At(Anchor.BottomLeft, 0, 132),
@@ -26,6 +26,10 @@ internal static class SeasonLayout
             Ui.Text("Text").FontSized(44).Aligned(Anchor.Left).Stretch(20, 0, 560, 0),
             Ui.Button("ActivateButton", tone: Tone.Orange, fontSize: 52).Sized(460, 120).At(Anchor.Right, -28)))
         .WithRibbon(Tone.Purple).WithInfoButton();
+
+    /// <summary>A unit's cell without its level and cost, which would be too small to read in the banner.</summary>
+    private static UnitCell Portrait() =>
+        UnitsLayout.Cell("UnitCell").Sized(184).Scaled(0.76f).Configure(cell => cell.Find("UnitBGImage/TextBGImage").Inactive());
 
     private static Image Legend(string key, string icon, Color color) => Ui.Patch(color, key).Sized(LegendWidth, 310).With(
         Ui.Glow(Color.White, 230).At(0, 40),
