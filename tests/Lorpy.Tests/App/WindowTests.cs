@@ -86,6 +86,19 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void AForcedQuestionHasNoWayOutAndIsAnsweredOnce()
+    {
+        var answers = new List<string>();
+        Game.rootController.ShowAlertInput("", "", "OK", answers.Add, forceSet: true, autoClose: false);
+        var dialog = _driver.WaitFor<AlertInputView>();
+        _driver.Type(dialog.FindInChildren<InputField>()!, "Fern");
+        _driver.ClickText("OK");
+        _driver.ClickText("OK");
+        Assert.Equal(["Fern"], answers);
+        Assert.Equal((true, false), (dialog.isShowing, dialog.closeButton.Active));
+    }
+
+    [Fact]
     public void BannersShowInOrderAndOutliveAChangeOfWindow()
     {
         Game.ShowNotificationMessage("first");

@@ -13,7 +13,8 @@ public sealed class GalleryCoverageTests
         }
 
         using var driver = new GameDriver().Launch();
-        var views = driver.Game.FindAll<BaseWindowController>(includeInactive: true).SelectMany(window => window.Children.OfType<BaseView>());
+        var windows = driver.Game.FindAll<BaseWindowController>(includeInactive: true);
+        var views = windows.SelectMany(window => window.Children.OfType<BaseView>());
         var unseen = views.Select(view => view.GetType()).Except(shown).Select(type => type.Name).ToList();
         Assert.True(unseen.Count == 0, $"No gallery shows {string.Join(", ", unseen)}.");
     }

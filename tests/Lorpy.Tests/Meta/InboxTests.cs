@@ -55,6 +55,19 @@ public sealed class InboxTests : IDisposable
         Assert.Equal(0, Assert.Single(Letters).to);
     }
 
+    [Fact]
+    public void LettersAndNoticesFollowAChangeOfLanguage_WithoutDoubling()
+    {
+        List<string> Titles() =>
+            [.. Letters.Select(letter => letter.title), .. _driver.Game.promotionSys.promotions.Select(notice => notice.title)];
+
+        var english = Titles();
+        _driver.Game.mainSys.ChangeLanguage(GameLanguage.ChineseSimplified);
+        _driver.Run(1);
+        Assert.Equal(english.Count, Titles().Count);
+        Assert.Empty(english.Intersect(Titles()));
+    }
+
     private GameButton Open(GameMessage letter)
     {
         _driver.Game.mainSys.ShowInboxView();

@@ -83,7 +83,7 @@ public sealed class TaskTests : IDisposable
         var firstOfEachKind = ConfigManager.Instance.GetAllTasks().DistinctBy(row => row.type).Select(row => Task.NewTask(row));
         GameData.tasks = [.. firstOfEachKind];
         GameData.Set(BattleSystem.TutorialFinishedKey, true);
-        ConfigManager.Instance.GetAllItems().Where(item => item.id >= FirstGoodsId).ToList().ForEach(item => _driver.Give(item.id, 900_000));
+        ConfigManager.Instance.GetAllItems().FindAll(item => item.id >= FirstGoodsId).ForEach(item => _driver.Give(item.id, 900_000));
 
         var twiggy = GameData.teamUnits[0];
         while (!twiggy.CanEvolve())

@@ -59,7 +59,7 @@ public sealed class LoginManager(Game game)
         game.LoadScene(Constants.PrologueScene);
     }
 
-    private void CreateUser() => Attempt(game.userSys.CreateUser, "RegisterError", CreateUser);
+    private void CreateUser() => Attempt(game.userSys.CreateUser, ShowRegisterError);
 
     private void LoadUser()
     {
@@ -69,11 +69,11 @@ public sealed class LoginManager(Game game)
         }
         else
         {
-            Attempt(game.userSys.LoadUser, "LoginError", LoadUser);
+            Attempt(game.userSys.LoadUser, ShowLoginError);
         }
     }
 
-    private void Attempt(Action<Action<string?>> logIn, string errorTitleKey, Action retry)
+    private void Attempt(Action<Action<string?>> logIn, Action<string> showError)
     {
         SetWaiting(true);
         logIn(error =>
@@ -81,7 +81,7 @@ public sealed class LoginManager(Game game)
             SetWaiting(false);
             if (error != null)
             {
-                ShowError(errorTitleKey.Localization(), error, retry);
+                showError(error);
                 return;
             }
 
@@ -90,6 +90,10 @@ public sealed class LoginManager(Game game)
             LoadMainScene();
         });
     }
+
+    private void ShowRegisterError(string error) => ShowError("RegisterError".Localization(), error, CreateUser);
+
+    private void ShowLoginError(string error) => ShowError("LoginError".Localization(), error, LoadUser);
 
     private void ShowError(string title, string error, Action retry)
     {

@@ -39,6 +39,8 @@ public sealed partial class UserSystem : SystemRoot<MainWindowController>
         GameData.Set(PlayingTimeKey, 0);
     }
 
+    public override void OnApplicationQuit() => OnApplicationFocus(false);
+
     public override void OnApplicationFocus(bool focus)
     {
         if (!focus && game.mode == GameMode.Play)

@@ -8,6 +8,8 @@ public sealed class InboxSystem : SystemRoot<InboxWindowController>
 
     public static InboxSystem DefaultSystem() => Game.Instance.inboxSys;
 
+    public override void Init() => LocalizedList.OnLanguageChanged(RequestMessageList);
+
     public override void DidEnterGame()
     {
         messageList.Clear();
@@ -29,19 +31,8 @@ public sealed class InboxSystem : SystemRoot<InboxWindowController>
 
     public override bool HasNewInfo() => messageList.Exists(message => !message.isRead);
 
-    public void RequestMessageList() => netService.PostRequest("/message/list", ServerRequest.Localized(), (code, _, data) =>
-    {
-        if (code != APIError.SUCCESS)
-        {
-            Log.Debug("获取邮件失败");
-            return;
-        }
-
-        foreach (var json in data.GetObjects("messages"))
-        {
-            AddMessage(Parse(json));
-        }
-    });
+    public void RequestMessageList() =>
+        LocalizedList.Fetch("/message/list", "messages", "获取邮件失败", entries => entries.ConvertAll(Parse).ForEach(AddMessage));
 
     public void ShowDetail(GameMessage message)
     {
@@ -107,13 +98,17 @@ public sealed class InboxSystem : SystemRoot<InboxWindowController>
         expireAt = json.GetInt("expire_at"),
     };
 
+    /// <summary>A message that is already held only takes the wording, which may be in another language by now.</summary>
     private void AddMessage(GameMessage message)
     {
-        if (!GameData.messages.Contains(message))
+        if (GameData.messages.Find(message.Equals) is { } held)
         {
-            GameData.messages.Insert(0, message);
-            messageList.Insert(0, message);
+            (held.title, held.content) = (message.title, message.content);
+            return;
         }
+
+        GameData.messages.Insert(0, message);
+        messageList.Insert(0, message);
     }
 
     private void HandleClaim(GameMessage message)

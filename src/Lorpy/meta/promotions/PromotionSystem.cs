@@ -18,7 +18,7 @@ public sealed partial class PromotionSystem : SystemRoot<StoreWindowController>
         base.Init();
         _seasonController.Init(controller.GetSubView<SeasonView>());
         _purchaseBonusController.Init(controller.GetSubView<PurchaseBonusView>());
-        NotificationCenter.Instance.AddObserver(Constants.NotificationLanguageChanged, OnLanguageChanged);
+        LocalizedList.OnLanguageChanged(RequestPromotionList);
     }
 
     public override void DidEnterGame() => RequestPromotionList();
@@ -29,19 +29,10 @@ public sealed partial class PromotionSystem : SystemRoot<StoreWindowController>
         GameData.promotionOffers.RemoveAll(offer => offer.expiredAt < now);
     }
 
-    public void RequestPromotionList() => netService.PostRequest("/promotion/list", ServerRequest.Localized(), (code, _, data) =>
+    public void RequestPromotionList() => LocalizedList.Fetch("/promotion/list", "promotions", "获取promotion失败", entries =>
     {
-        if (code != APIError.SUCCESS)
-        {
-            Log.Debug("获取promotion失败");
-            return;
-        }
-
         promotions.Clear();
-        foreach (var json in data.GetObjects("promotions"))
-        {
-            Receive(Promotion.Create(json));
-        }
+        entries.ForEach(json => Receive(Promotion.Create(json)));
     });
 
     /// <summary>Every promotion of the kind, running or not.</summary>
@@ -139,15 +130,6 @@ public sealed partial class PromotionSystem : SystemRoot<StoreWindowController>
         else if (promotion is PurchaseBonusPromotion bonus)
         {
             PurchaseBonusController.ResetSavedPromotionDataIfPossible(bonus);
-        }
-    }
-
-    /// <summary>The server words its bulletins in the language they were asked for in.</summary>
-    private void OnLanguageChanged(Notification notification)
-    {
-        if (game.IsEntered)
-        {
-            RequestPromotionList();
         }
     }
 

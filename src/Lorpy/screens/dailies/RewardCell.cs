@@ -30,6 +30,7 @@ public sealed class RewardCell : ItemCell
         var stamp = Find<Image>("Stamp");
         stamp.Active = isSpent;
         stamp.Sprite = Ui.Sprite(state == RewardState.Missed ? "icon_cross" : "icon_check");
+        stamp.Alpha = state == RewardState.Missed ? SpentAlpha : 1;
         if (_state == RewardState.Ready && state == RewardState.Claimed)
         {
             stamp.Scaled(StampFromScale).TweenScale(1, StampSeconds).SetEase(Ease.InQuad);

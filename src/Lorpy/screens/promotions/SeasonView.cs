@@ -94,7 +94,12 @@ public sealed class SeasonView : BaseModalView
     private void SetTimeText(int endAt)
     {
         var left = TimeSpan.FromSeconds(Math.Max(0, endAt - TimeService.Now()));
-        var time = left.Days > 0 ? "Days".Localization(left.Days) : $"{left.Hours:00} : {left.Minutes:00}";
+        var time = left.Days switch
+        {
+            0 => $"{left.Hours:00} : {left.Minutes:00}",
+            1 => "OneDay".Localization(),
+            _ => "Days".Localization(left.Days),
+        };
         Content<Label>("TimeText").Text = "SeasonEndsIn".Localization() + time;
     }
 

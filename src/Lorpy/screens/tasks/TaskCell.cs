@@ -20,7 +20,14 @@ public sealed class TaskCell : Image
         claimButton.SetText((task.rewardsClaimed ? "Claimed" : task.IsCompleted() ? "ClaimRewards" : "Incomplete").Localization());
     }
 
-    protected override void OnCreate() => claimButton.Clicked += () => Game.Instance.taskSys.ClaimReward(task);
+    protected override void OnCreate() => claimButton.Clicked += () =>
+    {
+        Game.Instance.taskSys.ClaimReward(task);
+
+        // The row may now hold the next task of the chain, which would otherwise be easy to miss.
+        Tween.KillAll(this, complete: true);
+        this.PunchScale(0.02f, 0.3f);
+    };
 
     private static string IconOf(TaskType type) => type switch
     {

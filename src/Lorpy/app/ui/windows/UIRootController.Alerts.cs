@@ -27,10 +27,10 @@ public sealed partial class UIRootController
     public void ShowAlertScrollableText(string title, string content, string buttonTitle, Action? action) =>
         Dialog<AlertScrollableTextView>().UpdateView(title, content, buttonTitle, action);
 
-    /// <summary>With <paramref name="forceSet"/> the dialog has no close button.</summary>
     public void ShowAlertRefusedSave(string title, string reason, Action<int> buttonAction) =>
         Dialog<RefusedSaveView>().UpdateView(title, reason, buttonAction);
 
+    /// <summary>With <paramref name="forceSet"/> the dialog has no close button.</summary>
     public void ShowAlertInput(
         string title, string content, string buttonTitle, Action<string>? action, bool forceSet = false, bool autoClose = true)
     {
