@@ -50,7 +50,7 @@ public sealed partial class Game
         cameraDrag.Active = false;
         cameraDrag.Limits = null;
         cameraZoom.Active = false;
-        Camera.Main.Position = Vector2.Zero;
+        Camera.Main.Position = Camera.Main.Jolt = Vector2.Zero;
     }
 
     private void DidLoadScene()

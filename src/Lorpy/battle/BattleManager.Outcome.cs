@@ -5,6 +5,7 @@ public sealed partial class BattleManager
 {
     private const int BestScore = 58_000;
     private const int LeastScore = 100;
+    private const float CheeringSpeed = 1.6f;
 
     public void WinBattle()
     {
@@ -13,6 +14,11 @@ public sealed partial class BattleManager
         BattleData.dropRewards = DropRewards();
         battleEffectsMgr.OnGameEnded();
         Service.WinBattle();
+        foreach (var winner in Fighters(unitList))
+        {
+            winner.PlayAnimation("Happy", loop: true, CheeringSpeed);
+        }
+
         Game.Instance.PlayMusic(Constants.MusicVictory, loop: false);
         extenstion.Release();
     }

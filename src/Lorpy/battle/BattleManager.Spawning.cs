@@ -31,7 +31,8 @@ public sealed partial class BattleManager
     {
         EntityCastle castle = isEnemy ? new EntityEnemyCastle() : new EntityUnitCastle();
         (castle.battleManager, castle.isMine) = (this, !isEnemy);
-        castle.SetController(characterMgr.SpawnCastleView(path, GetMarchDirection(castle)));
+        var view = characterMgr.SpawnCastleView(path, GetMarchDirection(castle));
+        castle.SetController(view);
         castle.SetPosition(position);
         castle.SetStats(new EntityStats { HP = new Stat(maxHP) });
         castle.currentHP = currentHP;
@@ -47,12 +48,13 @@ public sealed partial class BattleManager
         else
         {
             BattleData.unitCastle = unitBase = castle;
-            MountCannon(position.ToVector2());
+            MountCannon(view);
         }
 
         Enlist(castle, isEnemy ? enemyList : unitList);
         castle.Born();
         battleEffectsMgr.CastleBorn(castle, this);
+        view.ShowWearOf(castle);
         (characterMgr.SpawnSceneObject("HPText") as HPText)?.Init(castle);
     }
 
@@ -142,6 +144,7 @@ public sealed partial class BattleManager
         if (enemy.isBoss)
         {
             Game.Instance.PlaySound(Constants.SoundBossAppear, index: 1);
+            Service.AnnounceBoss(enemy.data);
             if (++currentBossCount == 1)
             {
                 Game.Instance.PlayMusic(Constants.MusicBoss, loop: true);
@@ -197,17 +200,16 @@ public sealed partial class BattleManager
     private static FixVector3 GatePosition(EntityCastle castle, int randomY) =>
         new(castle.logicPosition.x + GateOffset, GetPosY(randomY), GetPosY(randomY));
 
-    private void MountCannon(Vector2 castlePosition)
+    private void MountCannon(EntityCastleController castle)
     {
-        var view = characterMgr.SpawnSceneObject("Cannon");
+        var view = characterMgr.SpawnSceneObject("Cannon", castle.Walls);
         var rangeLine = characterMgr.SpawnSceneObject("CannonAttackRangeLine") as CannonAttackRangeLine;
-        view?.Position = castlePosition + CannonOffset;
-        view?.SortingOrder = unitBase.GetSorttingOrder() + 1;
+        view?.WorldPosition = castle.Position + CannonOffset;
         rangeLine?.Y = RangeLineY;
 
         BattleData.entityCannon = new EntityCannon(BattleData.cannon, this);
         BattleData.entityCannon.SetSceneObject(view);
-        BattleData.entityCannon.SetRangeLine(rangeLine, castlePosition.X);
+        BattleData.entityCannon.SetRangeLine(rangeLine, castle.X);
     }
 
     private void Wire(Entity entity)
@@ -239,7 +241,7 @@ public sealed partial class BattleManager
         }
 
         Log.Debug("Combo");
-        effectsMgr.PlayComboEffects(camera.Position);
+        effectsMgr.PlayComboEffects(Camera.Main.Position);
     }
 
     private void OnEnemyRemoved(EntityEnemy enemy)

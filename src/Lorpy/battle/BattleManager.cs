@@ -12,7 +12,7 @@ public sealed partial class BattleManager
     private readonly List<Entity> removeList = [];
     private readonly Dictionary<AIClass, EntityAI> AIDict = InitAI();
     private readonly BattleEffectsManager battleEffectsMgr = new();
-    private readonly BattleCamera camera = new(Camera.Main);
+    private readonly BattleCamera camera = BattleCamera.Current;
     private readonly StageManager stageMgr;
     private BattleReplayManager? replayMgr;
     private AIAutoBattle? autoBattleAI;

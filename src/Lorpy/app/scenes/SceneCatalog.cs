@@ -12,7 +12,7 @@ internal static class SceneCatalog
         Scenes.Register(Constants.PrologueScene, PrologueLayout.Create);
         Scenes.Register(Constants.MainScene, VillageLayout.Create);
         Scenes.Register(Constants.StageScene, StageSceneLayout.Create);
-        Scenes.Register(Constants.BattleScene, () => new BattleScene());
+        Scenes.Register(Constants.BattleScene, () => new Node().With(new BattleCamera()));
         Scenes.Register(Constants.BusAdventureScene, BusAdventureLayout.Create);
         Scenes.Register(Constants.HalloweenAdventureScene, HolidayAdventureLayout.Create);
         Scenes.Register(TestGame.SceneName, TestGame.CreateScene);

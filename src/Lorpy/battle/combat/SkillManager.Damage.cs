@@ -141,7 +141,11 @@ public sealed partial class SkillManager
         attacker.AddAttackedEnemy(target);
     }
 
-    private static void PlayHitEffects(Entity target) => target.PlayImpactEffect(Constants.EffectsHit);
+    private static void PlayHitEffects(Entity target)
+    {
+        target.PlayImpactEffect(Constants.EffectsHit);
+        target.controller?.Flinch();
+    }
 
     /// <summary>With k knockbacks, a unit is thrown back at (k − 1)/k of its health, at (k − 2)/k, and so on.</summary>
     private static bool HasCrossedKnockbackThreshold(Entity target) =>

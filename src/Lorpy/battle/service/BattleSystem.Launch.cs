@@ -250,7 +250,7 @@ public sealed partial class BattleSystem
         var curtainFellAt = Time.RealElapsed;
         game.PresentController(controller, isModal: false);
         var curtain = controller.ShowView<BattleStartView>(isModal: true, animated: true);
-        yield return Wait.Until(() => !game.IsLoadingScene);
+        yield return Wait.Until(() => curtain.IsClosed && !game.IsLoadingScene);
         game.LoadScene(Constants.BattleScene, () => sceneLoaded = true);
         yield return Wait.Until(() => effectsLoaded && templatesLoaded && avatarsLoaded && sceneLoaded);
         yield return Wait.Until(() => Scenes.Active.Name == Constants.BattleScene);

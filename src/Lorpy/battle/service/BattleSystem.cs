@@ -63,7 +63,9 @@ public sealed partial class BattleSystem : SystemRoot<BattleWindowController>
         BattleData.logicFrame++;
     }
 
-    public void SetBattleRange(float distance) => new BattleCamera(Camera.Main).SetRange(distance);
+    public void SetBattleRange(float distance) => BattleCamera.Current.SetRange(distance);
+
+    public void AnnounceBoss(EnemyRow boss) => Hud.AnnounceBoss(boss);
 
     public void UpdateBattleView(List<UnitCard> unitCards) => Hud.UpdateView(
         unitCards,

@@ -22,9 +22,9 @@ public static class EffectTemplates
         Assets.RegisterTemplate(Constants.EffectGoal, () => Effect(Flash("fx_ring", 1, 6, 0.7f).Tinted(Gold), Confetti(60, scale: 1)));
         Assets.RegisterTemplate("EffectsBossShow", Shockwave);
         Assets.RegisterTemplate("EffectsWind", Wind);
-        Assets.RegisterTemplate("EffectsCannon", () => Explosion(1).With(Column()));
+        Assets.RegisterTemplate("EffectsCannon", () => Explosion(1.15f).With(Column()).Heard("atk_cannon", tremor: 0.06f));
         Assets.RegisterTemplate("EffectsExplosion", () => Explosion(1.3f));
-        Assets.RegisterTemplate("EffectsFireballExplosion", () => Explosion(2.4f));
+        Assets.RegisterTemplate("EffectsFireballExplosion", () => Explosion(2.4f).Heard("explosion"));
         Assets.RegisterTemplate("EffectsFireballMissile", Missile);
         Assets.RegisterTemplate("EffectsLevelUp", LevelUp);
         Assets.RegisterTemplate("EffectsShield", () => new SkeletonNode("EffectsShield") { SortingOrder = 9998 });
@@ -47,6 +47,32 @@ public static class EffectTemplates
         Drag = 1.8f,
     };
 
+    /// <summary>The smoke of a battered castle.</summary>
+    public static ParticleEmitter Smoulder() => new()
+    {
+        Sprite = Assets.Sprite("fx_puff"),
+        Color = Smoke.WithAlpha(0.8f),
+        Rate = 1.6f,
+        Area = new Vector2(2.6f, 2),
+        Direction = (80, 100),
+        Speed = (1, 1.6f),
+        StartSize = (0.6f, 0.9f),
+        EndScale = 2.2f,
+        Lifetime = (2.4f, 3.2f),
+        Spin = (-25, 25),
+    };
+
+    /// <summary>The fall of a castle, around its middle.</summary>
+    public static ParticleEffect Collapse() => Effect(
+        Flash("fx_ring", 2, 9, 0.6f).Tinted(Gold),
+        Cloud("fx_puff", 12, (1.8f, 2.8f), 12, 1.5f).Tinted(Dust).At(0, -2.8f).Configure(dust => dust.Direction = (-10, 190)),
+        Spray("fx_pebble", 16, (0.4f, 0.9f), (8, 15), 1.5f),
+        Cloud("fx_blast", 7, (2, 3), 7, 0.6f).Configure(blasts => blasts.Area = new Vector2(2.5f, 4)),
+        Flash("fx_impact", 8, 1.2f, 0.15f)).Heard("explosion", tremor: 0.4f);
+
+    private static ParticleEffect Heard(this ParticleEffect effect, string sound, float tremor = 0) =>
+        effect.Configure(heard => (heard.Sound, heard.Tremor) = (sound, tremor));
+
     private static ParticleEffect Effect(params ParticleEmitter[] emitters) =>
         new() { Duration = emitters.Max(emitter => emitter.Lifetime.Max), Children = emitters };
 
@@ -63,20 +89,22 @@ public static class EffectTemplates
     // Nobody comes to harm: a beaten fighter goes up in a puff and drifts off to sleep.
     private static ParticleEffect Death() => Effect(
         Cloud("fx_puff", 7, (1.2f, 1.7f), 4.5f, 0.9f).At(0, 0.8f),
-        Flash("fx_dream", 1.15f, 0.85f, 1.9f).At(0, 1.2f).Configure(dream => (dream.Gravity, dream.Alpha) = (new Vector2(0, 2.6f), 0.9f)));
+        Flash("fx_dream", 1.15f, 0.85f, 1.9f).At(0, 1.2f).Configure(dream => (dream.Gravity, dream.Alpha) = (new Vector2(0, 2.6f), 0.9f)))
+        .Heard("pop");
 
     private static ParticleEffect Heal() => Effect(
-        Flash("ui_glow", 2.6f, 1.3f, 0.7f).Tinted(Mint),
-        Rising("fx_plus", 4, (0.6f, 0.85f), endScale: 0.7f));
+        Flash("ui_glow", 2.6f, 1.3f, 0.7f).Tinted(Mint.WithAlpha(0.5f)),
+        Rising("fx_plus", 4, (0.6f, 0.85f), endScale: 0.7f)).Heard("atk_heal");
 
     private static ParticleEffect Shockwave() => Effect(
         Flash("fx_ring", 1.5f, 16, 0.9f),
         Flash("fx_ring", 1, 13, 1.1f).Tinted(Gold),
-        Cloud("fx_puff", 12, (1, 1.7f), 22, 1.1f).Tinted(Dust).Configure(dust => dust.Scale = new Vector2(1, 0.8f)));
+        Cloud("fx_puff", 12, (1, 1.7f), 22, 1.1f).Tinted(Dust).Configure(dust => dust.Scale = new Vector2(1, 0.8f)))
+        .Heard("atk_slam", tremor: 0.25f);
 
     private static ParticleEffect Wind() => Effect(
         Gale("fx_gust", 18, (4, 7)),
-        Gale("fx_leaf", 36, (0.5f, 0.9f)).Configure(leaves => leaves.Spin = (-500, 500)));
+        Gale("fx_leaf", 36, (0.5f, 0.9f)).Configure(leaves => leaves.Spin = (-500, 500))).Heard("atk_wind");
 
     private static ParticleEffect Explosion(float size) => Effect(
         Cloud("fx_puff", 6, (1.3f, 2), 4, 1.3f).Tinted(Smoke).At(0, 1).Configure(smoke => smoke.Gravity = new Vector2(0, 6)),
@@ -97,7 +125,7 @@ public static class EffectTemplates
         StartSize = (1.2f, 2),
         EndScale = 0.1f,
         Spin = (-90, 90),
-    }).With(new SpriteNode { Sprite = Assets.Sprite("fx_meteor"), Rotation = 45 });
+    }).With(new SpriteNode { Sprite = Assets.Sprite("fx_meteor"), Rotation = 45 }).Heard("atk_fire");
 
     private static ParticleEffect LevelUp() => Effect(
         Flash("ui_glow", 4, 1.5f, 0.7f).Tinted(Gold),

@@ -9,6 +9,11 @@ public sealed class EntityCastleController : EntityController
     private Node spawnTransfrom = null!;
     private SpriteNode sprite = null!;
 
+    /// <summary>What stands on these shakes and falls with them.</summary>
+    public Node Walls => sprite;
+
+    protected override Node Body => sprite;
+
     public override void Init(int artDirection)
     {
         var castle = Children[0];
@@ -29,11 +34,12 @@ public sealed class EntityCastleController : EntityController
     {
         if (name == "Hit")
         {
+            Flinch();
             sprite.Shake(new Vector2(ShakeStrength, 0), ShakeSeconds).OnComplete(callback);
         }
     }
 
-    public override void SetColor(Color color) => sprite.Color = color;
+    public void ShowWearOf(Entity castle) => Add(new CastleWear(castle, sprite));
 
     public override void SetSpeed(float value) => base.SetSpeed(0);
 

@@ -7,6 +7,11 @@ public class EntityController : Node
 
     private const float InstantSeconds = 0.001f;
     private const float KnockbackDistance = 3;
+    private const float ArrivalSeconds = 0.4f;
+    private const float ArrivalShrink = 0.6f;
+
+    /// <summary>How far a blow pushes the top of the head, whatever the body's size.</summary>
+    private const float FlinchSway = 0.4f;
 
     /// <summary>The bounces of a knockback: how high, and what shares of its time each takes to rise and to fall.</summary>
     private static readonly (float Height, float Rise, float Fall)[] Bounces =
@@ -18,6 +23,9 @@ public class EntityController : Node
     private float groundY;
     private float jumpDuration;
     private float jumpElapsed;
+    private float arrivalLeft;
+    private Color tint = Color.White;
+    private Flinch flinch;
 
     /// <summary>Receives the name of every event the figure fires.</summary>
     public event Action<string>? AnimationCallback;
@@ -34,8 +42,29 @@ public class EntityController : Node
 
     public bool isMoving { get; private set; }
 
+    /// <summary>Growing out of the gate and swaying under a blow are only drawn: nothing that measures the body sees them.</summary>
+    protected override Matrix3x2 DrawMatrix
+    {
+        get
+        {
+            if (skeletonAnimation is null || (arrivalLeft <= 0 && flinch.Strength <= 0))
+            {
+                return LocalMatrix;
+            }
+
+            var (body, toGrow) = (GetBounds(), arrivalLeft / ArrivalSeconds);
+            var growth = Matrix3x2.CreateScale(1 - (ArrivalShrink * toGrow * toGrow), new Vector2(-faceDirection * body.X / 2, 0));
+            var sway = Matrix3x2.CreateSkew(-faceDirection * flinch.Strength * FlinchSway / Math.Max(1, body.Y), 0);
+            return growth * sway * LocalMatrix;
+        }
+    }
+
+    /// <summary>What is tinted.</summary>
+    protected virtual Node? Body => skeletonAnimation;
+
     public virtual void Init(int artDirection)
     {
+        (arrivalLeft, flinch) = (ArrivalSeconds, default);
         skeletonAnimation = FindInChildren<SkeletonNode>(includeInactive: true);
         if (skeletonAnimation is null)
         {
@@ -142,11 +171,14 @@ public class EntityController : Node
         }
     }
 
-    public virtual void SetColor(Color color)
+    public void SetColor(Color color)
     {
         SetAlpha(color.A, 0);
-        skeletonAnimation?.Color = color.WithAlpha(1);
+        tint = color.WithAlpha(1);
+        Body?.Color = tint;
     }
+
+    public void Flinch() => flinch.Start();
 
     public void ShowStatusIcon(string name, bool show)
     {
@@ -162,6 +194,9 @@ public class EntityController : Node
 
     protected override void OnUpdate()
     {
+        Body?.Color = tint * flinch.Tint;
+        flinch.Advance(Time.DeltaTime);
+        arrivalLeft = Math.Max(0, arrivalLeft - Time.DeltaTime);
         if (jumpDuration > 0)
         {
             jumpElapsed += Time.DeltaTime;

@@ -10,7 +10,7 @@ public static class BattleLayout
     private const float TopRow = -80;
     private const float ElixirWidth = 420;
 
-    private static readonly Color Shade = Color.FromBytes(0, 0, 0, 150);
+    private static readonly Color Shade = Theme.Night.WithAlpha(0.62f);
 
     public static BattleView Create() => Ui.View<BattleView>(
         Ui.Group("GestureView"),
@@ -25,6 +25,7 @@ public static class BattleLayout
         ScoreBar("BlueScoreBar", "ui_button_blue").CenteredOn(Anchor.Top, 230, -210),
         Ui.Counter<Image>("GoalBar", "hud_football").Sized(260, 72).CenteredOn(Anchor.Top, 0, -200),
         Ui.Caption("WorldCupDesc", TextStyle.LightSmall).Named("DescText").Sized(1100, 56).CenteredOn(Anchor.Top, 0, -272),
+        Boss().CenteredOn(Anchor.Top, 0, -330),
         Decks(),
         Alchemist().At(Anchor.BottomLeft, 26, 24),
         Cannon().At(Anchor.BottomRight, -26, 24),
@@ -59,11 +60,16 @@ public static class BattleLayout
         .Sized(CardSize)
         .Configure(card => card.DisabledSprite = Ui.Sprite("hud_slot"))
         .With(
-            Ui.Icon("UnitImage", null, 150).At(Anchor.Top, 0, -4),
+            Ui.Icon("UnitImage", null, 144).At(Anchor.Top, 0, -4),
             Ui.Patch(Theme.Night.WithAlpha(0.5f), "MaskImage").Stretch(5, 5, 5, 9),
             Ui.Patch(Shade, "CoolDownImage").Stretch(5, 5, 5, 9).Configure(fill => fill.Fill = ImageFill.BottomToTop),
-            Ui.PriceTag("Price", TextStyle.Light with { Size = 40 }, "stat_cost").Sized(176, 56).At(Anchor.Bottom, -4, 10),
+            Ui.PriceTag("Price", TextStyle.Light with { Size = 40 }, "stat_cost").Sized(176, 50).At(Anchor.Bottom, -4, 6),
             Ui.Text("DeployText", TextStyle.LightSmall).Aligned(Anchor.Right).Sized(150, 46).At(Anchor.TopRight, -16, -10));
+
+    private static BossBanner Boss() => new BossBanner { Name = "BossBanner" }.Sized(1060, 220).Inactive().With(
+        Ui.Ribbon("Ribbon", null).Sized(900, 140).At(80, -34),
+        Ui.Caption("BossArrives", TextStyle.Light).Tinted(Theme.Gold).Sized(700, 60).At(80, 70),
+        Ui.Icon("Frame", "stage_boss", 250).At(-410, 0).With(Ui.Icon("Face", null, 176).At(0, -14)));
 
     private static Flow Skills() => Ui.Row(
         "Buttons", 14, Switch("SpeedUpButton", "item_speed_up"), Switch("AutoButton", "item_auto_battle"), Fireball(), Heal(), Wind());
@@ -82,13 +88,14 @@ public static class BattleLayout
         Ui.Surface("On", "ui_round_green").Stretch(),
         Ui.Icon("Icon", icon, 84).At(0, 6));
 
+    /// <summary>Its colour rises from the bottom as it charges.</summary>
     private static T Command<T>(string name, string icon, Tone tone, float size, string captionKey)
-        where T : CommandButton, new() => Dial<T>(name, icon, tone, size).With(
-            Ui.Surface("CoolDownImage", "ui_circle").Stretch(size * 0.07f).Tinted(Shade)
-                .Configure(fill => fill.Fill = ImageFill.BottomToTop),
+        where T : CommandButton, new() => Dial<T>(name, icon, tone, size).Configure(dial => dial.DisabledSprite = null).With(
+            Ui.Surface("CoolDownImage", "ui_circle").Stretch(size * 0.025f).Tinted(Shade)
+                .Configure(fill => fill.Fill = ImageFill.TopToBottom),
             Ui.Caption(captionKey, TextStyle.LightSmall).Sized(size + 20, 48).CenteredOn(Anchor.Bottom, 0, 12));
 
-    /// <summary>Grey until its command is ready, then coloured and sparkling.</summary>
+    /// <summary>Sparkles while its command is ready.</summary>
     private static T Dial<T>(string name, string icon, Tone tone, float size)
         where T : CommandButton, new() => Ui.RoundButton<T>(name, icon, tone).Sized(size).With(
             Ui.Icon("Glow", "icon_sparkle", size * 0.3f).At(size * 0.3f, size * 0.3f).Bobbing(8, 0.4f).Inactive());

@@ -25,6 +25,7 @@ public sealed partial class BattleView : BaseView
         Show(!twoPlayers, "RetreatButton", "Buttons/FireballButton", "Buttons/BlowBackButton", "Buttons/HealButton");
         Show(twoPlayers, "RedScoreBar", "BlueScoreBar");
         Show(mode == BattleMode.WorldCup, "FootballButton", "DescText", "GoalBar");
+        Show(false, "BossBanner");
         ResetDecks();
     }
 
@@ -64,12 +65,13 @@ public sealed partial class BattleView : BaseView
 
     public void UpdateView(int goal, int allTries) => Find<Label>("GoalBar/Text").Text = $"{goal} / {allTries}";
 
+    public void AnnounceBoss(EnemyRow boss) => Find<BossBanner>("BossBanner").Announce(boss);
+
     public void OnClickAlchemistButton()
     {
         if (Battles.UpgradeElixirMaker())
         {
-            _alchemistButton.PlayUpgradeAnimation();
-            _alchemistButton.UpdateView();
+            PlayAlchemistUpgradeAnimation();
         }
     }
 
@@ -90,17 +92,17 @@ public sealed partial class BattleView : BaseView
         _blueScoreBar = Find<PlayerScoreBar>("BlueScoreBar");
 
         _cards.ForEach(card => card.Clicked += () => OnFingerTap(card));
-        _speedUpButton.Changed += isOn => _speedUpButton.SetWithoutNotify(Battles.SpeedUpBattle(isOn));
-        _autoButton.Changed += isOn => Battles.AutoBattle(isOn);
+        _speedUpButton.Changed += OnClickSpeedUpButton;
+        _autoButton.Changed += OnClickAutoBattle;
         _swapButton.Clicked += Swipe;
         _alchemistButton.Clicked += OnClickAlchemistButton;
-        fireballButton.Clicked += () => Battles.UseFireBallSkill();
-        Find<Button>("Buttons/HealButton").Clicked += () => Battles.UseHealSkill();
-        Find<Button>("Buttons/BlowBackButton").Clicked += () => Battles.UseBlowWindSkill();
-        Find<Button>("PauseButton").Clicked += () => Battles.PauseBattle(true);
-        Find<Button>("CannonButton").Clicked += () => Battles.UseCannon();
-        Find<Button>("RetreatButton").Clicked += () => Battles.Retreat();
-        Find<Button>("FootballButton").Clicked += () => Battles.FireFootball();
+        fireballButton.Clicked += OnClickFireballButton;
+        Find<Button>("Buttons/HealButton").Clicked += OnClickHealButton;
+        Find<Button>("Buttons/BlowBackButton").Clicked += OnClickBlowWindButton;
+        Find<Button>("PauseButton").Clicked += OnClickPause;
+        Find<Button>("CannonButton").Clicked += OnClickCannonButton;
+        Find<Button>("RetreatButton").Clicked += OnClickRetreatButton;
+        Find<Button>("FootballButton").Clicked += OnClickFootballButton;
     }
 
     protected override void OnEnable()
@@ -133,6 +135,30 @@ public sealed partial class BattleView : BaseView
         fireballButton.Alpha = fireballButton.Interactable ? 1 : 0.4f;
     }
 
+    private static void OnClickPause() => Battles.PauseBattle(showPauseView: true);
+
+    private static void OnClickAutoBattle(bool isOn) => Battles.AutoBattle(isOn);
+
+    private static void OnClickFireballButton() => Battles.UseFireBallSkill();
+
+    private static void OnClickHealButton() => Battles.UseHealSkill();
+
+    private static void OnClickBlowWindButton() => Battles.UseBlowWindSkill();
+
+    private static void OnClickCannonButton() => Battles.UseCannon();
+
+    private static void OnClickRetreatButton() => Battles.Retreat();
+
+    private static void OnClickFootballButton() => Battles.FireFootball();
+
+    private void OnClickSpeedUpButton(bool isOn) => _speedUpButton.SetWithoutNotify(Battles.SpeedUpBattle(isOn));
+
+    private void PlayAlchemistUpgradeAnimation()
+    {
+        _alchemistButton.PlayUpgradeAnimation();
+        _alchemistButton.UpdateView();
+    }
+
     private void OnFingerTap(UnitCardView view)
     {
         if (view.Parent != _topDeck || view.unitCard is not { } card)
@@ -143,11 +169,15 @@ public sealed partial class BattleView : BaseView
         if (card.ReachesDeployLimits())
         {
             view.ShakeDeployText();
+            return;
         }
-        else
+
+        if (!card.IsDeployMoneyEnough())
         {
-            Battles.ClickUnitCard(card);
+            view.ShakePrice();
         }
+
+        Battles.ClickUnitCard(card);
     }
 
     private void Show(bool show, params ReadOnlySpan<string> paths)

@@ -13,6 +13,7 @@ public sealed class UnitCardView : Button
     private Image _unitImage = null!;
     private Label _deployText = null!;
     private PriceTag _price = null!;
+    private bool _wasReady;
 
     public UnitCard? unitCard { get; private set; }
 
@@ -34,6 +35,12 @@ public sealed class UnitCardView : Button
         _deployText.Shake(new Vector2(30), 0.2f);
     }
 
+    public void ShakePrice()
+    {
+        Tween.KillAll(_price, complete: true);
+        _price.Shake(new Vector2(16, 0), 0.6f);
+    }
+
     protected override void OnCreate()
     {
         _coolDownImage = Find<Image>("CoolDownImage");
@@ -53,10 +60,21 @@ public sealed class UnitCardView : Button
         _maskImage.Visible = !card.IsDeployMoneyEnough();
         _coolDownImage.Color = card.isInExtraPrep ? ExtraPreparation : Recharging;
         _coolDownImage.FillAmount = card.rechargingProgress;
+        HopWhenReady(card.deployable && !_maskImage.Visible);
         if (card.unit.config.countLimits is > 0 and var limit)
         {
             _deployText.Text = _onField.Format(card.children.Count, limit);
             _deployText.Color = card.ReachesDeployLimits() ? AtLimit : Color.White;
         }
+    }
+
+    private void HopWhenReady(bool isReady)
+    {
+        if (isReady && !_wasReady)
+        {
+            _unitImage.PunchPosition(new Vector2(0, 44), 0.5f, vibrato: 1);
+        }
+
+        _wasReady = isReady;
     }
 }

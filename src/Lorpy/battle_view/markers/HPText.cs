@@ -1,13 +1,22 @@
 namespace Lorpy.BattleView;
 
-/// <summary>The hit points floating above a castle.</summary>
+/// <summary>The hit points floating above a castle, written on a bar that empties.</summary>
 public sealed class HPText : Label
 {
     /// <summary>How far the text slides from its castle to stay on screen.</summary>
     private const float MaxSlide = 4;
     private const float ScreenMargin = 0.3f;
 
+    private const float BarHeight = 1.1f;
+    private const float LeastBarWidth = 4.8f;
+    private const float BarPadding = 0.9f;
+    private const float Rim = 0.11f;
+
+    private static readonly Vector2 Lift = new(0, 0.3f);
+    private static readonly Color Track = Color.Hex(0x6B5358);
+
     private Entity? entity;
+    private Rect bar;
     private float homeX;
     private int totalHP;
     private int shownHP = -1;
@@ -15,14 +24,27 @@ public sealed class HPText : Label
     public void Init(Entity castle)
     {
         (entity, totalHP) = (castle, castle.stats.HP.finalValueInt);
-        Position = castle.GetCenter() + new Vector2(0, castle.controller?.GetBounds().Y / 2 ?? 0);
+        Position = castle.GetCenter() + new Vector2(0, castle.controller?.GetBounds().Y / 2 ?? 0) + Lift;
         homeX = X;
+        Text = $"{totalHP}/{totalHP}";
+        bar = Rect.Around(Rect.Center, new Vector2(Math.Max(LeastBarWidth, TextSize.X + BarPadding), BarHeight));
         OnUpdate();
+    }
+
+    protected override void Draw(DrawContext context)
+    {
+        var inside = bar.Inflate(-Rim);
+        var filled = inside.Width * Math.Clamp((float)shownHP / Math.Max(1, totalHP), 0, 1);
+        var radius = inside.Height / 3;
+        context.FillRect(bar, Theme.Outline, radius + Rim);
+        context.FillRect(inside, Track, radius);
+        context.FillRect(new Rect(inside.Min, inside.Size with { X = filled }), entity is { isMine: true } ? Theme.Leaf : Theme.Berry, radius);
+        base.Draw(context);
     }
 
     protected override void OnLateUpdate()
     {
-        var (view, reach) = (Camera.Main.View, (TextSize.X / 2) + ScreenMargin);
+        var (view, reach) = (Camera.Main.View, (bar.Width / 2) + ScreenMargin);
         var inView = Math.Min(Math.Max(homeX, view.Left + reach), view.Right - reach);
         X = Math.Clamp(inView, homeX - MaxSlide, homeX + MaxSlide);
     }

@@ -4,7 +4,7 @@ namespace Lorpy.BattleView;
 public static class BattleTemplates
 {
     private const int MarkerOrder = 9000;
-    private const float StatusIconSize = 0.7f;
+    private const float StatusIconSize = 0.88f;
 
     // A status wears the icon of the ability that causes it, which the player knows from the unit's page.
     private static readonly (string Status, string Icon)[] StatusIcons =
@@ -46,11 +46,11 @@ public static class BattleTemplates
     private static HPText HitPoints() => new HPText
     {
         Name = "HPText",
-        FontSize = 0.8f,
+        FontSize = 0.72f,
         Wrap = false,
         Pivot = Anchor.Bottom,
         OutlineColor = Theme.Outline,
-        OutlineWidth = 0.1f,
+        OutlineWidth = 0.08f,
         SortingOrder = MarkerOrder,
     }.Sized(6, 1);
 

@@ -3,6 +3,8 @@ namespace Lorpy.BattleView;
 /// <summary>The painted layers of one place: a sky that stretches, and four bands that repeat sideways.</summary>
 public sealed class Scenery
 {
+    public const float GroundBottom = -12;
+
     private const float Horizon = -1.5f;
 
     /// <summary>Neighbouring tiles overlap by this much, or a hairline of the layer behind would show between them.</summary>
@@ -14,7 +16,7 @@ public sealed class Scenery
         ("high", 3, 0.9f),
         ("far", Horizon, 0.7f),
         ("middle", -1.6f, 0.3f),
-        ("ground", -12, 0),
+        ("ground", GroundBottom, 0),
     ];
 
     private readonly Sprite? _sky;

@@ -6,9 +6,9 @@ public static class BattleScreensLayout
     private const int RewardCells = 8;
 
     private static readonly Color Hedge = Color.Hex(0x2F6B3A);
+    private static readonly Color Dusk = Color.Hex(0x6670B8);
 
     public static BattleStartView Curtain() => Ui.View<BattleStartView>(
-        new ColorBox { Name = "Lining", Color = Hedge }.Stretch(),
         CurtainHalf("Top", Anchor.Bottom, -125),
         CurtainHalf("Bottom", Anchor.Top, 125).Configure(half => half.Find("Leaves").Rotation = 180),
         Ui.Icon("Icon", "curtain_emblem", 460)).Blocking();
@@ -18,23 +18,24 @@ public static class BattleScreensLayout
     public static VictoryView Victory() => Blackout<VictoryView>(
         Ui.Group(
             "Celebration",
-            Ui.Glow(Theme.Carrot.WithAlpha(0.55f), 2000).At(0, 200),
-            Ui.Rays(Theme.Gold.WithAlpha(0.5f), 1700).At(0, 300),
-            new Node { Name = "Team" }.At(0, -570),
+            Ui.Surface("Dawn", "victory_dawn").Stretch(),
+            Ui.Rays(Theme.Cream.WithAlpha(0.55f), 2000).At(0, 300),
+            Hill().With(Ui.Box("Team", 0, 0).At(Anchor.Bottom, 0, 56)),
             EffectTemplates.Confetti(70, scale: 85).At(-700, 0),
             EffectTemplates.Confetti(70, scale: 85).At(700, 0)).Inactive(),
         Headline("VictoryText", "Victory", Theme.Cream, Theme.Gold).With(
             Ui.Picture("LaurelLeft", "victory_laurel").At(-470, -10),
             Ui.Picture("LaurelRight", "victory_laurel").At(470, -10).Configure(laurel => laurel.Scale = new Vector2(-1, 1))),
         Ui.Text("ScoreText", TextStyle.Title).Aligned(Anchor.Left).Sized(260, 72).Configure(score => score.Pivot = Anchor.Left).With(
-            Ui.Caption("Score", TextStyle.Light).Tinted(Theme.Gold).Aligned(Anchor.Right).Sized(240, 72).At(Anchor.Left, -260)),
+            Ui.Caption("Score", TextStyle.Light).Aligned(Anchor.Right).Sized(240, 72).At(Anchor.Left, -260)),
         Ui.Row("Rewards", 26, Ui.Repeat(RewardCells, RewardCell)).Sized(1900, 220).CenteredOn(Anchor.Center),
         Ui.Button("LeaveButton", "Leave"),
         Ui.Button("ReplayButton", "Replay", Tone.Blue));
 
     public static DefeatView Defeat() => Blackout<DefeatView>(
-        Headline("DefeatText", "Defeat", Theme.Cream, Theme.Sky).With(Ui.Icon("Picture", "defeat_nap", 460).At(0, 315)),
-        Ui.Button("LeaveButton", "Leave").At(0, -260));
+        Ui.Group("Gloom", Hill().Tinted(Dusk), Ui.Icon("Picture", "defeat_nap", 560).At(Anchor.Bottom, -820, 50)),
+        Headline("DefeatText", "Defeat", Theme.Cream, Theme.Sky),
+        Ui.Button("LeaveButton", "Leave").At(Anchor.Bottom, 0, 70));
 
     public static BattlePauseView Pause() => Ui.Dialog<BattlePauseView>(
         "Paused", 1000, 600,
@@ -46,6 +47,8 @@ public static class BattleScreensLayout
         Ui.TextButton("ViberationButton", tone: Tone.Cream).Sized(260, 108).At(Anchor.TopLeft, 345, -280),
         Ui.Divider(900).At(Anchor.Bottom, 0, 150),
         Ui.Button("EscapeButton", "LeaveBattle", Tone.Red).Sized(480, 120).At(Anchor.Bottom, 0, 6)).WithInfoButton();
+
+    private static Image Hill() => Ui.Surface("Hill", "result_hill").Sized(3000, 330).At(Anchor.Bottom);
 
     private static ItemCell RewardCell(int index) => Ui.ItemCell($"Reward{index}", 200, 210).Configure(cell =>
     {

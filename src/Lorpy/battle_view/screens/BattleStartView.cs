@@ -9,6 +9,8 @@ public sealed class BattleStartView : BaseView
     private Widget _top = null!;
     private Widget _bottom = null!;
 
+    public bool IsClosed => Closure >= 1;
+
     /// <summary>From 0, with both halves at their edges, to 1, where they meet.</summary>
     private float Closure
     {
@@ -30,15 +32,11 @@ public sealed class BattleStartView : BaseView
         _icon.TweenScale(1, 0.5f).SetUnscaled();
         MoveHalves(to: 1, 0.2f).SetDelay(0.4f);
         Game.Instance.PlaySound("whoosh", 1);
-
-        // The scene switch has already begun, and its loading screen would flash by before the hedges meet.
-        Find("Lining").Active = true;
     }
 
     public void PlayDisappearAnimation()
     {
         StopMoving();
-        Find("Lining").Active = false;
         _icon.TweenScale(20, OpeningSeconds).SetEase(Ease.InQuad).SetUnscaled();
         _icon.TweenAlpha(0, OpeningSeconds);
         MoveHalves(to: 0, OpeningSeconds).OnComplete(() =>

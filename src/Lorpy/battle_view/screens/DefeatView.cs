@@ -4,18 +4,22 @@ namespace Lorpy.BattleView;
 public sealed class DefeatView : BaseView
 {
     private const float OutOfSight = 1000;
-    private const float DimmingSeconds = 0.55f;
-    private const float DropSeconds = 2.05f;
+    private const float DimmingSeconds = 2;
+    private const float DropSeconds = 0.6f;
+
+    /// <summary>Above the alert that follows.</summary>
+    private const float HeadlineY = 440;
 
     private GameButton LeaveButton => Find<GameButton>("LeaveButton");
 
     public override void PlayAppearAnimation()
     {
-        var (dimmer, text) = (Find("Dimmer"), Find("DefeatText"));
-        (LeaveButton.Active, dimmer.Alpha, text.Y) = (false, 0, OutOfSight);
+        var (dimmer, gloom, text) = (Find("Dimmer"), Find("Gloom"), Find("DefeatText"));
+        (LeaveButton.Active, dimmer.Alpha, gloom.Alpha, text.Y) = (false, 0, 0, OutOfSight);
         Tween.Sequence(this)
-            .Append(dimmer.TweenAlpha(1, DimmingSeconds))
-            .Append(text.TweenY(0, DropSeconds).SetEase(Ease.OutExpo))
+            .Append(dimmer.TweenAlpha(1, DimmingSeconds).SetEase(Ease.InCubic))
+            .Append(text.TweenY(HeadlineY, DropSeconds).SetEase(Ease.OutExpo))
+            .Join(gloom.TweenAlpha(1, DropSeconds))
             .OnComplete(ShowAlert);
     }
 

@@ -2,12 +2,17 @@ using System.Collections;
 
 namespace Lorpy.BattleView;
 
-/// <summary>The end of a won battle: the title and score drop in, the rewards pop up one by one, then the ways on appear.</summary>
+/// <summary>The end of a won battle: day breaks, the title and score drop in, the rewards pop up, and the ways on appear.</summary>
 public sealed class VictoryView : BaseView
 {
     private const float OutOfSight = 1000;
     private const float ButtonY = -210;
     private const float ButtonX = 200;
+    private const float DimmingSeconds = 0.8f;
+    private const float DawnSeconds = 0.6f;
+
+    /// <summary>Time to watch the enemy's castle fall before the screen darkens.</summary>
+    private const float CollapseSeconds = 0.9f;
     private const int MaxDancers = 7;
     private const float DancerScale = 95;
     private const float DancerHeight = 260;
@@ -64,15 +69,17 @@ public sealed class VictoryView : BaseView
         var outstanding = 3;
         var dimmer = Find("Dimmer");
         dimmer.Alpha = 0;
-        dimmer.TweenAlpha(1, 0.8f).SetTarget(this).OnComplete(() => outstanding--);
+        dimmer.TweenAlpha(1, DimmingSeconds).SetDelay(CollapseSeconds).SetEase(Ease.InQuad).SetTarget(this).OnComplete(() => outstanding--);
         ResourceService.Instance.LoadBadgeSpriteSheet(() => outstanding--);
         ResourceService.Instance.LoadItemSpriteSheet(() => outstanding--);
         yield return Wait.Until(() => outstanding == 0);
 
+        (_celebration.Active, _celebration.Alpha, _scoreText.Alpha) = (true, 0, 0);
         var sequence = Tween.Sequence(this)
             .Append(_victoryText.TweenY(300, 0.6f).SetEase(Ease.OutBack))
-            .AppendCallback(() => _celebration.Active = true)
-            .Append(_scoreText.TweenY(180, 0.6f));
+            .Join(_celebration.TweenAlpha(1, DawnSeconds))
+            .Append(_scoreText.TweenY(180, 0.6f).SetEase(Ease.OutExpo))
+            .Join(_scoreText.TweenAlpha(1, 0.6f).SetEase(Ease.InQuad));
         foreach (var (cell, reward) in _rewardCells.Zip(_rewards))
         {
             (cell.Active, cell.Alpha, cell.Scale) = (true, 0, Vector2.One);
@@ -95,7 +102,7 @@ public sealed class VictoryView : BaseView
     /// <summary>The winners take a bow along the bottom of the screen.</summary>
     private void LineUpTeam()
     {
-        var stage = _celebration.Find("Team");
+        var stage = _celebration.Find("Hill/Team");
         var team = BattleData.unitTeam.Take(MaxDancers).ToList();
         stage.DestroyChildren();
         foreach (var (index, unit) in team.Index())
