@@ -30,6 +30,7 @@ IContentStep[] steps =
     new ScriptsStep(cipher),
     new TablesStep(cipher),
     new ScriptChecks(),
+    new VillagerChecks(),
     new JsonStep(cipher),
 ];
 

@@ -6,15 +6,23 @@ namespace Lorpy.ContentBuild;
 /// <summary>Refuses an event script that could strand the player in the dialogue box, or that names something missing.</summary>
 public sealed class ScriptChecks : IContentStep
 {
+    private static readonly string[] OtherFunctions =
+    [
+        "challenge", "dec_friendship", "inc_friendship", "logger_start_working", "lucky_draw", "miner_start_working", "set_name",
+        "show_view", "upgrade_base", "upgrade_logger", "upgrade_miner",
+    ];
+
     public void Run(BuildContext build)
     {
-        foreach (var file in build.Files("scripts"))
+        foreach (var versions in build.Files("scripts").GroupBy(file => file.Name))
         {
-            Check(new Origin(build, file, 0));
+            var calls = versions.Select(file => string.Join('\n', Check(new Origin(build, file, 0)))).ToList();
+            new Origin(build, versions.First(), 0).Require(calls.Distinct().Count() == 1, "every language calls the same functions");
         }
     }
 
-    public static void Check(Origin at)
+    /// <summary>Answers the script's function calls, in order.</summary>
+    public static IEnumerable<string> Check(Origin at)
     {
         EventEntity[] events = [];
         at.Parses(() => events = EventScriptParser.Parse(at.File.Text) ?? []);
@@ -32,6 +40,9 @@ public sealed class ScriptChecks : IContentStep
                 CheckCall(at, call);
             }
         }
+
+        return events.SelectMany(entity => entity.commands).OfType<EventCommandFunc>()
+            .Select(call => string.Join(' ', [call.funcName, .. call.funcParams]));
     }
 
     private static void CheckChoice(Origin at, EventCommandChoice choice, EventEntity[] events)
@@ -59,6 +70,9 @@ public sealed class ScriptChecks : IContentStep
                 break;
             case "unlock":
                 at.Exists(Data.ConfigManager.Instance.GetEventConfig(id) is not null, $"event {id}");
+                break;
+            default:
+                at.Require(OtherFunctions.Contains(call.funcName), $"there is no function \"{call.funcName}\"");
                 break;
         }
     }

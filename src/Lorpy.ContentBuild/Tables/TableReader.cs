@@ -14,12 +14,14 @@ public static class TableReader
         where T : ConfigRow
     {
         List<SourceRow<T>> rows = [];
+        HashSet<string> reported = [];
         try
         {
             foreach (var (line, node) in file.Path.EndsWith(".csv", StringComparison.Ordinal) ? CsvRecords(file) : YamlRecords(file))
             {
                 try
                 {
+                    DropUnknownColumns<T>(node, column => Report(line, column));
                     rows.Add(new SourceRow<T>((T)Convert(node, typeof(T), "the row"), new Origin(build, file, line)));
                 }
                 catch (ContentException fault)
@@ -38,6 +40,28 @@ public static class TableReader
         }
 
         return rows;
+
+        void Report(int line, string column)
+        {
+            if (reported.Add(column))
+            {
+                build.Error(file, line, $"{typeof(T).Name} has no column \"{column}\"");
+            }
+        }
+    }
+
+    /// <summary>The row is kept, or one slip in a header would be buried under every reference to the table.</summary>
+    private static void DropUnknownColumns<T>(YamlNode row, Action<string> report)
+    {
+        var known = GraphTypes.ColumnsOf(typeof(T)).Select(column => column.Name);
+        if (row is YamlMappingNode cells)
+        {
+            foreach (var key in cells.Children.Keys.Where(key => !known.Contains(key.ToString())).ToList())
+            {
+                cells.Children.Remove(key);
+                report(key.ToString());
+            }
+        }
     }
 
     private static IEnumerable<(int Line, YamlNode Node)> CsvRecords(SourceFile file)

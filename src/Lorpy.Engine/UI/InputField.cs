@@ -60,6 +60,8 @@ public class InputField : Image
         Input.FocusedField = this;
     }
 
+    public void SelectAll() => (_anchor, _caret) = (0, _runes.Count);
+
     public void Blur()
     {
         if (IsFocused)
@@ -117,7 +119,7 @@ public class InputField : Image
                 Insert("");
                 break;
             case EditKey.SelectAll:
-                (_anchor, _caret) = (0, _runes.Count);
+                SelectAll();
                 break;
             case EditKey.Copy or EditKey.Cut when SelectionLength > 0:
                 Platform.Device.Clipboard = string.Concat(_runes.GetRange(SelectionStart, SelectionLength));

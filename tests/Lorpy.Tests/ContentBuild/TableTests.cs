@@ -19,12 +19,18 @@ public sealed class TableTests
     [InlineData("json/Others.json", """{ "online": [{ "item": 77, "count": 1 }] }""", 0, "no item 77")]
     [InlineData("json/Others.json", "{\n\"online\": [,] }", 2, "invalid")]
     [InlineData("scripts/English/hello.txt", "[Hello]", 0, "no Chinese version")]
+    [InlineData("scripts/English/hello.txt", "[start]\nbegin\nfunc\tjuggle\nend", 0, "no function \"juggle\"")]
+    [InlineData("json/Products.json", """{ "iap": [{ "id": "pony" }] }""", 0, "no billing product \"pony\"")]
+    [InlineData("json/DrawPool.json", "{}", 0, "no list \"lorpys\"")]
+    [InlineData("text/NPC.json", """{ "1": { "dialog": "talk_pony" } }""", 0, "no text \"talk_pony\"")]
     public void A_fault_is_reported_with_its_file_and_row(string path, string text, int row, string message)
     {
         var cipher = new BinarySerialization("tables", "texts");
         var build = new BuildContext([new SourceFile(path, Encoding.UTF8.GetBytes(text))]);
 
-        Array.ForEach<IContentStep>([new ScriptsStep(cipher), new TablesStep(cipher), new JsonStep(cipher)], step => step.Run(build));
+        Array.ForEach<IContentStep>(
+            [new ScriptsStep(cipher), new TablesStep(cipher), new ScriptChecks(), new VillagerChecks(), new JsonStep(cipher)],
+            step => step.Run(build));
 
         Assert.Contains(
             build.Diagnostics,

@@ -71,6 +71,32 @@ public sealed class PurchaseTests : IDisposable
         Assert.Equal(0, GameData.CountOf(ConfigManager.Instance.GetUnit(StoreSystem.FirstPurchaseUnit)!.relatedItem));
     }
 
+    [Fact]
+    public void The_offers_and_the_season_pass_are_granted_and_kept()
+    {
+        Buy("specialOffer1");
+        Buy("specialOffer2");
+        Buy(IAPManager.SeasonPassId);
+        _driver.Kill();
+        _driver.LaunchToTitle().PressStart();
+
+        Assert.Equal(GameDriver.StartingUnits.Count + 2, Game.Instance.unitSys.GetAllUnits().Count());
+        Assert.True(GameData.player.seasonPass > 0 || GameData.CountOf(ItemRow.SeasonPassId) == 1);
+        Assert.False(Store.IsPaidUser());
+    }
+
+    [Theory]
+    [InlineData("PracticeTill", "proof", "order", "proof")]
+    [InlineData(Receipt.GooglePlay, """{ "json": "{ \"purchaseToken\": \"proof\" }" }""", "order", "proof")]
+    [InlineData(Receipt.AmazonAppstore, """{ "receiptId": "proof" }""", "proof", "proof")]
+    [InlineData(Receipt.GooglePlay, "smudge", null, null)]
+    public void Each_store_keeps_its_proof_in_its_own_place(string store, string payload, string? order, string? data)
+    {
+        var receipt = Receipt.Parse($"{new JsonObject { ["Store"] = store, ["TransactionID"] = "order", ["Payload"] = payload }}");
+
+        Assert.Equal((order, data), (receipt?.TransactionId, receipt?.Data));
+    }
+
     [Theory]
     [InlineData("cancelled", false)]
     [InlineData("deferred", false)]

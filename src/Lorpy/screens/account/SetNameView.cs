@@ -5,11 +5,12 @@ public sealed class SetNameView : BaseModalView
 {
     private InputField inputField => Content<InputField>("InputField");
 
-    /// <summary>A forced name cannot be dismissed.</summary>
+    /// <summary>A forced name cannot be dismissed, so one is suggested: the game needs no keyboard.</summary>
     public void UpdateView(bool forceSet)
     {
         closeButton.Active = !forceSet;
-        inputField.Text = "";
+        inputField.Text = forceSet ? Platform.Random.Pick("SuggestedNames".Localization().Split(' ')) : "";
+        inputField.SelectAll();
         inputField.Focus();
     }
 

@@ -6,7 +6,7 @@ public sealed class IAPManager(StoreSystem store, IBillingService billing) : IBi
     public const string GoldPassId = "goldPass";
     public const string SeasonPassId = "seasonPass";
 
-    private static readonly ProductDefinition[] Definitions =
+    public static readonly IReadOnlyList<ProductDefinition> Definitions =
     [
         new("carrots50", "com.quenzo.carrots50"),
         new("carrots160", "com.quenzo.carrots160"),
