@@ -21,7 +21,7 @@ internal static class StoreLayout
                     "Tabs", 10,
                     Ui.Tab("Tab0", "Carrots", "item_carrot"),
                     Ui.Tab("Tab1", "XpsCoins", "item_coin"),
-                    Ui.Tab("Tab2", "Items", "item_speed_up")).Configure(row => row.Alignment = Anchor.Left),
+                    Ui.Tab("Tab2", "Items", "hud_bag")).Configure(row => row.Alignment = Anchor.Left),
                 Ui.Button("BonusButton", "FirstPurchaseGift", Tone.Purple, "icon_gift", 38).Sized(420, 108).At(Anchor.Right))
                     .Band(Anchor.Top, 108),
             Ui.ScrollRow("ScrollView", 10, ProductCell("Product", 230, 380)).Stretch(0, 116, 0, 0)).Stretch(ShelvesLeft, 324, 0, 0))
