@@ -115,9 +115,10 @@ public sealed class ModeTests : IDisposable
             var battle = _arena.Begin(stage).Battle;
             while (!_arena.IsOver && BattleData.logicFrame < 30_000)
             {
-                // Before the first goal, one Lorpy at a time clears the pitch without razing the castle.
+                // Before the first goal, one Lorpy at a time clears the pitch without razing the castle, unless it is overrun.
                 var pitchIsClear = BattleData.enemyList.Count == 1;
-                if (battle.extenstion is not WorldCupModeExtension { goals: 0 })
+                var isOverrun = BattleData.enemyList.Exists(enemy => enemy.DistanceTo(battle.unitBase) < 7);
+                if (isOverrun || battle.extenstion is not WorldCupModeExtension { goals: 0 })
                 {
                     battle.unitDeck.ForEach(battle.ClickUnitCard);
                 }
