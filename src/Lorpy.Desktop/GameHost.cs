@@ -135,7 +135,7 @@ public sealed class GameHost(Options options) : IDisposable
             : throw new StartupException($"\"{url}\" will not do for a server: use https, or http to this machine.");
     }
 
-    /// <summary>The game makes so little garbage that a dead scene would linger for minutes, and a loading screen hides the pause.</summary>
+    /// <summary>The game makes so little garbage that a dead scene would linger for minutes, and loading hides the pause.</summary>
     private void CollectBehindLoadingScreen()
     {
         if (_scene != Scenes.Active.Name && Game.Instance.IsLoadingScene)

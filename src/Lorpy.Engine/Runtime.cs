@@ -7,6 +7,7 @@ public static class Runtime
 {
     private const int TextureIdleFrames = 900;
 
+    private static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(4);
     private static readonly List<Node> ActiveNodes = [];
     private static readonly Renderer Renderer = new();
     private static bool _paused;
@@ -66,6 +67,10 @@ public static class Runtime
         IsOnScreen = gpu is not null;
         Renderer.Render(canvas, gpu);
         Texture.ReleaseUnused(TextureIdleFrames);
+        if (gpu is not null)
+        {
+            Texture.UploadPrefetched(gpu, UploadBudget);
+        }
     }
 
     /// <summary>Frees the textures of a graphics context that is about to go.</summary>

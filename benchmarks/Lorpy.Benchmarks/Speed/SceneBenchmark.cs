@@ -56,7 +56,8 @@ public sealed class SceneBenchmark : WindowDriver
             busy += LastFrame;
         }
 
-        var (milliseconds, bytes) = (busy.TotalMilliseconds / FramesAtRest, (GC.GetAllocatedBytesForCurrentThread() - allocated) / FramesAtRest);
+        var bytes = (GC.GetAllocatedBytesForCurrentThread() - allocated) / FramesAtRest;
+        var milliseconds = busy.TotalMilliseconds / FramesAtRest;
         Console.WriteLine($"{Scenes.Active.Name,-24}{took,8:F2}{paced,9:F2}{longest,18:F0}{milliseconds,17:F1}{bytes,15}");
     }
 }

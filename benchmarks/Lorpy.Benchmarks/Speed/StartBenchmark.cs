@@ -10,7 +10,7 @@ public static class StartBenchmark
     public static void Report()
     {
         var seconds = Enumerable.Range(0, Runs).Select(_ => Measure().TotalSeconds).Order().ToList();
-        Console.WriteLine($"First frame: {seconds[Runs / 2]:F2} s after process start (slowest of {Runs}: {seconds[^1]:F2} s; target 1.5 s)");
+        Console.WriteLine($"First frame: {seconds[Runs / 2]:F2} s after process start (worst of {Runs}: {seconds[^1]:F2}; target 1.5)");
     }
 
     private static TimeSpan Measure()

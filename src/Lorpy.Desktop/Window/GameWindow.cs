@@ -10,6 +10,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
     private const string Title = "Lorpy";
     private const int DefaultWidth = 1280;
     private const int DefaultHeight = 720;
+    private const float MostOfDesktop = 0.9f;
     private const float NarrowestAspect = 4 / 3f;
     private const float WidestAspect = 64 / 27f;
 
@@ -32,7 +33,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
         }
 
         GlSurface.RequestFormat();
-        var scale = Math.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));
+        var scale = OpeningScale(SDL_GetPrimaryDisplay());
         _window = SDL_CreateWindow(
             Title,
             (int)(DefaultWidth * scale),
@@ -82,6 +83,15 @@ internal sealed unsafe partial class GameWindow : IDisposable
         _surface.Dispose();
         SDL_DestroyWindow(_window);
         SDL_Quit();
+    }
+
+    /// <summary>Follows the display's scaling only as far as the window still fits the desktop.</summary>
+    private static float OpeningScale(SDL_DisplayID display)
+    {
+        SDL_Rect desktop = default;
+        SDL_GetDisplayUsableBounds(display, &desktop);
+        var room = MostOfDesktop * Math.Min((float)desktop.w / DefaultWidth, (float)desktop.h / DefaultHeight);
+        return Math.Max(1, Math.Min(SDL_GetDisplayContentScale(display), room));
     }
 
     private void MeasureScreen()

@@ -10,6 +10,8 @@ public sealed class DrawContext
 
     private readonly SKPaint _imagePaint = new();
     private readonly SKPaint _shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    private readonly SKRoundRect _outer = new();
+    private readonly SKRoundRect _hole = new();
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
     private SKColor _tint = SKColors.White;
     private Vector2 _surfaceSize;
@@ -86,9 +88,9 @@ public sealed class DrawContext
     {
         if (BeginShape(color, strokeWidth: 0))
         {
-            using var outer = new SKRoundRect(SKRect.Union(Flip(box), Flip(hole.Inflate(1))));
-            using var inner = new SKRoundRect(Flip(hole), cornerRadius);
-            Canvas.DrawRoundRectDifference(outer, inner, _shapePaint);
+            _outer.SetRect(SKRect.Union(Flip(box), Flip(hole.Inflate(1))));
+            _hole.SetRect(Flip(hole), cornerRadius, cornerRadius);
+            Canvas.DrawRoundRectDifference(_outer, _hole, _shapePaint);
         }
     }
 
@@ -106,19 +108,6 @@ public sealed class DrawContext
         Canvas.Save();
         SetTransform(Matrix3x2.Identity);
         Canvas.ClipRect(Flip(box));
-    }
-
-    /// <summary>Limits drawing to a wedge around the box's centre that opens clockwise from twelve o'clock.</summary>
-    public void PushWedgeClip(Rect box, float share)
-    {
-        var oval = Flip(box.Inflate(box.Width + box.Height));
-        using var builder = new SKPathBuilder();
-        builder.MoveTo(oval.MidX, oval.MidY);
-        builder.ArcTo(oval, -90, 360 * MathF.Min(share, 0.9999f), forceMoveTo: false);
-        using var wedge = builder.Detach();
-        Canvas.Save();
-        SetTransform(Matrix3x2.Identity);
-        Canvas.ClipPath(wedge);
     }
 
     public void PopClip() => Canvas.Restore();

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Lorpy.Engine;
@@ -36,6 +37,19 @@ public sealed class Texture(Func<byte[]> readEncoded, float[]? colorMatrix = nul
                 texture._image = null;
                 texture._decoding = null;
                 Resident.RemoveAt(i);
+            }
+        }
+    }
+
+    /// <summary>Hands textures that were decoded ahead of time to the graphics card, for as long as the budget lasts.</summary>
+    internal static void UploadPrefetched(GRContext gpu, TimeSpan budget)
+    {
+        var start = Stopwatch.GetTimestamp();
+        for (var i = 0; i < Resident.Count; i++)
+        {
+            if (Resident[i]._decoding is { IsCompleted: true } && Stopwatch.GetElapsedTime(start) < budget)
+            {
+                Resident[i].Use(gpu);
             }
         }
     }

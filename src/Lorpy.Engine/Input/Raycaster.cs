@@ -24,7 +24,9 @@ internal static class Raycaster
     private static void Cast(Node node, Vector2 point)
     {
         var widget = node as Widget;
-        if (!node.Active || widget is { PointerEnabled: false } || (widget is { ClipsChildren: true } && !widget.ContainsScreenPoint(point)))
+        if (!node.Active
+            || widget is { PointerEnabled: false }
+            || (widget is { ClipsChildren: true } && !widget.ContainsScreenPoint(point)))
         {
             return;
         }

@@ -56,7 +56,8 @@ public static class NodeTweens
 
     private static Vector2 Rattle(float t, float duration, int vibrato) => new(Swing(t, duration, vibrato), Swing(t, duration, vibrato * 1.4f));
 
-    private static float Swing(float t, float duration, float vibrato) => MathF.Sin(t * MathF.Max(duration * vibrato, 1) * MathF.PI) * (1 - t);
+    private static float Swing(float t, float duration, float vibrato) =>
+        MathF.Sin(t * MathF.Max(duration * vibrato, 1) * MathF.PI) * (1 - t);
 
     /// <summary>Applies only the change since the last frame, so that overlapping wobbles and other motion all add up.</summary>
     private static Tween Wobble(Node node, float duration, Func<float, Vector2> offsetAt, Action<Vector2> move)

@@ -5,7 +5,7 @@ public sealed class Sequence : Tween
 {
     private readonly List<(float Start, Tween? Tween, Action? Callback)> _entries = [];
     private float _lastStart;
-    private float _shown = -1;
+    private float _shown = NotBegun;
 
     internal Sequence(object? target) : base(target, duration: 0)
     {
@@ -55,5 +55,5 @@ public sealed class Sequence : Tween
         }
     }
 
-    private protected override void Rewind() => Show(-1);
+    private protected override void Rewind() => Show(NotBegun);
 }

@@ -8,6 +8,8 @@ public abstract class Tween
 {
     public const int Forever = -1;
 
+    private protected const float NotBegun = -1;
+
     private static readonly List<Tween> Running = [];
 
     private object? _target;
@@ -148,32 +150,37 @@ public abstract class Tween
 
     internal static void Reset() => Running.Clear();
 
-    internal void HandToSequence() => _inSequence = true;
+    internal void HandToSequence() => (_inSequence, _time, _loops) = (true, NotBegun, Math.Max(_loops, 1));
 
     /// <summary>Shows the moment <paramref name="time"/> for the sequence that owns this tween.</summary>
     internal void SeekInSequence(float time)
     {
-        var wasDone = _time >= TotalDuration;
-        var wasWaiting = _time <= 0;
-        var isDone = time >= TotalDuration;
-        if (IsActive && !IsOrphaned && (Duration == 0 ? time >= 0 : !(wasDone && isDone) && !(wasWaiting && time < 0)))
+        var (before, moment) = (_time, time < _delay ? NotBegun : Math.Min(time, TotalDuration));
+        if (!IsActive || IsOrphaned || moment == before)
         {
-            _time = Math.Clamp(time, 0, TotalDuration);
-            Seek(_time);
-            if (isDone && !wasDone)
-            {
-                _onComplete?.Invoke();
-            }
+            return;
+        }
+
+        _time = moment;
+        if (moment == NotBegun)
+        {
+            _loop = 0;
+            Rewind();
+            return;
+        }
+
+        Seek(moment);
+        if (moment == TotalDuration)
+        {
+            _onComplete?.Invoke();
         }
     }
 
     /// <summary>Shows the moment <paramref name="time"/> of one loop.</summary>
     private protected abstract void Show(float time);
 
-    /// <summary>A loop has ended and the next starts from the beginning.</summary>
-    private protected virtual void Rewind()
-    {
-    }
+    /// <summary>Goes back to before the beginning, for another loop.</summary>
+    private protected abstract void Rewind();
 
     private void Advance()
     {
@@ -204,7 +211,13 @@ public abstract class Tween
         var loop = ended ? Math.Max(_loops, 1) - 1 : (long)((time - _delay) / Duration);
         if (loop > _loop)
         {
+            var wasActive = IsActive;
             Show(WithinLoop(_loop, Duration));
+            if (IsActive != wasActive)
+            {
+                return;
+            }
+
             if (_loopType == LoopType.Restart)
             {
                 Rewind();

@@ -11,4 +11,6 @@ internal sealed class ValueTween<T>(object? target, float duration, Func<T> get,
         _from ??= get();
         set(blend(_from.Value, to, Duration > 0 ? Curve.Apply(time / Duration) : 1));
     }
+
+    private protected override void Rewind() => set(blend(_from ?? get(), to, 0));
 }

@@ -56,12 +56,6 @@ public class Image : Widget
 
     private void ClipToFill(DrawContext context, Rect box)
     {
-        if (Fill == ImageFill.Clockwise)
-        {
-            context.PushWedgeClip(box, FillAmount);
-            return;
-        }
-
         var filled = box.Size * FillAmount;
         context.PushClip(Fill switch
         {

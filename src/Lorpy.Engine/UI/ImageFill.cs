@@ -6,5 +6,4 @@ public enum ImageFill
     LeftToRight,
     BottomToTop,
     TopToBottom,
-    Clockwise,
 }

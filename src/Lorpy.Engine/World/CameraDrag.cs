@@ -34,7 +34,8 @@ public class CameraDrag : Node
         if (Limits is { } limits)
         {
             // Limits that cross mean the view is larger than the area: stay in its middle.
-            camera.Position = Vector2.Clamp(camera.Position, Vector2.Min(limits.Min, limits.Center), Vector2.Max(limits.Max, limits.Center));
+            var middle = limits.Center;
+            camera.Position = Vector2.Clamp(camera.Position, Vector2.Min(limits.Min, middle), Vector2.Max(limits.Max, middle));
         }
     }
 }

@@ -24,7 +24,8 @@ public partial class Driver
     {
         // A dialog may have opened since the last frame, or still be popping in.
         Widget.LayOut(Runtime.Root);
-        WaitUntil(() => CanClick(widget), 2, $"{widget} to be clickable, under {Raycaster.Top(widget.ScreenRect.Center)?.Path ?? "nothing"}");
+        var cover = Raycaster.Top(widget.ScreenRect.Center)?.Path ?? "nothing";
+        WaitUntil(() => CanClick(widget), 2, $"{widget} to be clickable, under {cover}");
         WaitUntilStill(widget);
         ClickAt(widget.ScreenRect.Center);
     }

@@ -35,6 +35,23 @@ public sealed class InterfaceTests : IDisposable
     }
 
     [Fact]
+    public void LosingTheFocusLetsGoOfAHeldButtonWithoutClickingIt()
+    {
+        var button = _canvas.Add(new Button());
+        button.Clicked += () => Assert.Fail("The button was clicked.");
+        Input.ReportDown(button.ScreenRect.Center);
+        _driver.Step();
+        Assert.True(button.IsPressed);
+
+        Runtime.SetFocus(false);
+        _driver.Step();
+        Assert.False(button.IsPressed);
+
+        Input.ReportUp(button.ScreenRect.Center);
+        _driver.Step();
+    }
+
+    [Fact]
     public void DraggingAListScrollsItWithoutClickingAndClipsThePointer()
     {
         var clicks = 0;

@@ -38,6 +38,25 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void InALoopingSequenceInstantAndDelayedTweensHappenOnceALoop()
+    {
+        var (jumps, waiting) = (0, new List<float>());
+        Tween.Sequence(_node)
+            .Append(_node.TweenX(5, 0).OnComplete(() => jumps++))
+            .Append(_node.TweenY(3, 0.2f).SetDelay(0.3f))
+            .Insert(0.1f, Tween.After(0, () => waiting.Add(_node.Y)))
+            .SetLoops(2);
+        _driver.Run(0.2f);
+        _node.X = 1;
+        _driver.Step();
+        Assert.Equal(1, _node.X);
+
+        _driver.Run(1);
+        Assert.Equal((2, new Vector2(5, 3)), (jumps, _node.Position));
+        Assert.Equal([0, 0], waiting);
+    }
+
+    [Fact]
     public void KillCallsBackButADestroyedTargetIsSilent()
     {
         var calls = new List<string>();

@@ -30,6 +30,7 @@ public sealed class Scenery
 
     public void Prefetch()
     {
+        _sky?.Texture.Prefetch();
         foreach (var band in _bands)
         {
             band?.Texture.Prefetch();

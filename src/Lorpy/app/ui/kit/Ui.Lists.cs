@@ -30,6 +30,7 @@ public static partial class Ui
         Viewport(Axis.Vertical).Stretch(14, 26, 14, 32).With(
             Text("Content").Aligned(Anchor.TopLeft).Band(Anchor.Top, 100, 0, 32).Configure(label =>
             {
+                label.Bold = false;
                 label.FitHeight = true;
                 label.LineSpacing = 1.35f;
             })));
