@@ -8,6 +8,7 @@ public class Button : Image
     private const float GrowthSpeed = 160;
 
     private float _growth;
+    private bool _clickSkipped;
 
     public Button() => CatchesPointer = true;
 
@@ -55,11 +56,14 @@ public class Button : Image
         }
     }
 
+    /// <summary>Makes the press under way end without a click, because holding it has meant something else.</summary>
+    public void SkipClick() => _clickSkipped = true;
+
     public void RemoveClickListeners() => Clicked = null;
 
     public override void OnPointerDown(PointerEvent pointer)
     {
-        IsPressed = Interactable;
+        (IsPressed, _clickSkipped) = (Interactable, false);
         PressChanged?.Invoke(true);
     }
 
@@ -69,7 +73,13 @@ public class Button : Image
         PressChanged?.Invoke(false);
     }
 
-    public override void OnPointerClick(PointerEvent pointer) => Click();
+    public override void OnPointerClick(PointerEvent pointer)
+    {
+        if (!_clickSkipped)
+        {
+            Click();
+        }
+    }
 
     protected override void OnLayout()
     {

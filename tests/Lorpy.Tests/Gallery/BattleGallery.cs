@@ -5,6 +5,7 @@ namespace Lorpy.Tests;
 public sealed class BattleGallery : Gallery
 {
     private const int FootballStage = 10023;
+    private const int BossId = 146;
     private const int TutorialPages = 6;
 
     protected override IEnumerable<Exhibit> Exhibits =>
@@ -16,6 +17,7 @@ public sealed class BattleGallery : Gallery
             hud.UpdateView(Running.unitDeck, BattleData.entityCannon, false, true, Player(true), Player(false), "Battle", null);
         }),
         new("fight", Fight),
+        new("boss", _ => Running.AddEnemy(Running.characterMgr.SpawnEnemyEntity(BossId, 1, isBoss: true), setPosition: true)),
         new("boost", driver => Window.ShowView<UsingItemAnimationView>(isModal: true)
             .PlayEffects(driver.Game.inventorySys.GetItem(Constants.ItemAutoBattle)!, () => { })),
         new("pause", _ => Game.Instance.battleSys.PauseBattle(showPauseView: true)),
@@ -26,10 +28,11 @@ public sealed class BattleGallery : Gallery
             room.SetMaster(true);
             room.UpdatePlayer1(Player(true));
         }),
-        new("defeat", _ =>
+        new("defeat", driver =>
         {
             Game.Instance.battleSys.ResumeBattle();
             Running.DefeatBattle();
+            driver.TopAlert();
         }),
         new("victory", driver =>
         {
@@ -37,7 +40,7 @@ public sealed class BattleGallery : Gallery
             var doubledXp = new DropGameReward(RewardType.Item, ItemRow.XpId, 81400) { timesFlag = 2 };
             victory.SetModel(56194, [doubledXp, new(RewardType.Item, ItemRow.CoinId, 1218)], showAds: false, canReplay: true);
             Window.ShowView(victory, isModal: true, animated: true);
-            driver.Run(2.6f);
+            driver.Run(3.5f);
         }),
         new("curtain", _ => Window.ShowView<BattleStartView>(isModal: true, animated: true)),
     ];

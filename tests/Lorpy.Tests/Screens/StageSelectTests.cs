@@ -22,6 +22,7 @@ public class StageSelectTests
         var boosts = driver.All<ToggleItemCell>();
         driver.ClickAt(boosts[0].ScreenRect.Center);
         driver.ClickAt(boosts[1].ScreenRect.Center);
+        driver.Hold(boosts[2].ScreenRect.Center, seconds: 1);
         Assert.Equal([true, false, false, false, false], boosts.Select(cell => cell.toggle.IsOn));
 
         driver.Click<StageDetailView>("Background/Content/BattleButton");

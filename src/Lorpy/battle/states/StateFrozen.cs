@@ -3,7 +3,8 @@ namespace Lorpy.Battle;
 /// <summary>Frozen on the spot for a number of frames.</summary>
 public sealed class StateFrozen() : EntityState(EntityStateType.Frozen)
 {
-    private static readonly Color Tint = new(0, 0, 1, 1);
+    // A tint multiplies: pure blue would leave a dark blot without a face.
+    private static readonly Color Tint = new(0.4f, 0.7f, 1, 1);
 
     public override void StateHandle(Entity entity, in StateArgs args)
     {

@@ -1,13 +1,13 @@
 namespace Lorpy.BattleView;
 
-/// <summary>The instant in which whoever is hit reddens and sways. It needs a rest, so that a rain of blows blinks rather than glows.</summary>
+/// <summary>The instant in which whoever is hit reddens and sways. A rest follows, so that a rain of blows blinks.</summary>
 public struct Flinch
 {
     private const float Seconds = 0.36f;
     private const float RedSeconds = 0.15f;
     private const float RestSeconds = 0.6f;
 
-    private static readonly Color Red = Color.Hex(0xFF9C8C);
+    private static readonly Color Red = Color.Hex(0xFFB0A0);
 
     private float _restLeft;
 

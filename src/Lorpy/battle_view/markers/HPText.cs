@@ -1,10 +1,8 @@
 namespace Lorpy.BattleView;
 
-/// <summary>The hit points floating above a castle, written on a bar that empties.</summary>
+/// <summary>The hit points floating above a castle, on a bar that empties. It slides along to stay on screen.</summary>
 public sealed class HPText : Label
 {
-    /// <summary>How far the text slides from its castle to stay on screen.</summary>
-    private const float MaxSlide = 4;
     private const float ScreenMargin = 0.3f;
 
     private const float BarHeight = 1.1f;
@@ -45,8 +43,7 @@ public sealed class HPText : Label
     protected override void OnLateUpdate()
     {
         var (view, reach) = (Camera.Main.View, (bar.Width / 2) + ScreenMargin);
-        var inView = Math.Min(Math.Max(homeX, view.Left + reach), view.Right - reach);
-        X = Math.Clamp(inView, homeX - MaxSlide, homeX + MaxSlide);
+        X = Math.Min(Math.Max(homeX, view.Left + reach), view.Right - reach);
     }
 
     protected override void OnUpdate()

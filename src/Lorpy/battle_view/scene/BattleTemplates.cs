@@ -6,19 +6,19 @@ public static class BattleTemplates
     private const int MarkerOrder = 9000;
     private const float StatusIconSize = 0.88f;
 
-    // A status wears the icon of the ability that causes it, which the player knows from the unit's page.
+    // A status wears the emblem of the ability that causes it, which the player knows from the unit's page.
     private static readonly (string Status, string Icon)[] StatusIcons =
     [
         ("SleepStatus", "status_sleep"),
-        ("FrozenStatus", "ability_freeze"),
-        ("BurnStatus", "ability_burn"),
-        ("PoisonStatus", "ability_poison"),
-        ("ConfuseStatus", "ability_confuse_attack"),
-        ("CurseStatus", "ability_curse"),
-        ("PowerUpStatus", "ability_strengthen"),
-        ("PowerDownStatus", "ability_weaken"),
-        ("SpeedDownStatus", "ability_slow"),
-        ("ProtectStatus", "ability_protect"),
+        ("FrozenStatus", "status_frozen"),
+        ("BurnStatus", "status_burn"),
+        ("PoisonStatus", "status_poison"),
+        ("ConfuseStatus", "status_confuse"),
+        ("CurseStatus", "status_curse"),
+        ("PowerUpStatus", "status_power_up"),
+        ("PowerDownStatus", "status_power_down"),
+        ("SpeedDownStatus", "status_speed_down"),
+        ("ProtectStatus", "status_protect"),
     ];
 
     public static void Register()

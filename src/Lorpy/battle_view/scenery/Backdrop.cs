@@ -12,6 +12,7 @@ public sealed class Backdrop : Node
         Name = address;
         SortingOrder = BehindEverything;
         _scenery = new Scenery(address);
+        Add(new Weather(address));
     }
 
     protected override void Prefetch() => _scenery.Prefetch();

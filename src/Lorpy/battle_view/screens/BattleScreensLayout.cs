@@ -11,7 +11,7 @@ public static class BattleScreensLayout
     public static BattleStartView Curtain() => Ui.View<BattleStartView>(
         CurtainHalf("Top", Anchor.Bottom, -125),
         CurtainHalf("Bottom", Anchor.Top, 125).Configure(half => half.Find("Leaves").Rotation = 180),
-        Ui.Icon("Icon", "curtain_emblem", 460)).Blocking();
+        Ui.Icon("Icon", "curtain_emblem", 460).Bobbing(18, 0.5f)).Blocking();
 
     public static UsingItemAnimationView UsingItem() => Ui.View<UsingItemAnimationView>(Ui.Icon("ItemIcon", null, 128));
 

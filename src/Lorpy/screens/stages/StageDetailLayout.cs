@@ -15,7 +15,8 @@ internal static class StageDetailLayout
         Ui.Caption("Boosts", TextStyle.Heading).Aligned(Anchor.Left).Sized(300, 70).At(Anchor.BottomLeft, 10, 316),
         Ui.Caption("BoostsHint", TextStyle.Note).Aligned(Anchor.Right).Sized(940, 60).At(Anchor.BottomLeft, 320, 318),
         Ui.Row("Items", 14, Ui.Repeat(Boosts, BoostCell)).Sized(1270, 300).At(Anchor.BottomLeft),
-        Ui.Icon("Badge", null, 170).At(Anchor.BottomRight, -135, 210),
+        Ui.Icon("Badge", null, 170).At(Anchor.BottomRight, -260, 210).With(
+            Ui.Caption("BadgeCollected", TextStyle.Note).Aligned(Anchor.Left).Sized(250, 110).At(215, 0)),
         Ui.Button("BattleButton", "Battle", Tone.Green, "icon_swords", 64).Sized(440, 190).At(Anchor.BottomRight, 0, 4),
         Ui.PopUp().Sized(1270, 130).At(Anchor.BottomLeft, 0, 300)
             .Configure(hint => hint.text.Aligned(Anchor.Center).Stretch(30, 14, 30, 22)));

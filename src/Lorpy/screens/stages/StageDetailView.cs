@@ -47,21 +47,22 @@ public sealed class StageDetailView : BaseModalView
         foreach (var cell in itemCells)
         {
             cell.presser.delay = HoldSeconds;
-            cell.presser.onPressed = isHeld => Describe(isHeld ? cell.item : null);
+            cell.presser.onPressed = isHeld => Describe(cell, isHeld);
         }
     }
 
     private void Bind(EnemyBookCell cell) => cell.button.Clicked += () => OnClickCell(cell);
 
-    private void Describe(Item? item)
+    private void Describe(ToggleItemCell cell, bool isHeld)
     {
-        if (item is null)
+        if (isHeld)
         {
-            descriptionView.Hide();
+            cell.toggle.SkipClick();
+            descriptionView.Show(cell.item!.config.description.Localization());
         }
         else
         {
-            descriptionView.Show(item.config.description.Localization());
+            descriptionView.Hide();
         }
     }
 
