@@ -7,11 +7,14 @@ public sealed class ScoreParser
 {
     private const int BeatsPerBar = 4;
     private const float SoftGain = 0.55f;
+    private const float LooseSeconds = 0.009f;
+    private const float LooseGain = 0.12f;
 
     private readonly IReadOnlyDictionary<string, Instrument> _instruments;
     private readonly List<string[]> _chords = [];
     private readonly List<Track> _tracks = [];
-    private readonly Dictionary<string, float> _header = new() { ["seconds"] = 2, ["level"] = -16, ["room"] = 0.1f };
+    private readonly Dictionary<string, float> _header = new() { ["seconds"] = 2, ["level"] = -16, ["room"] = 0.1f, ["loose"] = 0 };
+    private readonly RandomGenerator _hands = new(1);
     private bool _loop;
     private int _line;
 
@@ -53,9 +56,16 @@ public sealed class ScoreParser
         }
 
         var barCount = Math.Max(_chords.Count, _tracks.Max(track => track.Bars.Count));
-        var notes = _tracks.SelectMany(track => Play(track, barCount)).ToList();
+        var notes = _tracks.SelectMany(track => Play(track, barCount)).Select(Loosen).ToList();
         return new Score(notes, barCount * BarSeconds, _loop, _header["level"], _header["room"]);
     }
+
+    /// <summary>Notes that are all dead on time and equally strong sound like a machine.</summary>
+    private Note Loosen(Note note) => note with
+    {
+        Start = note.Start + (_header["loose"] * _hands.Range(0, LooseSeconds)),
+        Gain = note.Gain * (1 + (_header["loose"] * _hands.Range(-LooseGain, LooseGain))),
+    };
 
     private void ReadLine(string line)
     {

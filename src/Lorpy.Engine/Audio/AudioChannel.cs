@@ -5,7 +5,7 @@ public sealed class AudioChannel
 {
     private readonly AudioMixer _mixer;
 
-    internal AudioChannel(AudioMixer mixer) => _mixer = mixer;
+    internal AudioChannel(AudioMixer mixer, bool isInCrowd) => (_mixer, IsInCrowd) = (mixer, isInCrowd);
 
     /// <summary>From 0 to 1; takes effect at once.</summary>
     public float Volume { get; set; } = 1;
@@ -16,6 +16,8 @@ public sealed class AudioChannel
     public bool Loop { get; private set; }
 
     public bool IsPlaying => _mixer.IsPlaying(this);
+
+    internal bool IsInCrowd { get; }
 
     public void Play(AudioClip clip, bool loop = false)
     {

@@ -9,9 +9,17 @@ public sealed class AudioMixer
     private const int MaxVoicesPerClip = 3;
     private const int EchoFrames = AudioClip.SampleRate / 25;
 
+    // With this many objects sounding, the next plays at half power; so the music is still heard in the thick of a fight.
+    private const float HalvingCrowd = 10;
+
     // Changes of gain are spread over a few milliseconds, because a step is heard as a click.
     private const float GainStep = 1f / 256;
-    private const float Ceiling = 0.95f;
+
+    // Music that is replaced bows out over a third of a second.
+    private const float LoopFadeStep = 3f / AudioClip.SampleRate;
+
+    // Converting to the device's rate overshoots a little.
+    private const float Ceiling = 0.85f;
     private const float LimiterRecovery = 1f / (AudioClip.SampleRate / 4);
 
     private readonly Lock _gate = new();
@@ -23,10 +31,11 @@ public sealed class AudioMixer
     public event Action<AudioClip>? Played;
 
     /// <summary>The channel of this name, made on first use.</summary>
-    public AudioChannel Channel(string name) => _named.TryGetValue(name, out var channel) ? channel : _named[name] = CreateChannel();
+    public AudioChannel Channel(string name) =>
+        _named.TryGetValue(name, out var channel) ? channel : _named[name] = new AudioChannel(this, isInCrowd: false);
 
-    /// <summary>A channel for one object's own use.</summary>
-    public AudioChannel CreateChannel() => new(this);
+    /// <summary>A channel for one object's own use. It plays more softly the more such channels are sounding.</summary>
+    public AudioChannel CreateChannel() => new(this, isInCrowd: true);
 
     /// <summary>Fills the buffer with the next interleaved stereo samples.</summary>
     public void Mix(Span<float> output)
@@ -55,7 +64,9 @@ public sealed class AudioMixer
             var slot = FindSlot(clip);
             if (slot >= 0)
             {
-                _voices[slot] = new Voice { Channel = channel, Clip = clip, Loop = channel.Loop, Gain = Math.Clamp(channel.Volume, 0, 1) };
+                var share = channel.IsInCrowd ? ShareOfCrowd() : 1;
+                var gain = Math.Clamp(channel.Volume, 0, 1) * share;
+                _voices[slot] = new Voice { Channel = channel, Clip = clip, Loop = channel.Loop, Share = share, Gain = gain };
             }
         }
     }
@@ -80,7 +91,8 @@ public sealed class AudioMixer
     {
         var samples = clip.Samples;
         var stride = clip.ChannelCount;
-        var target = Math.Clamp(voice.Channel?.Volume ?? 0, 0, 1);
+        var target = Math.Clamp(voice.Channel?.Volume ?? 0, 0, 1) * voice.Share;
+        var step = voice is { Channel: null, Loop: true } ? LoopFadeStep : GainStep;
         for (var i = 0; i + 1 < output.Length; i += 2)
         {
             if (voice.Frame == clip.FrameCount && voice.Loop)
@@ -94,7 +106,7 @@ public sealed class AudioMixer
                 return;
             }
 
-            voice.Gain += Math.Clamp(target - voice.Gain, -GainStep, GainStep);
+            voice.Gain += Math.Clamp(target - voice.Gain, -step, step);
             var first = voice.Frame++ * stride;
             output[i] += samples[first] * voice.Gain / short.MaxValue;
             output[i + 1] += samples[first + stride - 1] * voice.Gain / short.MaxValue;
@@ -108,6 +120,17 @@ public sealed class AudioMixer
             _limiterGain = Math.Min(Math.Min(1, _limiterGain + LimiterRecovery), Ceiling / Math.Max(Math.Abs(sample), Ceiling));
             sample *= _limiterGain;
         }
+    }
+
+    private float ShareOfCrowd()
+    {
+        var crowd = 0;
+        foreach (ref var voice in _voices.AsSpan())
+        {
+            crowd += voice.Channel is { IsInCrowd: true } ? 1 : 0;
+        }
+
+        return MathF.Sqrt(HalvingCrowd / (HalvingCrowd + crowd));
     }
 
     private int IndexOf(AudioChannel channel)
@@ -166,6 +189,7 @@ public sealed class AudioMixer
         public AudioClip? Clip;
         public bool Loop;
         public int Frame;
+        public float Share;
         public float Gain;
     }
 }

@@ -20,6 +20,17 @@ public sealed class AudioMixerTests
     }
 
     [Fact]
+    public void MusicFadesOutWhenItIsStopped()
+    {
+        var music = _mixer.Channel("music");
+        music.Play(Steady(0.5f), loop: true);
+        music.Stop();
+
+        Assert.InRange(LevelAfter(AudioClip.SampleRate / 10), 0.2f, 0.45f);
+        Assert.Equal(0, LevelAfter(AudioClip.SampleRate / 2));
+    }
+
+    [Fact]
     public void ACrowdIsNeitherLouderThanOneNorClipped()
     {
         var blow = Steady(0.3f);
@@ -34,7 +45,21 @@ public sealed class AudioMixerTests
             _mixer.CreateChannel().Play(Steady(0.9f));
         }
 
-        Assert.InRange(LevelAfter(10), 0.9f, 1);
+        Assert.InRange(LevelAfter(10), 0.8f, 0.9f);
+    }
+
+    [Fact]
+    public void ACrowdMakesItsNewcomersSofterButNotTheNamedChannels()
+    {
+        for (var i = 0; i < 30; i++)
+        {
+            _mixer.CreateChannel().Play(Steady(0));
+        }
+
+        _mixer.CreateChannel().Play(Steady(0.4f));
+        Assert.Equal(0.2f, LevelAfter(10), 0.001f);
+        _mixer.Channel("effects").Play(Steady(0.4f));
+        Assert.Equal(0.6f, LevelAfter(10), 0.001f);
     }
 
     private static AudioClip Steady(float level) => new("steady", [.. Enumerable.Repeat((short)(level * short.MaxValue), 2000)], 1);
