@@ -34,7 +34,6 @@ public sealed class EntityCastleController : EntityController
     {
         if (name == "Hit")
         {
-            Flinch();
             sprite.Shake(new Vector2(ShakeStrength, 0), ShakeSeconds).OnComplete(callback);
         }
     }

@@ -63,7 +63,7 @@ public static class BattleLayout
             Ui.Icon("UnitImage", null, 144).At(Anchor.Top, 0, -4),
             Ui.Patch(Theme.Night.WithAlpha(0.5f), "MaskImage").Stretch(5, 5, 5, 9),
             Ui.Patch(Shade, "CoolDownImage").Stretch(5, 5, 5, 9).Configure(fill => fill.Fill = ImageFill.BottomToTop),
-            Ui.PriceTag("Price", TextStyle.Light with { Size = 40 }, "stat_cost").Sized(176, 50).At(Anchor.Bottom, -4, 6),
+            Ui.PriceTag("Price", TextStyle.Light with { Size = 40 }, "stat_cost").Sized(176, 50).At(Anchor.Bottom, -4, 12),
             Ui.Text("DeployText", TextStyle.LightSmall).Aligned(Anchor.Right).Sized(150, 46).At(Anchor.TopRight, -16, -10));
 
     private static BossBanner Boss() => new BossBanner { Name = "BossBanner" }.Sized(1060, 220).Inactive().With(

@@ -57,7 +57,8 @@ public sealed class UnitCardView : Button
             return;
         }
 
-        _maskImage.Visible = !card.IsDeployMoneyEnough();
+        // Before the first logic frame a card has no progress to show, yet it cannot be played.
+        _maskImage.Visible = !card.IsDeployMoneyEnough() || card is { deployable: false, rechargingProgress: 0 };
         _coolDownImage.Color = card.isInExtraPrep ? ExtraPreparation : Recharging;
         _coolDownImage.FillAmount = card.rechargingProgress;
         HopWhenReady(card.deployable && !_maskImage.Visible);
