@@ -18,6 +18,14 @@ public sealed class WindowTests : IDisposable
     public void Dispose() => _driver.Dispose();
 
     [Fact]
+    public void TheScreenTakesNoClickBetweenTheCallForAnAlertAndItsShowing()
+    {
+        Game.ShowAlert("", "");
+        Widget.LayOut(Runtime.Root);
+        Assert.False(_driver.CanClick(_driver.WaitFor<MainScreenView>().Find<Widget>("BattleButton")));
+    }
+
+    [Fact]
     public void ClosingAViewClosesThoseAboveItAndGivesBackTheFocus()
     {
         var window = Game.GetController<MainWindowController>();

@@ -42,9 +42,10 @@ public sealed partial class BattleSystem
         }
     }
 
+    /// <summary>The pause dialog has the last word: closing something that lies over it resumes nothing.</summary>
     public void ResumeBattle()
     {
-        if (battleMgr is not null)
+        if (battleMgr is not null && !controller.GetSubView<BattlePauseView>().isShowing)
         {
             Time.TimeScale = timeScale;
         }
@@ -143,11 +144,7 @@ public sealed partial class BattleSystem
 
     public void FinishTutorial()
     {
-        if (!controller.GetSubView<BattlePauseView>().ActiveInHierarchy)
-        {
-            ResumeBattle();
-        }
-
+        ResumeBattle();
         controller.CloseView<BattleTutorialView>();
     }
 

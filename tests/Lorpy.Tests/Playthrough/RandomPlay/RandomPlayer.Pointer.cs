@@ -20,6 +20,7 @@ public sealed partial class RandomPlayer
         {
             _driver.ClickAt(point);
             _driver.Step(_random.Next(4));
+            Check();
         }
     }
 
@@ -44,6 +45,7 @@ public sealed partial class RandomPlayer
             Input.ReportDown(point);
             Input.ReportUp(point);
             _driver.Step();
+            Check();
         }
     }
 

@@ -9,7 +9,7 @@ namespace Lorpy.Tests;
 public sealed partial class RandomPlayer : IDisposable
 {
     private const int TrailLength = 60;
-    private const int Patience = 50;
+    private const int Patience = 80;
 
     private readonly int _seed;
     private readonly Random _random;
@@ -101,10 +101,7 @@ public sealed partial class RandomPlayer : IDisposable
         action();
         _actions++;
         _coverage.Record(action.Method.Name);
-        if ((Holdings.Fault() ?? _rules.Fault()) is { } fault)
-        {
-            throw new DriverException(fault);
-        }
+        Check();
 
         // Mostly a player lets the screen settle, but one action in three lands in the frames of a transition.
         _driver.Step(OneIn(3) ? _random.Next(3) : _random.Next(5, 16));
@@ -117,6 +114,14 @@ public sealed partial class RandomPlayer : IDisposable
         {
             using var nowhere = new SKNoDrawCanvas((int)Screen.Width, (int)Screen.Height);
             Runtime.Render(nowhere);
+        }
+    }
+
+    private void Check()
+    {
+        if ((Holdings.Fault() ?? _rules.Fault()) is { } fault)
+        {
+            throw new DriverException(fault);
         }
     }
 

@@ -27,6 +27,7 @@ public sealed class WayHome(GameDriver driver, Random random, Action<string> not
         Search();
         Require(Time.TimeScale == 1, $"Time runs at {Time.TimeScale} in the village.");
         Require(Game.cameraDrag.Active, "The village cannot be panned.");
+        Require(!BusAdventureGame.ShouldBeRestored(), "A bus run is still waiting for a battle to end.");
         Require(Hud.FindAll<Button>().TrueForAll(driver.CanClick), "A button of the village is covered.");
         Require(ScreenRules.Showing().TrueForAll(view => view is MainScreenView or NotificationView), "A view is left over the village.");
 

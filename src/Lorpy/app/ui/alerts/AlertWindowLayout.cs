@@ -5,6 +5,8 @@ public static class AlertWindowLayout
 {
     public static AlertWindowController Create() => Ui.Window<AlertWindowController>(
         UiLayer.Alerts,
+        // An alert may show a frame after it is asked for, and the screen under it must not act in between.
+        new Widget { Name = "Blocker" }.Stretch().Blocking(),
         Plain(),
         WithImage(),
         WithItem(),
