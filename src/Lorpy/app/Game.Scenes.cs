@@ -5,12 +5,7 @@ public sealed partial class Game
     private readonly SceneLoadManager _sceneManager = new();
     private Action? _sceneLoadCallback;
 
-    /// <summary>Meanwhile only alerts take clicks: what the scene that is leaving began now would outlive it.</summary>
-    public bool IsLoadingScene
-    {
-        get;
-        private set => Find("SceneSwitch").Active = field = value;
-    }
+    public bool IsLoadingScene { get; private set; }
 
     /// <summary>The main camera's panning. Off until a scene switches it on.</summary>
     public CameraDrag cameraDrag => field ??= Find<CameraDrag>("MainCamera/Drag");

@@ -18,8 +18,8 @@ internal static class GameLayout
         new Node { Name = "RecyclePool" }.Inactive(),
         new Node { Name = "Scene" },
         GuideLayout.Create(),
-        new Canvas { Name = "SceneSwitch", SortingOrder = UiLayer.SceneSwitch }.Inactive().With(
-            new Widget { Name = "Blocker" }.Stretch().Blocking()),
+        new Canvas { Name = "SceneSwitch", SortingOrder = UiLayer.SceneSwitch }.With(
+            new SceneSwitchBlocker { Name = "Blocker" }.Stretch()),
         new UITextLogController { Name = "TextLog", SortingOrder = UiLayer.Toasts }.Inactive(),
         new Canvas { Name = "ColorMode", SortingOrder = UiLayer.ColorOverlay }.With(
             new ColorBox { Name = "Overlay" }.Stretch()));

@@ -17,12 +17,23 @@ public sealed class WindowTests : IDisposable
 
     public void Dispose() => _driver.Dispose();
 
-    [Fact]
-    public void TheScreenTakesNoClickBetweenTheCallForAnAlertAndItsShowing()
+    [Theory]
+    [InlineData("alert")]
+    [InlineData("scene")]
+    [InlineData("battle")]
+    public void TheScreenTakesNoClickOnceSomethingIsAboutToCoverIt(string what)
     {
-        Game.ShowAlert("", "");
+        var button = _driver.WaitFor<MainScreenView>().Find<Widget>("BattleButton");
+        Action ask = what switch
+        {
+            "alert" => () => Game.ShowAlert("", ""),
+            "scene" => () => Game.LoadScene(Constants.StageScene),
+            _ => () => Game.battleSys.StartBattle(1),
+        };
+        Assert.True(_driver.CanClick(button));
+        ask();
         Widget.LayOut(Runtime.Root);
-        Assert.False(_driver.CanClick(_driver.WaitFor<MainScreenView>().Find<Widget>("BattleButton")));
+        Assert.False(_driver.CanClick(button));
     }
 
     [Fact]

@@ -9,17 +9,6 @@ public sealed class HolidayAdventureTests : IDisposable
     public void Dispose() => _driver.Dispose();
 
     [Fact]
-    public void TheBoardTakesNoClicksOnceItIsBeingLeft()
-    {
-        Open();
-        var toss = Board.Find<Button>("Canvas/TossButton");
-        Assert.True(_driver.CanClick(toss));
-        _driver.Game.LoadScene(Constants.MainScene);
-        Widget.LayOut(Runtime.Root);
-        Assert.False(_driver.CanClick(toss));
-    }
-
-    [Fact]
     public void TheBoardIsPlayedToItsPrizeAcrossAPowerCutAndPaysOnce()
     {
         Open();

@@ -14,7 +14,8 @@ public sealed partial class BattleSystem
 
     private Routine? loading;
 
-    private bool IsLoading => loading is { IsRunning: true };
+    /// <summary>From the launch of a battle until its HUD shows.</summary>
+    public bool IsLoading => loading is { IsRunning: true };
 
     private bool CanLaunch => !IsLoading && !game.IsLoadingScene;
 

@@ -34,7 +34,7 @@ public sealed partial class RandomPlayer : IDisposable
     /// <summary>What the player may do next, and how often in ten thousand times or so.</summary>
     private (int Weight, Action Act)[] Repertoire => field ??=
     [
-        (6600, Click), (500, DoubleClick), (150, Rattle), (400, ClickTwoThings), (600, ClickAnywhere), (700, Drag),
+        (6600, Click), (500, DoubleClick), (400, Rattle), (400, ClickTwoThings), (600, ClickAnywhere), (700, Drag),
         (300, Wheel), (100, Hold), (100, PressWithTwoFingers), (300, Wait), (80, Resize), (40, ChangeFrameRate),
         (120, LeaveTheWindow), (100, ChangeNetwork), (20, Restart), (20, Crash), (30, GoHome),
     ];
