@@ -65,6 +65,13 @@ public static class Runtime
     public static void Render(SKCanvas canvas, GRContext? gpu = null)
     {
         IsOnScreen = gpu is not null;
+
+        // What has just appeared is decoded side by side rather than one by one as it is drawn, and so is what may scroll in next.
+        foreach (var node in ActiveNodes)
+        {
+            node.Prefetch();
+        }
+
         Renderer.Render(canvas, gpu);
         Texture.ReleaseUnused(TextureIdleFrames);
         if (gpu is not null)

@@ -6,8 +6,6 @@ public static partial class Assets
     private static readonly HashSet<(Type Type, string Address, string Label)> Arrived = [];
     private static readonly Queue<Action> Pending = [];
 
-    public static void LoadBytes(string address, Action<byte[]?> done) => Load(address, "", () => Bytes(address), done);
-
     public static void LoadText(string address, Action<string?> done) => LoadText(address, "", done);
 
     public static void LoadText(string address, string label, Action<string?> done) =>

@@ -116,7 +116,7 @@ public partial class Node
     {
     }
 
-    /// <summary>Asks for the textures this node will draw, while a scene is still loading.</summary>
+    /// <summary>Asks for the textures this node will draw: while its scene is loading, and before each frame.</summary>
     protected internal virtual void Prefetch()
     {
     }

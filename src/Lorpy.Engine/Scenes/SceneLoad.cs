@@ -26,7 +26,7 @@ public sealed class SceneLoad
     internal void Build()
     {
         Root = _layout().Named(_name);
-        foreach (var node in Root.FindAll<Node>())
+        foreach (var node in Root.FindAll<Node>(includeInactive: true))
         {
             node.Prefetch();
         }

@@ -22,8 +22,6 @@ public sealed class HttpService(HttpMessageHandler? handler) : IDisposable
     /// <summary>While set, replies are kept waiting, as on a slow line.</summary>
     public bool Stalled { get; set; }
 
-    public int PendingCount => _pending.Count;
-
     /// <summary>Nothing travels in the clear: plain HTTP is for this machine only.</summary>
     public static bool Accepts(string url) =>
         Uri.TryCreate(url, UriKind.Absolute, out var address) && address is { Scheme: "https" } or { Scheme: "http", IsLoopback: true };

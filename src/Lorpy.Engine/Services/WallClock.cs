@@ -5,8 +5,6 @@ public class WallClock : TimeProvider
 {
     public DateTimeOffset UtcNow => GetUtcNow();
 
-    public DateTimeOffset LocalNow => GetLocalNow();
-
     public long UnixSeconds => UtcNow.ToUnixTimeSeconds();
 
     public TimeZoneInfo TimeZone => LocalTimeZone;

@@ -38,9 +38,6 @@ public sealed class SkeletonTrack
         _run++;
     }
 
-    /// <summary>Drops a run's event listener, if that run is still the one playing.</summary>
-    public void RemoveListener(Action<SkeletonEvent> onEvent) => _onEvent -= onEvent;
-
     public void Advance(float seconds)
     {
         if (seconds * TimeScale > 0)

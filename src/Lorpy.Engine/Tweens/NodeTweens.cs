@@ -6,9 +6,6 @@ public static class NodeTweens
     public static Tween TweenPosition(this Node node, Vector2 to, float duration) =>
         new ValueTween<Vector2>(node, duration, () => node.Position, to, Vector2.Lerp, value => node.Position = value);
 
-    public static Tween TweenWorldPosition(this Node node, Vector2 to, float duration) =>
-        new ValueTween<Vector2>(node, duration, () => node.WorldPosition, to, Vector2.Lerp, value => node.WorldPosition = value);
-
     public static Tween TweenX(this Node node, float to, float duration) => node.TweenFloat(() => node.X, x => node.X = x, to, duration);
 
     public static Tween TweenY(this Node node, float to, float duration) => node.TweenFloat(() => node.Y, y => node.Y = y, to, duration);
@@ -17,9 +14,6 @@ public static class NodeTweens
 
     public static Tween TweenScale(this Node node, Vector2 to, float duration) =>
         new ValueTween<Vector2>(node, duration, () => node.Scale, to, Vector2.Lerp, value => node.Scale = value);
-
-    public static Tween TweenSize(this Widget widget, Vector2 to, float duration) =>
-        new ValueTween<Vector2>(widget, duration, () => widget.Size, to, Vector2.Lerp, value => widget.Size = value);
 
     public static Tween TweenRotation(this Node node, float degrees, float duration) =>
         node.TweenFloat(() => node.Rotation, value => node.Rotation = value, degrees, duration);
@@ -33,12 +27,6 @@ public static class NodeTweens
 
     public static Tween TweenFloat(this Node node, Func<float> get, Action<float> set, float to, float duration) =>
         new ValueTween<float>(node, duration, get, to, float.Lerp, set);
-
-    /// <summary>Moves to a point along an arc of the given height.</summary>
-    public static Tween TweenJump(this Node node, Vector2 to, float height, float duration) =>
-        new ValueTween<Vector2>(node, duration, () => node.Position, to,
-            (from, end, t) => Vector2.Lerp(from, end, t) + new Vector2(0, 4 * height * t * (1 - t)),
-            value => node.Position = value).SetEase(Ease.Linear);
 
     /// <summary>Springs out by <paramref name="strength"/> and swings back to rest; vibrato is swings a second.</summary>
     public static Tween PunchScale(this Node node, float strength, float duration, int vibrato = 10) =>
