@@ -7,6 +7,7 @@ public partial class Node
     private bool _created;
     private bool _enabled;
     private bool _started;
+    private Action? _whenDisabled;
 
     /// <summary>The node's own switch. By the time the setter returns, the hooks of the whole subtree have run, children first.</summary>
     public bool Active
@@ -76,6 +77,9 @@ public partial class Node
     public Routine StartRoutine(IEnumerator steps) => Routine.Start(this, steps);
 
     public void StopAllRoutines() => Generation++;
+
+    /// <summary>Calls back once, just before the next <see cref="OnDisable"/>: the place to undo a subscription.</summary>
+    public void WhenDisabled(Action callback) => _whenDisabled += callback;
 
     internal static Node CreateRoot() => new() { ActiveInHierarchy = true };
 
@@ -209,6 +213,9 @@ public partial class Node
             }
             else
             {
+                var callbacks = _whenDisabled;
+                _whenDisabled = null;
+                callbacks?.Invoke();
                 OnDisable();
             }
         }

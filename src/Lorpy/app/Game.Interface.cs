@@ -44,6 +44,10 @@ public sealed partial class Game
 
     public void ShowAlert(string title, string content, bool closeParent = false) => ShowAlert(title, content, null, null, closeParent);
 
+    /// <summary>Asks a question whose buttons are "Cancel" and "Yes", in this order.</summary>
+    public void ShowConfirmation(string question, Action<int> buttonAction) =>
+        ShowAlert("PleaseConfirm".Localization(), question, buttonAction, "Cancel".Localization(), "Yes".Localization());
+
     public void ShowAlertImage(string title, string content, string spritePath, Action<int>? buttonAction, params string[] buttonTitles) =>
         rootController.ShowAlertImage(title, content, spritePath, buttonTitles, buttonAction);
 

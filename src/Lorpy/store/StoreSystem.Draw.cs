@@ -27,9 +27,9 @@ public sealed partial class StoreSystem
         eventGachaPool.AddRange([.. UnitRows(UnitIds(json?["event"])).Except(eventGachaPool)]);
     }
 
-    public void ShowLuckyDrawView() => Show<LuckyDrawView>().UpdateView(game.promotionSys.GetPromotions(PromotionType.GuaranteedUnit));
+    public void ShowLuckyDrawView() => controller.PresentDialog<LuckyDrawView>().UpdateView(game.promotionSys.GetPromotions(PromotionType.GuaranteedUnit));
 
-    public void ShowGachaPoolView() => Show<GachaPoolView>().UpdateView(normalGachaPool, premiumGachaPool, eventGachaPool);
+    public void ShowGachaPoolView() => controller.PresentDialog<GachaPoolView>().UpdateView(normalGachaPool, premiumGachaPool, eventGachaPool);
 
     public void TryNormalDraw()
     {
@@ -39,7 +39,7 @@ public sealed partial class StoreSystem
         }
 
         var starter = Array.Find(StarterUnits, id => !game.unitSys.HasUnitFamily(id));
-        Show<LuckyDrawAnimationView>().Play("silver", [starter > 0 ? GrantDrawnUnit(starter) : GrantFromNormalPool()]);
+        controller.PresentDialog<LuckyDrawAnimationView>().Play("silver", [starter > 0 ? GrantDrawnUnit(starter) : GrantFromNormalPool()]);
         NotificationCenter.Instance.PostNotification(Constants.NotificationSilverDrew, this, 1);
 
         // A save that holds a unit skips the tutorial, so the two draws it leads through wait for its end.
@@ -55,20 +55,11 @@ public sealed partial class StoreSystem
         var price = PremiumDrawPrice(single);
         if (needConfirm)
         {
-            var question = "WillCostXXX".Localization(price.count, price.item.name.Localization());
-            game.ShowAlert("PleaseConfirm".Localization(), question, OnAnswer, "Cancel".Localization(), "Yes".Localization());
+            game.inventorySys.ConfirmPrice(price, () => TryPremiumnDraw(single, needConfirm: false));
         }
         else if (game.inventorySys.CanAfford([price], notifyError: true))
         {
             RequestPremiumDraw(price, single ? 1 : BundleSize);
-        }
-
-        void OnAnswer(int button)
-        {
-            if (button == 1)
-            {
-                TryPremiumnDraw(single, needConfirm: false);
-            }
         }
     }
 
@@ -102,7 +93,7 @@ public sealed partial class StoreSystem
 
     private void RequestPremiumDraw(Cost price, int times)
     {
-        var view = Show<LuckyDrawAnimationView>();
+        var view = controller.PresentDialog<LuckyDrawAnimationView>();
         view.Play("gold");
         var request = new JsonObject { ["token"] = GameData.player.token, ["times"] = times, ["version"] = Platform.Device.AppVersion };
         netService.PostRequest("/draw/get", request, (code, _, data) =>

@@ -105,7 +105,7 @@ public sealed partial class StoreSystem
     {
         if (!IsIAPBonusClaimed)
         {
-            Show<InAppPurchaseBonusView>().UpdateView(claimed: false);
+            controller.PresentDialog<InAppPurchaseBonusView>().UpdateView(claimed: false);
         }
     }
 

@@ -31,7 +31,7 @@ public sealed partial class StoreSystem : SystemRoot<StoreWindowController>
 
     public override void Present()
     {
-        var view = Show<StoreView>()
+        var view = controller.PresentDialog<StoreView>()
             .Add(_iapProducts, "Carrots".Localization())
             .Add(allProducts["currency"], StoreView.CurrencyTab, "XpsCoins".Localization())
             .Add(allProducts["items"], StoreView.ItemsTab, "Items".Localization())
@@ -63,27 +63,19 @@ public sealed partial class StoreSystem : SystemRoot<StoreWindowController>
 
         var name = product.item.GetLocalizedName();
         var price = GameButton.CreateFormatText(product.price);
+        var onAnswer = OnButton.First(() => OnConfirmedPurchase(product));
         if (product.item is ItemUnitRow row)
         {
             game.ShowAlert(
                 name,
-                "PurchaseItem".Localization(product.itemCount, name),
-                OnAnswer,
+                "PurchaseItem".Localization(product.itemCount, name), onAnswer,
                 () => game.ShowAlertLorpyInfo(row.unit),
                 price);
         }
         else
         {
             var goods = product.item.kind == Itemkind.Money ? name : product.GetDescription().Localization();
-            game.ShowAlert($"{name} x{product.itemCount}", "PurchaseItem".Localization(product.itemCount, goods), OnAnswer, price);
-        }
-
-        void OnAnswer(int button)
-        {
-            if (button == 0)
-            {
-                OnConfirmedPurchase(product);
-            }
+            game.ShowAlert($"{name} x{product.itemCount}", "PurchaseItem".Localization(product.itemCount, goods), onAnswer, price);
         }
     }
 
@@ -107,7 +99,7 @@ public sealed partial class StoreSystem : SystemRoot<StoreWindowController>
             products = [new GameProduct(products.Length + 1, holiday.unitId, 1, price, isLorpy: true, holiday.tag), .. products];
         }
 
-        Show<BusStoreView>().UpdateView(products, game.inventorySys.GetBusTickets());
+        controller.PresentDialog<BusStoreView>().UpdateView(products, game.inventorySys.GetBusTickets());
     }
 
     public void GoBusAdventure() => AskToPay("", "AdventureConfirm".Localization(BusFare), [Cost.CarrotCost(BusFare)], () =>
@@ -158,13 +150,6 @@ public sealed partial class StoreSystem : SystemRoot<StoreWindowController>
 
         IfShowing<StoreView>()?.UpdateView();
         IfShowing<BusStoreView>()?.UpdateView();
-    }
-
-    private T Show<T>()
-        where T : BaseView
-    {
-        game.PresentController(controller, isModal: true);
-        return controller.ShowView<T>(isModal: true);
     }
 
     private T? IfShowing<T>()

@@ -25,9 +25,5 @@ public sealed class StoreWindowController : BaseWindowController
         bottomBar.Find<Label>("Background/CoinBar/Text").Text = $"{GameData.coins}";
     }
 
-    protected override void OnEnable() => NotificationCenter.Instance.AddObserver(Constants.NotificationItemChanged, OnItemChanged);
-
-    protected override void OnDisable() => NotificationCenter.Instance.RemoveObserver(Constants.NotificationItemChanged, OnItemChanged);
-
-    private void OnItemChanged(Notification notification) => UpdateView();
+    protected override void OnEnable() => this.Observe(Constants.NotificationItemChanged, _ => UpdateView());
 }

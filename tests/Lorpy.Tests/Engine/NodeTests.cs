@@ -49,6 +49,20 @@ public sealed class NodeTests : IDisposable
     }
 
     [Fact]
+    public void AWhenDisabledCallbackRunsOnceAndAlsoWhenAParentIsDestroyed()
+    {
+        var parent = Runtime.Root.Add(new Node());
+        var child = parent.Add(new Node());
+        child.WhenDisabled(() => _calls.Add("hidden"));
+        parent.Active = false;
+        parent.Active = true;
+        child.WhenDisabled(() => _calls.Add("destroyed"));
+        parent.Destroy();
+
+        Assert.Equal(["hidden", "destroyed"], _calls);
+    }
+
+    [Fact]
     public void CloneKeepsLayoutAndDropsListeners()
     {
         var original = new Button { Name = "Cell" }.Sized(300, 90).At(Anchor.Top, 5, 6).With(

@@ -31,10 +31,10 @@ public sealed class StoreGallery : Gallery
         new("item", driver => Draw(driver, 5, new GameReward(RewardType.Item, ItemRow.XpId, 8000))),
         new("flash", driver =>
         {
-            Show<LuckyDrawResultView>().UpdateView(GameData.teamUnits[0], animating: true);
+            Store.controller.PresentDialog<LuckyDrawResultView>().UpdateView(GameData.teamUnits[0], animating: true);
             driver.Run(4);
         }),
-        new("billing_list", _ => Show<IAPStoreView>().UpdateView(
+        new("billing_list", _ => Store.controller.PresentDialog<IAPStoreView>().UpdateView(
             [.. ConfigManager.Instance.GetIAPProducts().Select(entry => Store.GetProductForIAP(entry.identifier)!)])),
         new("banner", _ => AdManager.Instance.ShowBanner()),
         new("tip", _ => AdManager.Instance.ShowRewardedVideo(AdManager.AdType.DailyRewards, _ => { })),
@@ -42,16 +42,9 @@ public sealed class StoreGallery : Gallery
 
     private static StoreSystem Store => Game.Instance.storeSys;
 
-    private static T Show<T>()
-        where T : BaseView
-    {
-        Game.Instance.PresentController(Store.controller, isModal: true);
-        return Store.controller.ShowView<T>(isModal: true);
-    }
-
     private static void Draw(GameDriver driver, float seconds, params GameReward[] rewards)
     {
-        Show<LuckyDrawAnimationView>().Play("gold", rewards);
+        Store.controller.PresentDialog<LuckyDrawAnimationView>().Play("gold", rewards);
         driver.Run(seconds);
     }
 }

@@ -11,10 +11,8 @@ public class LocalizableText : Label
     protected override void OnEnable()
     {
         Localize(null);
-        NotificationCenter.Instance.AddObserver(Constants.NotificationLanguageChanged, Localize);
+        this.Observe(Constants.NotificationLanguageChanged, Localize);
     }
-
-    protected override void OnDisable() => NotificationCenter.Instance.RemoveObserver(Constants.NotificationLanguageChanged, Localize);
 
     private void Localize(Notification? notification)
     {

@@ -127,8 +127,7 @@ public sealed class LoginManager(Game game)
     /// <summary>Without a save, the title offers a data transfer and a new game.</summary>
     private void AskToSetSaveAside()
     {
-        var question = "SetAsideConfirm".Localization();
-        game.ShowAlert("PleaseConfirm".Localization(), question, OnAnswer, "Cancel".Localization(), "Yes".Localization());
+        game.ShowConfirmation("SetAsideConfirm".Localization(), OnAnswer);
 
         void OnAnswer(int button)
         {

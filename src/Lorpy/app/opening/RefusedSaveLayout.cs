@@ -10,7 +10,7 @@ internal static class RefusedSaveLayout
             .Band(Anchor.Top, 400, -184),
         Ui.Well("Folder").Band(Anchor.Bottom, 130, 146).With(
             Ui.Caption("SaveFolder", TextStyle.Note).Band(Anchor.Top, 50, -10),
-            Ui.Text("Path").Stretch(24, 58, 24, 12).Configure(label => label.RichText = false)),
+            Ui.Text("Path").Stretch(24, 58, 24, 12).Verbatim()),
         AlertWindowLayout.Buttons());
 
     private static Image WayOn(string key, string icon) => Ui.Card(key).Sized(560, 400).With(

@@ -38,9 +38,7 @@ public sealed class TitleScreenController : Canvas
         Game.PlayMusic(Constants.MusicVillage);
     }
 
-    protected override void OnEnable() => NotificationCenter.Instance.AddObserver(Constants.NotificationLanguageChanged, LoadTitle);
-
-    protected override void OnDisable() => NotificationCenter.Instance.RemoveObserver(Constants.NotificationLanguageChanged, LoadTitle);
+    protected override void OnEnable() => this.Observe(Constants.NotificationLanguageChanged, LoadTitle);
 
     private void LoadTitle(Notification? notification) =>
         ResourceService.Instance.LoadSprite("title_sprite", LxLocalizable.Label(), sprite => titleRender.Sprite = sprite);

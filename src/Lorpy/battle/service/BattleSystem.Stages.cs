@@ -82,16 +82,9 @@ public sealed partial class BattleSystem
     {
         if (DungeonGifts.TryGetValue(id, out var gift))
         {
+            var (title, text) = (gift.Title.Localization(), gift.TextKey.Localization());
             var button = IsGiftClaimed(id) ? "Claimed" : "ClaimRewards";
-            game.ShowAlertImage(gift.Title.Localization(), gift.TextKey.Localization(), gift.Picture, OnAnswer, button.Localization());
-        }
-
-        void OnAnswer(int index)
-        {
-            if (index == 0)
-            {
-                ClaimGift(id);
-            }
+            game.ShowAlertImage(title, text, gift.Picture, OnButton.First(() => ClaimGift(id)), button.Localization());
         }
     }
 

@@ -87,7 +87,7 @@ public sealed partial class BattleSystem : SystemRoot<BattleWindowController>
 
     /// <summary>Asks a question whose first button is the one that acts.</summary>
     private static void Ask(string titleKey, string textKey, Action onFirst, Action? onOther, params string[] buttons) =>
-        game.ShowAlert(titleKey.Localization(), textKey.Localization(), index => (index == 0 ? onFirst : onOther)?.Invoke(), buttons);
+        game.ShowAlert(titleKey.Localization(), textKey.Localization(), OnButton.First(onFirst, onOther), buttons);
 
     private static void Toast(string key) => game.Log(key.Localization());
 }

@@ -101,6 +101,6 @@ public static class BattleLayout
             Ui.Icon("Glow", "icon_sparkle", size * 0.3f).At(size * 0.3f, size * 0.3f).Bobbing(8, 0.4f).Inactive());
 
     private static PlayerScoreBar ScoreBar(string name, string sprite) => Ui.Surface<PlayerScoreBar>(name, sprite).Sized(430, 104).With(
-        Ui.Text("NameText", TextStyle.LightSmall).Aligned(Anchor.Left).Stretch(30, 8, 170, 24).Configure(label => label.RichText = false),
+        Ui.Text("NameText", TextStyle.LightSmall).Aligned(Anchor.Left).Stretch(30, 8, 170, 24).Verbatim(),
         Ui.Text("ScoreText", TextStyle.Light).Aligned(Anchor.Right).Stretch(260, 8, 30, 24));
 }

@@ -9,7 +9,7 @@ public static class BattleRoomLayout
     public static BattleRoomView Create() => Ui.Overlay<BattleRoomView>(
         Ui.Surface("Background", "ui_dialog").Sized(2000, 1020),
         Ui.Ribbon("StageBar", "BattleRoom").At(0, 490).Configure(bar => bar.Find("Text").Name = "StageText"),
-        new Button { Name = "CloseButton", Sprite = Ui.Sprite("ui_close") }.Sized(120).At(960, 480),
+        Ui.CloseButton().At(960, 480),
         Ui.Surface("RoomPlate", "ui_input").Sized(520, 100).At(-150, 330),
         Ui.Text("RoomText", TextStyle.Heading).At(-150, 330),
         Ui.Button("CopyButton", "Copy", Tone.Blue).Sized(260, 108).At(270, 328),
@@ -20,8 +20,7 @@ public static class BattleRoomLayout
 
     private static BattleRoomPlayerInfoView Player(string name) => new BattleRoomPlayerInfoView { Name = name }.Sized(900, 540).With(
         Ui.Well().Stretch(),
-        Ui.Text("NameText", TextStyle.Heading).Aligned(Anchor.Left).Sized(600, 80).At(Anchor.TopLeft, 40, -20)
-            .Configure(label => label.RichText = false),
+        Ui.Text("NameText", TextStyle.Heading).Aligned(Anchor.Left).Sized(600, 80).At(Anchor.TopLeft, 40, -20).Verbatim(),
         Ui.Text("LevelText", TextStyle.Heading).Aligned(Anchor.Right).Sized(200, 80).At(Anchor.TopRight, -40, -20),
         Team().At(0, -44));
 

@@ -41,7 +41,7 @@ public sealed class BattleStartView : BaseView
         _icon.TweenAlpha(0, OpeningSeconds);
         MoveHalves(to: 0, OpeningSeconds).OnComplete(() =>
         {
-            FindInParents<BaseWindowController>()!.CloseView(this);
+            rootController!.CloseView(this);
             _icon.Active = false;
         });
     }

@@ -12,7 +12,7 @@ public sealed class UsingItemAnimationView : BaseView
         icon.TweenScale(5, 2).OnComplete(() =>
         {
             onComplete();
-            FindInParents<BaseWindowController>()!.CloseViewAlone(this);
+            rootController!.CloseViewAlone(this);
         });
     }
 }

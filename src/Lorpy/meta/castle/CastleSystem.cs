@@ -45,7 +45,7 @@ public sealed class CastleSystem : SystemRoot<MainWindowController>
         }
         else if (skin.forGoldPass && !GameData.player.IsGoldPass())
         {
-            game.ShowAlert("", "OnlyForGoldPass".Localization(), OnGoldPassOffered, "BuyGoldPass".Localization());
+            game.ShowAlert("", "OnlyForGoldPass".Localization(), OnButton.First(game.mainSys.ShowGoldPassView), "BuyGoldPass".Localization());
         }
         else
         {
@@ -65,13 +65,5 @@ public sealed class CastleSystem : SystemRoot<MainWindowController>
 
         GameData.castleSkins.Add(skin.id);
         return true;
-    }
-
-    private void OnGoldPassOffered(int button)
-    {
-        if (button == 0)
-        {
-            game.mainSys.ShowGoldPassView();
-        }
     }
 }

@@ -41,20 +41,15 @@ public sealed class GuideManager : Widget
 
     private GuideViewBlocker? upcoming => blockers.ElementAtOrDefault(_currentIndex + 1) as GuideViewBlocker;
 
-    private (string Name, Action<Notification> Handler)[] observers =>
-    [
-        (Constants.NotificationOnShowView, OnShowView),
-        (Constants.NotificationOnCloseView, OnCloseView),
-        (Constants.NotificationEventStarted, OnEventStarted),
-        (Constants.NotificationEventCompleted, OnEventCompleted),
-    ];
-
     /// <summary>Starts the tutorial, or takes up its running step again in a village that was loaded anew.</summary>
     public void Init(MainSceneController controller)
     {
         if (_sceneController is null)
         {
-            Array.ForEach(observers, observer => NotificationCenter.Instance.AddObserver(observer.Name, observer.Handler));
+            this.Observe(Constants.NotificationOnShowView, OnShowView);
+            this.Observe(Constants.NotificationOnCloseView, OnCloseView);
+            this.Observe(Constants.NotificationEventStarted, OnEventStarted);
+            this.Observe(Constants.NotificationEventCompleted, OnEventCompleted);
         }
 
         _sceneController = controller;
@@ -91,9 +86,6 @@ public sealed class GuideManager : Widget
         FollowTarget();
         _shading = Math.Clamp(_shading + (target is null ? -1 : 1) * Time.UnscaledDeltaTime / ShadeSeconds, 0, 1);
     }
-
-    protected override void OnDestroy() =>
-        Array.ForEach(observers, observer => NotificationCenter.Instance.RemoveObserver(observer.Name, observer.Handler));
 
     protected override void Draw(DrawContext context)
     {

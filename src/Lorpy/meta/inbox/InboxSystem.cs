@@ -25,7 +25,7 @@ public sealed class InboxSystem : SystemRoot<InboxWindowController>
 
     public override void Present()
     {
-        game.PresentController(controller, true);
+        game.PresentController(controller, isModal: true);
         controller.ShowView<MessageListView>().UpdateView(messageList);
     }
 

@@ -11,7 +11,7 @@ public sealed partial class InventorySystem
 
     public void ShowBadgeView()
     {
-        game.PresentController(controller, false);
+        game.PresentController(controller);
         controller.ShowView<BadgeView>(isModal: true).UpdateView(GameData.badges);
     }
 

@@ -3,8 +3,6 @@ namespace Lorpy.Meta;
 // Paying prices.
 public sealed partial class InventorySystem
 {
-    private const int ConfirmButton = 1;
-
     /// <summary>Pays a price. With <paramref name="needConfirm"/> the player is asked first, and declining answers nothing.</summary>
     public bool ConsumeItem(Cost cost, Action<bool>? onComplete, bool notifyError = true, bool needConfirm = false)
     {
@@ -13,18 +11,13 @@ public sealed partial class InventorySystem
             return ConsumeMultiItems([cost], onComplete, notifyError);
         }
 
-        var question = "WillCostXXX".Localization(cost.count, cost.item.name.Localization());
-        game.ShowAlert("PleaseConfirm".Localization(), question, OnAnswer, "Cancel".Localization(), "Yes".Localization());
+        ConfirmPrice(cost, () => ConsumeItem(cost, onComplete, notifyError));
         return false;
-
-        void OnAnswer(int button)
-        {
-            if (button == ConfirmButton)
-            {
-                ConsumeItem(cost, onComplete, notifyError);
-            }
-        }
     }
+
+    /// <summary>Asks whether the player means to pay a price. It takes nothing.</summary>
+    public void ConfirmPrice(Cost cost, Action onYes) =>
+        game.ShowConfirmation("WillCostXXX".Localization(cost.count, cost.item.name.Localization()), OnButton.Second(onYes));
 
     public bool ConsumeItem(int itemId, int count, bool notifyError) => ConsumeItem(new Cost(itemId, count), null, notifyError);
 
@@ -82,19 +75,11 @@ public sealed partial class InventorySystem
         var text = "YouNeedMore".Localization(extraCount, name);
         if (row.kind == Itemkind.Money && !game.battleSys.IsBattling())
         {
-            game.ShowAlert(title, text, OnAnswer, "ToShop".Localization());
+            game.ShowAlert(title, text, OnButton.First(() => game.storeSys.ShowStoreView(row)), "ToShop".Localization());
         }
         else
         {
             game.ShowAlert(title, text);
-        }
-
-        void OnAnswer(int button)
-        {
-            if (button == 0)
-            {
-                game.storeSys.ShowStoreView(row);
-            }
         }
     }
 }

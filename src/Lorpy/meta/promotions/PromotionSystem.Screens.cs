@@ -2,17 +2,10 @@ namespace Lorpy.Meta;
 
 public sealed partial class PromotionSystem
 {
-    public void ShowPromotionListView()
-    {
-        game.PresentController(controller, true);
-        controller.ShowView<BulletinView>(isModal: true).UpdateView(promotions);
-    }
+    public void ShowPromotionListView() => controller.PresentDialog<BulletinView>().UpdateView(promotions);
 
-    public void ShowChestView(string chestSkin, List<GameReward> rewards, bool isAdvChest)
-    {
-        game.PresentController(controller, true);
-        controller.ShowView<ChestView>(isModal: true).UpdateView(chestSkin, rewards, isAdvChest);
-    }
+    public void ShowChestView(string chestSkin, List<GameReward> rewards, bool isAdvChest) =>
+        controller.PresentDialog<ChestView>().UpdateView(chestSkin, rewards, isAdvChest);
 
     public bool IsChestViewShowing() => controller.GetSubView<ChestView>().isShowing;
 
@@ -25,16 +18,9 @@ public sealed partial class PromotionSystem
         }
 
         var title = "RequiredVersion".Localization(promotion.minVersion);
-        game.ShowAlert(title, "UpdateToLatest".Localization(), OnChoice, "GoToUpdate".Localization());
+        var onAnswer = OnButton.First(() => Platform.Device.OpenUrl(OutsideLinks.StorePage));
+        game.ShowAlert(title, "UpdateToLatest".Localization(), onAnswer, "GoToUpdate".Localization());
         return false;
-
-        static void OnChoice(int button)
-        {
-            if (button == 0)
-            {
-                Platform.Device.OpenUrl(OutsideLinks.StorePage);
-            }
-        }
     }
 
     public void ShowPromotionDetail(Promotion promotion)

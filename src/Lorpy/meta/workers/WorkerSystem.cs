@@ -65,7 +65,8 @@ public sealed class WorkerSystem : SystemRoot<MainWindowController>
         var duration = time >= SecondsPerHour
             ? "Hours".Localization(time / SecondsPerHour)
             : "Minutes".Localization(time / SecondsPerMinute);
-        game.ShowAlert(name, "WorkConfirm".Localization(name, duration), OnOk(() => timeService.GetTime(BeginShift)), "OK".Localization());
+        var question = "WorkConfirm".Localization(name, duration);
+        game.ShowAlert(name, question, OnButton.First(() => timeService.GetTime(BeginShift)), "OK".Localization());
 
         void BeginShift(string? error, int now)
         {
@@ -92,7 +93,7 @@ public sealed class WorkerSystem : SystemRoot<MainWindowController>
         }
 
         var question = "CallWorkerBackDesc".Localization(worker.GetLocalizedName());
-        game.ShowAlert("", question, OnOk(Recall), "OK".Localization(), "Cancel".Localization());
+        game.ShowAlert("", question, OnButton.First(Recall), "OK".Localization(), "Cancel".Localization());
 
         void Recall()
         {
@@ -146,14 +147,6 @@ public sealed class WorkerSystem : SystemRoot<MainWindowController>
     public void UnlockLoggerEvent(int output) => UnlockReturnEvent(FirstLoggerEvent, woodsFSM, "woods", output);
 
     public void UnlockMineralEvent(int output) => UnlockReturnEvent(FirstMinerEvent, mineralsFSM, "minerals", output);
-
-    private static Action<int> OnOk(Action action) => button =>
-    {
-        if (button == 0)
-        {
-            action();
-        }
-    };
 
     private void ShowViewOf(Worker worker)
     {

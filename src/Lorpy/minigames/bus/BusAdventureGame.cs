@@ -164,19 +164,10 @@ public sealed partial class BusAdventureGame : Node
     private void CheckForContinue()
     {
         var price = Cost.CarrotCost(ContinuePrice);
-        game.ShowAlert("Continue?", "AdventureContinue".Localization(price.count), OnAnswer, GameButton.CreateFormatText(price));
+        var question = "AdventureContinue".Localization(price.count);
+        game.ShowAlert("Continue?", question, OnButton.First(Pay, otherwise: EndGame), GameButton.CreateFormatText(price));
 
-        void OnAnswer(int button)
-        {
-            if (button == 0)
-            {
-                game.inventorySys.ConsumeItem(price, OnPaid, notifyError: false, needConfirm: false);
-            }
-            else
-            {
-                EndGame();
-            }
-        }
+        void Pay() => game.inventorySys.ConsumeItem(price, OnPaid, notifyError: false);
 
         void OnPaid(bool paid)
         {

@@ -21,11 +21,7 @@ public sealed class BusStoreView : BaseModalView
 
     public override void UpdateView()
     {
-        cells.Resize(products.Length, Bind);
-        foreach (var (cell, product) in cells.Zip(products))
-        {
-            cell.SetProduct(product);
-        }
+        cells.Fill(products, (cell, product) => cell.SetProduct(product), Bind);
 
         ticketsText.Text = $"{ticket?.count}";
     }

@@ -78,15 +78,12 @@ public sealed class HolidayAdventureGame : Node
         }
 
         var offer = "YouWillGet".Localization(diceItem.GetLoacalizedName()) + "1";
-        game.ShowAlert("", offer, OnAnswer, "Cancel".Localization(), "WatchVideo".Localization());
+        game.ShowAlert("", offer, OnButton.Second(Watch), "Cancel".Localization(), "WatchVideo".Localization());
 
-        void OnAnswer(int button)
+        void Watch()
         {
-            if (button == 1)
-            {
-                adTimes++;
-                AdManager.Instance.ShowRewardedVideo(AdManager.AdType.DailyRewards, watched => AddDice(watched ? 1 : 0));
-            }
+            adTimes++;
+            AdManager.Instance.ShowRewardedVideo(AdManager.AdType.DailyRewards, watched => AddDice(watched ? 1 : 0));
         }
     }
 
@@ -95,15 +92,10 @@ public sealed class HolidayAdventureGame : Node
         var price = Cost.CarrotCost(PackPrice);
         var name = diceItem.GetLoacalizedName();
         var question = "AskBuy".Localization(DicePerPack, name);
-        game.ShowAlert($"{name} x {DicePerPack}", question, OnAnswer, "Cancel".Localization(), GameButton.CreateFormatText(price));
+        game.ShowAlert(
+            $"{name} x {DicePerPack}", question, OnButton.Second(Pay), "Cancel".Localization(), GameButton.CreateFormatText(price));
 
-        void OnAnswer(int button)
-        {
-            if (button == 1)
-            {
-                game.inventorySys.ConsumeItem(price, paid => AddDice(paid ? DicePerPack : 0), notifyError: false, needConfirm: false);
-            }
-        }
+        void Pay() => game.inventorySys.ConsumeItem(price, paid => AddDice(paid ? DicePerPack : 0), notifyError: false);
     }
 
     protected override void OnEnable()

@@ -8,8 +8,7 @@ internal static class AccountLayout
         Ui.Card("TopView").Band(Anchor.Top, 210).With(
             Ui.Icon("Icon", "hud_rank", 170).At(Anchor.Left, 30).With(
                 Ui.Text("RankText", TextStyle.Title).FontSized(72).Stretch(36, 42, 36, 36)),
-            Ui.Text("UserNameText", TextStyle.Heading).FontSized(60).Aligned(Anchor.Left).Stretch(230, 30, 360, 30)
-                .Configure(label => label.RichText = false),
+            Ui.Text("UserNameText", TextStyle.Heading).FontSized(60).Aligned(Anchor.Left).Stretch(230, 30, 360, 30).Verbatim(),
             Ui.Button("NameButton", "Rename", Tone.Blue).Sized(300, 112).At(Anchor.Right, -36)),
         Credentials("CenterView").Band(Anchor.Top, 290, -230),
         Ui.Caption("KeepSecretSafe", TextStyle.Note).Band(Anchor.Bottom, 90));

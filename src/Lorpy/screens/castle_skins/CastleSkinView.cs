@@ -9,11 +9,7 @@ public sealed class CastleSkinView : BaseModalView
     public void UpdateView(List<CastleRow> ownSkins, List<CastleRow> all, CastleRow? inUseSkin)
     {
         List<CastleRow> skins = [.. ownSkins.Union(all)];
-        _cells.Resize(skins.Count);
-        foreach (var (cell, skin) in _cells.Zip(skins))
-        {
-            cell.SetSkin(skin, skin == inUseSkin, ownSkins.Contains(skin));
-        }
+        _cells.Fill(skins, (cell, skin) => cell.SetSkin(skin, skin == inUseSkin, ownSkins.Contains(skin)));
 
         // A look that was just bought moves up to the owned ones, which may be out of sight.
         if (ownSkins.Count > _ownedCount)

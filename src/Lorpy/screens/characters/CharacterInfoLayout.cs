@@ -40,7 +40,7 @@ public static class CharacterInfoLayout
         Ui.Well().Stretch(),
         Ui.Icon("Icon", icon, 64).At(Anchor.Left, 10, 1),
         Ui.Caption(key, TextStyle.Note).Aligned(Anchor.Left).Sized(170, 60).At(Anchor.Left, 80),
-        Ui.Text("ValueText").Aligned(Anchor.Right).Sized(314, 68).At(Anchor.Right, -18).Configure(label => label.Wrap = false));
+        Ui.Text("ValueText").Aligned(Anchor.Right).Sized(314, 68).At(Anchor.Right, -18).OneLine());
 
     /// <summary>A row that reads "old → new".</summary>
     public static AttributeChangedCell Change(string name, string icon) => new AttributeChangedCell { Name = name }.Sized(760, 104).With(

@@ -15,11 +15,10 @@ public sealed class DuckyView : BaseModalView
     public void UpdateView(List<GiftItemMaker> makers)
     {
         (_makers, _selectedIndex) = (makers, 0);
-        _giftCells.Resize(makers.Count, Bind);
-        foreach (var (cell, maker) in _giftCells.Zip(makers))
-        {
-            Fill(cell, maker.gift, maker.producedCount, maker.maxProduceCount, maker.producedCount < maker.maxProduceCount);
-        }
+        _giftCells.Fill(
+            makers,
+            (cell, maker) => Fill(cell, maker.gift, maker.producedCount, maker.maxProduceCount, maker.producedCount < maker.maxProduceCount),
+            Bind);
 
         FindInChildren<ScrollView>()!.Progress = 0;
         UpdateView();
@@ -32,11 +31,9 @@ public sealed class DuckyView : BaseModalView
         _startButton.buttonEnabled = maker is not null && maker.producedCount < maker.maxProduceCount;
 
         var materials = maker?.GetRequiredMaterials() ?? [];
-        _materialCells.Resize(materials.Count);
-        foreach (var (cell, material) in _materialCells.Zip(materials))
-        {
-            Fill(cell, material.item, material.inventoryCount, material.count, material.inventoryCount >= material.count);
-        }
+        _materialCells.Fill(
+            materials,
+            (cell, material) => Fill(cell, material.item, material.inventoryCount, material.count, material.inventoryCount >= material.count));
 
         _giftCells.ForEach(cell => cell.SetDefaultColor());
         _giftCells[_selectedIndex].SetHighlightColor();

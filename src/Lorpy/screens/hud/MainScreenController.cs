@@ -6,15 +6,12 @@ public sealed class MainScreenController : BaseViewController<MainScreenView>
     private const int PointsPerRank = 10;
     private const float EdgeZone = 1;
 
-    private static Game game => Game.Instance;
-
     public override void Init(BaseView view)
     {
         base.Init(view);
         var center = NotificationCenter.Instance;
         center.AddObserver(Constants.NotificationItemChanged, Refresh);
         center.AddObserver(Constants.NotificationRankUpgraded, Refresh);
-        center.AddObserver(Constants.NotificationOnCloseView, Refresh);
 
         // What was claimed or read in a dialog, of whichever window, changes the marks.
         center.AddObserver(Constants.NotificationOnCloseView, Refresh);
@@ -32,19 +29,19 @@ public sealed class MainScreenController : BaseViewController<MainScreenView>
         view.SetCounter("MineralButton", GameData.minerals);
         view.SetCounter("WoodButton", GameData.woods);
         view.SetRank(GameData.player.rank, GameData.player.rankPoints, PointsPerRank);
-        view.Feature("NewUserBonusButton").Active = game.mainSys.ShouldShowNewUserBonusButton();
-        view.Feature("InboxButton").SetNewInfo(game.inboxSys.HasNewInfo());
-        view.Feature("TaskButton").SetNewInfo(game.taskSys.HasNewInfo());
-        view.Feature("GiftButton").SetNewInfo(game.mainSys.HasNewInfoOfDailyReward());
-        view.Feature("AdsButton").SetNewInfo(game.mainSys.HasNewInfoOfDailyAds());
-        view.Feature("BulletinButton").SetNewInfo(game.mainSys.HasNewInfoOfBulletin());
+        view.Feature("NewUserBonusButton").Active = Game.mainSys.ShouldShowNewUserBonusButton();
+        view.Feature("InboxButton").SetNewInfo(Game.inboxSys.HasNewInfo());
+        view.Feature("TaskButton").SetNewInfo(Game.taskSys.HasNewInfo());
+        view.Feature("GiftButton").SetNewInfo(Game.mainSys.HasNewInfoOfDailyReward());
+        view.Feature("AdsButton").SetNewInfo(Game.mainSys.HasNewInfoOfDailyAds());
+        view.Feature("BulletinButton").SetNewInfo(Game.mainSys.HasNewInfoOfBulletin());
         UpdateLuckyCarrotsView();
     }
 
     /// <summary>A worker who is away can be reached from the edge of the village by which they left.</summary>
     public void Update()
     {
-        if (view.isShowing && game.cameraDrag.Limits is { } limits)
+        if (view.isShowing && Game.cameraDrag.Limits is { } limits)
         {
             view.loggerButton.Active = GameData.logger.isWorking && Camera.Main.X < limits.Left + EdgeZone;
             view.minerButton.Active = GameData.miner.isWorking && Camera.Main.X > limits.Right - EdgeZone;
@@ -64,24 +61,19 @@ public sealed class MainScreenController : BaseViewController<MainScreenView>
     {
         if (LuckyCarrots.SecondsLeft > 0)
         {
-            game.ShowAlert("FreeCarrots".Localization(), "WatchAdsForCarrots".Localization(), OnOfferAnswered, "Get".Localization());
+            Game.ShowAlert("FreeCarrots".Localization(), "WatchAdsForCarrots".Localization(), OnButton.First(WatchAd), "Get".Localization());
         }
     }
 
-    private void OnOfferAnswered(int button)
+    private void WatchAd()
     {
-        if (button != 0)
-        {
-            return;
-        }
-
         AdManager.Instance.ShowRewardedVideo(AdManager.AdType.DailyRewards, watched =>
         {
             LuckyCarrots.UseUp();
             UpdateLuckyCarrotsView();
             if (watched)
             {
-                game.inventorySys.AddItem(ItemRow.GetCarrot(), LuckyCarrots.Reward, notify: true);
+                Game.inventorySys.AddItem(ItemRow.GetCarrot(), LuckyCarrots.Reward, notify: true);
             }
         });
     }

@@ -16,11 +16,7 @@ public sealed class MessageListView : BaseModalView
     {
         Content<Node>("ExtraInfoText").Active = mailList.Count == 0;
         Content<Node>("MessageTable").Active = mailList.Count > 0;
-        cells.Resize(mailList.Count);
-        foreach (var (cell, message) in cells.Zip(mailList))
-        {
-            cell.SetMessage(message);
-        }
+        cells.Fill(mailList, (cell, message) => cell.SetMessage(message));
     }
 
     public void OnClickMessageCell(MessageCell cell)

@@ -8,10 +8,6 @@ public sealed class BulletinView : BaseModalView
     public void UpdateView(List<Promotion> promotions)
     {
         Content<Node>("EmptyText").Active = promotions.Count == 0;
-        cells.Resize(promotions.Count);
-        foreach (var (cell, promotion) in cells.Zip(promotions))
-        {
-            cell.UpdateView(promotion);
-        }
+        cells.Fill(promotions, (cell, promotion) => cell.UpdateView(promotion));
     }
 }

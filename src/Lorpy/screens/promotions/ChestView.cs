@@ -54,7 +54,7 @@ public sealed class ChestView : BaseView
 
         if (_chestOpened)
         {
-            FindInParents<BaseWindowController>()?.CloseView(this);
+            rootController?.CloseView(this);
             return;
         }
 

@@ -3,8 +3,6 @@ namespace Lorpy.Screens;
 /// <summary>What the settings dialog's buttons do.</summary>
 public sealed class SettingsController : BaseViewController<SettingsView>
 {
-    private static Game game => Game.Instance;
-
     public override void Init(BaseView view)
     {
         base.Init(view);
@@ -31,7 +29,7 @@ public sealed class SettingsController : BaseViewController<SettingsView>
 
     public void SwitchGameColorMode()
     {
-        game.SetColorMode(GameSettings.colorMode switch
+        Game.SetColorMode(GameSettings.colorMode switch
         {
             GameSettings.ColorMode.Default => GameSettings.ColorMode.Warm,
             GameSettings.ColorMode.Warm => GameSettings.ColorMode.Dark,
@@ -40,11 +38,11 @@ public sealed class SettingsController : BaseViewController<SettingsView>
         view.UpdateView();
     }
 
-    private static void HandleBackupButtonEvent() => game.userSys.Backup();
+    private static void HandleBackupButtonEvent() => Game.userSys.Backup();
 
-    private static void LoginGameCenter() => game.userSys.BindToSocial();
+    private static void LoginGameCenter() => Game.userSys.BindToSocial();
 
-    private static void HandleLanguageButtonEvent() => game.mainSys.ShowLanguagesView();
+    private static void HandleLanguageButtonEvent() => Game.mainSys.ShowLanguagesView();
 
     private static void HandleDiscordButtonEvent() => Platform.Device.OpenUrl(OutsideLinks.Chat);
 
@@ -57,7 +55,7 @@ public sealed class SettingsController : BaseViewController<SettingsView>
     private static void HandleHelpButtonEvent() => ConfigManager.Instance.LoadString("FAQ", LxLocalizable.Label(), text =>
     {
         var canWrite = OutsideLinks.SupportMail is not null;
-        game.ShowAlertScrollableText(
+        Game.ShowAlertScrollableText(
             "FAQ".Localization(), text ?? "", (canWrite ? "Contact" : "Close").Localization(), canWrite ? HandleContactButtonEvent : null);
     });
 

@@ -3,8 +3,6 @@ namespace Lorpy.Screens;
 /// <summary>An area's fort on the map: a silhouette while it is locked, and golden once it is cleared.</summary>
 public sealed class AreaCell : Button
 {
-    private static readonly Color ClearedTint = Color.FromBytes(255, 253, 127);
-
     public int chapterId { get; set; }
 
     public int areaId { get; set; }
@@ -16,7 +14,7 @@ public sealed class AreaCell : Button
         area = shown;
         var isCleared = shown.AllCleared();
         var isOpen = isCleared || shown.IsUnlocked();
-        Color = isCleared ? ClearedTint : isOpen ? Color.White : Color.Black;
+        Color = isCleared ? Theme.HighlightTint : isOpen ? Color.White : Color.Black;
         Animates = isOpen;
         Find<Label>("Sign/NameText").Text = shown.config.name.Localization();
         Find("Locked").Active = !isOpen;

@@ -26,7 +26,7 @@ internal static class MapLayout
         new AreaCell { Name = fort, chapterId = chapterId, areaId = areaId, Sprite = Ui.Sprite(fort) }.Sized(200, 250).At(x, y).With(
             Ui.Group("Locked", Ui.Surface("Shade", fort).Tinted(LockedShade).Stretch(), Ui.Icon("Lock", "icon_lock", 92).At(0, -24)),
             Ui.Plank("Sign").Sized(350, 84).At(Anchor.Bottom, 0, -70).Blocking().With(
-                Ui.Text("NameText", TextStyle.LightSmall).Configure(label => label.Wrap = false).Stretch(22, 6, 22, 14)),
+                Ui.Text("NameText", TextStyle.LightSmall).OneLine().Stretch(22, 6, 22, 14)),
             Ui.Picture("Cleared", "stage_cleared_flag").At(Anchor.BottomRight, 76, 6),
             StageSceneLayout.NextMark().At(Anchor.Top, 0, 72));
 

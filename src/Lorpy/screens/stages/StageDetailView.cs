@@ -76,10 +76,6 @@ public sealed class StageDetailView : BaseModalView
 
     private void ShowEnemies(List<StageEnemyRow> enemies)
     {
-        enemyCells.Resize(enemies.Count, Bind);
-        foreach (var (cell, enemy) in enemyCells.Zip(enemies))
-        {
-            cell.SetEnemy(ConfigManager.Instance.GetEnemy(enemy.enemyId), enemy.enemyLevel);
-        }
+        enemyCells.Fill(enemies, (cell, enemy) => cell.SetEnemy(ConfigManager.Instance.GetEnemy(enemy.enemyId), enemy.enemyLevel), Bind);
     }
 }

@@ -5,8 +5,6 @@ public sealed class ToggleItemCell : BaseItemCell
 {
     private const float FadedAlpha = 0.45f;
 
-    private static readonly Color ChosenTint = Color.FromBytes(255, 253, 127);
-
     public Toggle toggle => field ??= Find<Toggle>("Toggle");
 
     public UIPresser presser => field ??= Find<UIPresser>("Toggle/Presser");
@@ -29,7 +27,7 @@ public sealed class ToggleItemCell : BaseItemCell
         countText.Text = $"x{item.count}";
     }
 
-    public void OnValueChanged(bool isOn) => Color = isOn ? ChosenTint : Color.White;
+    public void OnValueChanged(bool isOn) => Color = isOn ? Theme.HighlightTint : Color.White;
 
     protected override void OnCreate() => toggle.Changed += OnValueChanged;
 }

@@ -10,11 +10,7 @@ public sealed class TaskView : BaseModalView
     public void UpdateView(List<Task> tasks)
     {
         EnsureCreated();
-        cells.Resize(tasks.Count);
-        foreach (var (cell, task) in cells.Zip(tasks))
-        {
-            cell.SetTask(task);
-        }
+        cells.Fill(tasks, (cell, task) => cell.SetTask(task));
     }
 
     /// <summary>Scrolls to the first reward that is waiting, or else to the top.</summary>

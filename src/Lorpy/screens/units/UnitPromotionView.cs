@@ -16,7 +16,7 @@ public sealed class UnitPromotionView : BaseView
     protected override void OnCreate()
     {
         base.OnCreate();
-        Find<Button>("CloseButton").Clicked += () => FindInParents<BaseWindowController>()!.CloseView(this);
+        Find<Button>("CloseButton").Clicked += () => rootController!.CloseView(this);
     }
 
     protected override void OnDisable()

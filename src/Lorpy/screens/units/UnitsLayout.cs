@@ -28,7 +28,7 @@ public static class UnitsLayout
         Ui.Surface("UnitBGImage", "ui_cell").Stretch().With(
             Ui.Icon("UnitImage", null, AvatarSize).At(Anchor.Top, 0, -10),
             Ui.Patch(Theme.Cream, "TextBGImage").Band(Anchor.Bottom, 94, 12, 10).With(
-                Ui.Text("LevelText").FontSized(34).Band(Anchor.Top, 46, -2, 6).Configure(label => label.Wrap = false),
+                Ui.Text("LevelText").FontSized(34).Band(Anchor.Top, 46, -2, 6).OneLine(),
                 Ui.PriceTag("CostText", TextStyle.Body with { Size = 36 }, "stat_cost").Sized(148, 46).At(Anchor.Bottom, -4, 3)
                     .Configure(tag => tag.icon.Sized(40)))),
         Ui.Selection("HighlightedImage").Inactive());

@@ -35,7 +35,7 @@ public sealed class LevelUpAnimationView : BaseView
         Tween.Sequence(caption).Append(caption.TweenScale(CaptionScale, SwellSeconds)).Append(caption.TweenScale(1, SettleSeconds));
         yield return Wait.Seconds(SwellSeconds + SettleSeconds);
 
-        var window = FindInParents<BaseWindowController>()!;
+        var window = rootController!;
         if (showDetails)
         {
             window.ShowView<NoneUnitLevelUpView>(isModal: true).UpdateView(picture, model);

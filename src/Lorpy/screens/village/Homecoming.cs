@@ -34,10 +34,7 @@ public sealed class Homecoming : Node
         Game.Instance.eventSys.UnlockEvent(FirstEventId);
     }
 
-    protected override void OnEnable() => NotificationCenter.Instance.AddObserver(Constants.NotificationEventCompleted, OnEventCompleted);
-
-    protected override void OnDisable() =>
-        NotificationCenter.Instance.RemoveObserver(Constants.NotificationEventCompleted, OnEventCompleted);
+    protected override void OnEnable() => this.Observe(Constants.NotificationEventCompleted, OnEventCompleted);
 
     private static bool WasHeard(int eventId) => Game.Instance.eventSys.GetEvent(eventId).times > 0;
 

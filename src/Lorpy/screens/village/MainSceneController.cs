@@ -22,16 +22,6 @@ public sealed partial class MainSceneController : Node
 
     private WorkerNPC minerNPC => (WorkerNPC)_npcs[NpcId.Miner];
 
-    private (string Name, Action<Notification> Handler)[] Observations =>
-    [
-        (Constants.NotificationEventUnlocked, OnNewEvent),
-        (Constants.NotificationWorkerBack, OnWorkerBack),
-        (Constants.NotificationWorkerLeaveForWork, OnWorkerLeave),
-        (Constants.NotificationDuckyStartWorking, OnDuckyStarted),
-        (Constants.NotificationDuckyFinishWorking, OnDuckyEnded),
-        (Constants.NotificationCastleSkinChanged, OnCastleSkinChanged),
-    ];
-
     /// <summary>Pans to a villager. An unknown id does nothing and never calls back.</summary>
     public void FocusNPC(int npcId, Action? onComplete = null)
     {
@@ -52,14 +42,17 @@ public sealed partial class MainSceneController : Node
         }
     }
 
-    protected override void OnEnable() =>
-        Array.ForEach(Observations, each => NotificationCenter.Instance.AddObserver(each.Name, each.Handler));
-
-    protected override void OnDisable()
+    protected override void OnEnable()
     {
-        Input.FingerTap -= OnTap;
-        Array.ForEach(Observations, each => NotificationCenter.Instance.RemoveObserver(each.Name, each.Handler));
+        this.Observe(Constants.NotificationEventUnlocked, OnNewEvent);
+        this.Observe(Constants.NotificationWorkerBack, OnWorkerBack);
+        this.Observe(Constants.NotificationWorkerLeaveForWork, OnWorkerLeave);
+        this.Observe(Constants.NotificationDuckyStartWorking, OnDuckyStarted);
+        this.Observe(Constants.NotificationDuckyFinishWorking, OnDuckyEnded);
+        this.Observe(Constants.NotificationCastleSkinChanged, OnCastleSkinChanged);
     }
+
+    protected override void OnDisable() => Input.FingerTap -= OnTap;
 
     protected override void OnStart()
     {

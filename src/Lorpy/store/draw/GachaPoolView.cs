@@ -19,10 +19,6 @@ public sealed class GachaPoolView : BaseModalView
         grid.Active = Content<Widget>($"ScrollView/Viewport/Content/{section}Bar").Active = pool.Count > 0;
         grid.Columns = Math.Min(pool.Count, Columns);
         var cells = grid.FindAll<GachaPoolCell>(includeInactive: true);
-        cells.Resize(pool.Count);
-        foreach (var (cell, unit) in cells.Zip(pool))
-        {
-            cell.SetUnit(unit);
-        }
+        cells.Fill(pool, (cell, unit) => cell.SetUnit(unit));
     }
 }

@@ -67,7 +67,7 @@ public sealed class LuckyDrawAnimationView : BaseView
         }
         else
         {
-            FindInParents<BaseWindowController>()?.CloseView(this);
+            rootController?.CloseView(this);
         }
     }
 

@@ -55,7 +55,7 @@ internal static class LuckyDrawLayout
         Ui.Patch(Theme.Ink.WithAlpha(0.7f), "Plate").Stretch(new Edges(0, -34)),
         Ui.Glow(Theme.Cream, 280).CenteredOn(Anchor.Left, 110),
         Ui.Icon("Guest", null, 200).CenteredOn(Anchor.Left, 110, 14).Bobbing(6, 1),
-        Ui.Text("Text", TextStyle.Light).FontSized(50).Stretch(220, -22, 30, -22).Configure(label => label.RichText = false));
+        Ui.Text("Text", TextStyle.Light).FontSized(50).Stretch(220, -22, 30, -22).Verbatim());
 
     private static ProductCell DrawCell(string name, string picture)
     {

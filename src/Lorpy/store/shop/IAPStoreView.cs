@@ -10,11 +10,7 @@ public sealed class IAPStoreView : BaseModalView
     public void UpdateView(IReadOnlyList<Product> products)
     {
         _products = products;
-        productCells.Resize(products.Count, Bind);
-        foreach (var (cell, product) in productCells.Zip(products))
-        {
-            cell.SetProduct(product);
-        }
+        productCells.Fill(products, (cell, product) => cell.SetProduct(product), Bind);
     }
 
     protected override void OnCreate()

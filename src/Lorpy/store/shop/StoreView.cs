@@ -94,14 +94,7 @@ public sealed class StoreView : BaseModalView
         }
     }
 
-    private static void Fill<T>(List<ProductCell> cells, T[] products, Action<ProductCell, T> show)
-    {
-        cells.Resize(products.Length, Bind);
-        foreach (var (cell, product) in cells.Zip(products))
-        {
-            show(cell, product);
-        }
-    }
+    private static void Fill<T>(List<ProductCell> cells, T[] products, Action<ProductCell, T> show) => cells.Fill(products, show, Bind);
 
     private static void ShowOffer(ProductCell cell, GameProduct offer)
     {

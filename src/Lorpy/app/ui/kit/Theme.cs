@@ -24,6 +24,7 @@ public static class Theme
     public static readonly Color BadInk = Color.Hex(0xC9323C);
 
     public static readonly Color Dimmer = Color.Hex(0x1E1428).WithAlpha(0.62f);
+    public static readonly Color HighlightTint = Color.FromBytes(255, 253, 127);
     public static readonly Color SpentTint = Color.FromBytes(150, 150, 150);
     public static readonly Color DarkModeGrey = Color.FromBytes(108, 108, 108);
 

@@ -39,6 +39,8 @@ public static partial class Ui
         new T { Name = name, Sprite = Sprite($"ui_round_{Suffix(tone)}"), DisabledSprite = Sprite("ui_round_grey") }.Sized(112).With(
             Icon("Icon", icon, 0).Configure(glyph => (glyph.AnchorMin, glyph.AnchorMax) = (new(0.2f, 0.25f), new(0.8f, 0.85f))));
 
+    public static Button CloseButton() => new Button { Name = "CloseButton", Sprite = Sprite("ui_close") }.Sized(120);
+
     /// <summary>A picture that is a button, with a caption under it and a new-info mark.</summary>
     public static ButtonWithNewInfo FeatureButton(string name, string sprite, string? key, float size = 150) =>
         new ButtonWithNewInfo { Name = name, Sprite = Sprite(sprite), PreserveAspect = true }.Sized(size).With(

@@ -68,5 +68,16 @@ public static partial class Ui
         }
     }
 
+    /// <summary>Shows one cell for each item, and has <paramref name="show"/> put the item in it.</summary>
+    public static void Fill<TCell, TItem>(
+        this List<TCell> cells, IReadOnlyList<TItem> items, Action<TCell, TItem> show, Action<TCell>? onAdded = null) where TCell : Node
+    {
+        cells.Resize(items.Count, onAdded);
+        foreach (var (cell, item) in cells.Zip(items))
+        {
+            show(cell, item);
+        }
+    }
+
     private static ScrollView Viewport(Axis axis) => new() { Name = "Viewport", Axis = axis, BarColor = Theme.Wood.WithAlpha(0.7f) };
 }

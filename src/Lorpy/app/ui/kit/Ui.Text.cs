@@ -45,6 +45,20 @@ public static partial class Ui
         return label;
     }
 
+    /// <summary>Shows markup as it is written, for text that a player or the server supplies.</summary>
+    public static T Verbatim<T>(this T label) where T : Label
+    {
+        label.RichText = false;
+        return label;
+    }
+
+    /// <summary>Shrinks a long text instead of wrapping it.</summary>
+    public static T OneLine<T>(this T label) where T : Label
+    {
+        label.Wrap = false;
+        return label;
+    }
+
     /// <summary>What an empty list shows: a dozing snail over a line of text.</summary>
     public static LocalizableText EmptyNote(string name, string key) =>
         Caption(key, TextStyle.Note).FontSized(44).Named(name).Sized(900, 120).At(0, -120).With(

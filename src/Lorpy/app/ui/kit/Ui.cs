@@ -39,7 +39,7 @@ public static partial class Ui
             Group("TitleBackground").Band(Anchor.Top, 140, 48).With(
                 new TitleRibbon { Name = "Ribbon", Sprite = Sprite("ui_ribbon") }.Sized(600, 140),
                 Caption(titleKey, TextStyle.Title).Named("Text").Sized(width - 400, 84).At(0, 14),
-                new Button { Name = "CloseButton", Sprite = Sprite("ui_close") }.Sized(120).At(Anchor.Right, 18, -8))));
+                CloseButton().At(Anchor.Right, 18, -8))));
 
     public static T WithInfoButton<T>(this T dialog)
         where T : BaseModalView

@@ -5,7 +5,6 @@ public class ItemCell : BaseItemCell
 {
     private const int SecondsPerDay = 86400;
 
-    private static readonly Color Highlight = Color.FromBytes(255, 253, 127);
     private static readonly Color Green = Color.FromBytes(240, 255, 210);
 
     public Button button => this;
@@ -46,7 +45,7 @@ public class ItemCell : BaseItemCell
 
     public void SetGrayColor() => Color = Theme.SpentTint;
 
-    public void SetHighlightColor() => Color = Highlight;
+    public void SetHighlightColor() => Color = Theme.HighlightTint;
 
     public void SetGreenColor() => Color = Green;
 }

@@ -6,8 +6,6 @@ public class BaseModalView : BaseView
     private const float PopScale = 1.1f;
     private const float PopSeconds = 0.2f;
 
-    public BaseWindowController? rootController => FindInParents<BaseWindowController>();
-
     public Widget backgroundView => field ??= Find<Widget>("Background");
 
     public Label titleText => field ??= Find<Label>("Background/TitleBackground/Text");

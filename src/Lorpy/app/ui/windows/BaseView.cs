@@ -15,6 +15,9 @@ public class BaseView : Widget
 
     public bool isShowing => ActiveInHierarchy;
 
+    /// <summary>The window that the view belongs to.</summary>
+    public BaseWindowController? rootController => FindInParents<BaseWindowController>();
+
     /// <summary>Sends a pulse diagonally across a grid of cells, from its first cell or, when dir is not positive, from its last.</summary>
     public static void PlayPageFlippingAnimation<T>(
         IReadOnlyList<T> views, int hCount, int dir = 1, float delay = 0.05f, Action? onComplete = null)
@@ -61,7 +64,5 @@ public class BaseView : Widget
 
     protected override void OnStart() => LocalizeView(null);
 
-    protected override void OnEnable() => NotificationCenter.Instance.AddObserver(Constants.NotificationLanguageChanged, LocalizeView);
-
-    protected override void OnDisable() => NotificationCenter.Instance.RemoveObserver(Constants.NotificationLanguageChanged, LocalizeView);
+    protected override void OnEnable() => this.Observe(Constants.NotificationLanguageChanged, LocalizeView);
 }

@@ -35,6 +35,13 @@ public abstract class BaseWindowController : Canvas
         return view;
     }
 
+    /// <summary>Brings this window up over the others, and shows a view as a dialog in it.</summary>
+    public T PresentDialog<T>() where T : BaseView
+    {
+        Game.Instance.PresentController(this, isModal: true);
+        return ShowView<T>(isModal: true);
+    }
+
     /// <summary>A modal view leaves the others visible; any other hides those that are not modal.</summary>
     public virtual void ShowView(BaseView view, bool isModal = false, bool animated = false)
     {

@@ -51,5 +51,5 @@ public sealed partial class UIRootController
     }
 
     private T Dialog<T>()
-        where T : BaseView => Presented<AlertWindowController>().ShowView<T>(isModal: true);
+        where T : BaseView => GetController<AlertWindowController>().PresentDialog<T>();
 }

@@ -48,10 +48,5 @@ public class NPC : Node
 
     protected override void OnCreate() => LoadData();
 
-    protected override void OnEnable() => NotificationCenter.Instance.AddObserver(Constants.NotificationLanguageChanged, OnLanguageChanged);
-
-    protected override void OnDisable() =>
-        NotificationCenter.Instance.RemoveObserver(Constants.NotificationLanguageChanged, OnLanguageChanged);
-
-    private void OnLanguageChanged(Notification notification) => LoadData();
+    protected override void OnEnable() => this.Observe(Constants.NotificationLanguageChanged, _ => LoadData());
 }

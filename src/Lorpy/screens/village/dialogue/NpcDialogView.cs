@@ -106,7 +106,7 @@ public sealed class NpcDialogView : BaseView
     {
         SetChoice(null, RestingY);
         buttonParent.Active = false;
-        FindInParents<BaseWindowController>()?.CloseView(this);
+        rootController?.CloseView(this);
     }
 
     protected override void OnCreate()

@@ -14,9 +14,9 @@ internal static class TipLayout
             Ui.Caption("AdStayForReward", TextStyle.Light).FontSized(48).Sized(1200, 70).At(0, -450)
                 .Configure(label => label.Active = rewarded),
             Ui.Bar("Countdown", Tone.Gold).Sized(900, 64).At(0, -530),
-            new Button { Name = "CloseButton", Sprite = Ui.Sprite("ui_close") }.Sized(120).At(Anchor.TopRight, -40, -40));
+            Ui.CloseButton().At(Anchor.TopRight, -40, -40));
 
     public static Canvas Banner(string key) => new Canvas { Name = "TipBanner", SortingOrder = UiLayer.Banner }.With(
         Ui.Pill().Sized(1700, 56).At(Anchor.Top, 0, -4).With(
-            Ui.Caption(key, TextStyle.LightSmall).FontSized(32).Stretch(new Edges(30, 4)).Configure(label => label.Wrap = false)));
+            Ui.Caption(key, TextStyle.LightSmall).FontSized(32).Stretch(new Edges(30, 4)).OneLine()));
 }

@@ -1,4 +1,4 @@
-namespace Lorpy.Screens;
+namespace Lorpy.Meta;
 
 /// <summary>The free carrots that are now and then offered for watching an ad: at most twice a day, for five minutes each.</summary>
 public static class LuckyCarrots
