@@ -4,14 +4,11 @@ using Lorpy.Data;
 const string Usage = """
     Run from the repository's root.
       (no options)        builds content/ into artifacts/content/content.pack
-      --draft             only warns of references to content that does not exist yet
       --sheets [PREFIX]   also draws contact sheets of the sources under content/PREFIX into artifacts/screens/
       --strip FIGURE...   also draws their animations frame by frame there; FIGURE:ANIMATION picks one
     """;
 
-var draft = args.Contains("--draft");
-var command = args.Where(argument => argument != "--draft").ToArray();
-if (!Directory.Exists("content") || command is not ([] or ["--sheets"] or ["--sheets", _] or ["--strip", _, ..]))
+if (!Directory.Exists("content") || args is not ([] or ["--sheets"] or ["--sheets", _] or ["--strip", _, ..]))
 {
     Console.Error.WriteLine(Usage);
     return 2;
@@ -34,7 +31,7 @@ IContentStep[] steps =
     new JsonStep(cipher),
 ];
 
-var builder = new ContentBuilder("content", Path.Combine("artifacts", "content"), draft, steps);
+var builder = new ContentBuilder("content", Path.Combine("artifacts", "content"), steps);
 if (!builder.Build(Console.Out))
 {
     return 1;
@@ -43,7 +40,7 @@ if (!builder.Build(Console.Out))
 using var pack = new AssetPack(builder.PackPath);
 Assets.Mount(pack);
 var sheets = new ContactSheets(Path.Combine("artifacts", "screens"), Console.Out);
-switch (command)
+switch (args)
 {
     case ["--sheets", .. var prefix]:
         sheets.DrawFolders(builder.ReadSources(), prefix.FirstOrDefault() ?? "");

@@ -4,7 +4,6 @@ namespace Lorpy.Benchmarks;
 public static class BalanceReport
 {
     private const int MaxReplays = 10;
-    private const int FirstRegionStages = 25;
     private const int TriesWithoutUpgrades = 3;
 
     public static bool Print(int seed)
@@ -41,7 +40,7 @@ public static class BalanceReport
                 $"the median first win lasts {median:0} s; four in five last {shortish:0} to {longish:0} s"),
             (idleSurvivals.Count == 0,
                 "doing nothing loses " + (idleSurvivals.Count == 0 ? "every stage" : $"all but {string.Join(", ", idleSurvivals)}")),
-            (stoppedAt <= FirstRegionStages, $"the starting team, never upgraded, is stopped at stage {stoppedAt}"),
+            (stoppedAt <= Constants.StagesPerArea, $"the starting team, never upgraded, is stopped at stage {stoppedAt}"),
         ];
 
         Console.WriteLine();

@@ -9,12 +9,11 @@ public sealed class CampaignRun : IDisposable
     private const int BattlesPerDay = 10;
     private const int ReplaysPerDefeat = 2;
     private const int GiveUpAfterReplays = 30;
-    private const int DungeonLength = 10;
     private const int FirstFairVisit = 10;
     private const int StagesPerFairVisit = 3;
 
-    /// <summary>After which stage of the campaign the bot visits each dungeon, by the dungeon's first stage and its gift.</summary>
-    private static readonly Dictionary<int, (int FirstStage, int Gift)> Dungeons = new() { [60] = (10001, 100), [120] = (10011, 101) };
+    /// <summary>After which stage of the campaign the bot visits each dungeon.</summary>
+    private static readonly Dictionary<int, Dungeon> Dungeons = new() { [60] = Dungeon.Caves, [120] = Dungeon.Cellar };
 
     private readonly Bot _bot;
     private readonly Steward _steward;
@@ -46,12 +45,12 @@ public sealed class CampaignRun : IDisposable
 
             if (Dungeons.TryGetValue(id, out var dungeon))
             {
-                foreach (var room in Enumerable.Range(dungeon.FirstStage, DungeonLength))
+                foreach (var room in dungeon.StageIds)
                 {
                     yield return Clear(room);
                 }
 
-                Game.Instance.battleSys.ClaimGift(dungeon.Gift);
+                Game.Instance.battleSys.ClaimGift(dungeon.GiftId);
             }
         }
 

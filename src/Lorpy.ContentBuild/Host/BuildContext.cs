@@ -3,7 +3,7 @@ using System.Collections.Concurrent;
 namespace Lorpy.ContentBuild;
 
 /// <summary>What the steps of one build share: the sources, the assets made so far and the problems found. Safe on any thread.</summary>
-public sealed class BuildContext(IReadOnlyList<SourceFile> sources, bool draft = false, BuildCache? cache = null)
+public sealed class BuildContext(IReadOnlyList<SourceFile> sources, BuildCache? cache = null)
 {
     private readonly ConcurrentDictionary<AssetKey, (Asset Asset, SourceFile Source)> _assets = [];
     private readonly ConcurrentQueue<Diagnostic> _diagnostics = [];
@@ -60,8 +60,5 @@ public sealed class BuildContext(IReadOnlyList<SourceFile> sources, bool draft =
         _assets.TryGetValue(new AssetKey(kind, address, label), out var entry) ? entry.Asset : null;
 
     /// <summary>Reports a fault, which fails the build.</summary>
-    public void Error(SourceFile file, int row, string message) => _diagnostics.Enqueue(new Diagnostic(file.Path, row, message, true));
-
-    /// <summary>Reports a reference to something that does not exist, which fails any build but a draft.</summary>
-    public void Missing(SourceFile file, int row, string message) => _diagnostics.Enqueue(new Diagnostic(file.Path, row, message, !draft));
+    public void Error(SourceFile file, int row, string message) => _diagnostics.Enqueue(new Diagnostic(file.Path, row, message));
 }

@@ -4,7 +4,7 @@ using System.Text;
 namespace Lorpy.ContentBuild;
 
 /// <summary>Runs the steps over a content folder and writes the pack, unless nothing changed since the last good build.</summary>
-public sealed class ContentBuilder(string contentDirectory, string outputDirectory, bool draft, IReadOnlyList<IContentStep> steps)
+public sealed class ContentBuilder(string contentDirectory, string outputDirectory, IReadOnlyList<IContentStep> steps)
 {
     public string PackPath => Path.Combine(outputDirectory, AssetPack.FileName);
 
@@ -23,7 +23,7 @@ public sealed class ContentBuilder(string contentDirectory, string outputDirecto
         }
 
         var cache = new BuildCache(Path.Combine(outputDirectory, "cache"));
-        var build = new BuildContext(sources, draft, cache);
+        var build = new BuildContext(sources, cache);
         foreach (var step in steps)
         {
             step.Run(build);
@@ -35,7 +35,7 @@ public sealed class ContentBuilder(string contentDirectory, string outputDirecto
             log.WriteLine(problem.Format(contentDirectory));
         }
 
-        if (problems.Any(problem => problem.IsError))
+        if (problems.Count > 0)
         {
             return false;
         }
@@ -74,7 +74,7 @@ public sealed class ContentBuilder(string contentDirectory, string outputDirecto
     }
 
     /// <summary>The tool and its settings count as inputs too: the game's own code encodes and checks the tables.</summary>
-    private string Fingerprint(IReadOnlyList<SourceFile> sources)
+    private static string Fingerprint(IReadOnlyList<SourceFile> sources)
     {
         var tool = Directory.GetFiles(AppContext.BaseDirectory, "Lorpy*.dll")
             .Concat(Directory.GetFiles(AppContext.BaseDirectory, "appsettings*.json"))
@@ -84,7 +84,7 @@ public sealed class ContentBuilder(string contentDirectory, string outputDirecto
             .Where(name => name.StartsWith("LORPY_", StringComparison.Ordinal))
             .Order(StringComparer.Ordinal)
             .Select(name => $"{name}={Environment.GetEnvironmentVariable(name)}");
-        var lines = tool.Concat(sources).Select(file => $"{file.Path} {file.Hash}").Concat(settings).Append($"draft={draft}");
+        var lines = tool.Concat(sources).Select(file => $"{file.Path} {file.Hash}").Concat(settings);
         return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(string.Join('\n', lines))));
     }
 }

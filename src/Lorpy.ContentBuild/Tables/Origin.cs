@@ -17,7 +17,7 @@ public sealed record Origin(BuildContext Build, SourceFile File, int Line)
     {
         if (!found)
         {
-            Build.Missing(File, Line, $"there is no {what}");
+            Build.Error(File, Line, $"there is no {what}");
         }
     }
 

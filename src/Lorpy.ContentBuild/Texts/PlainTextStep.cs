@@ -15,7 +15,7 @@ public sealed class PlainTextStep : IContentStep
         {
             foreach (var label in Languages.Labels.Where(label => !build.Has(AssetKind.Data, file.Name, label)))
             {
-                build.Missing(file, 0, $"\"{file.Name}\" has no {label} version");
+                build.Error(file, 0, $"\"{file.Name}\" has no {label} version");
             }
         }
     }

@@ -26,7 +26,7 @@ public sealed partial class StringsStep : IContentStep
                 }
                 else if (!origins.TryAdd(cells[0], $"{file.Path}({row})"))
                 {
-                    build.Missing(file, row, $"the key \"{cells[0]}\" is already defined in {origins[cells[0]]}");
+                    build.Error(file, row, $"the key \"{cells[0]}\" is already defined in {origins[cells[0]]}");
                 }
                 else
                 {

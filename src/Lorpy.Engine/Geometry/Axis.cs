@@ -1,5 +1,6 @@
 namespace Lorpy.Engine;
 
+/// <summary>The direction in which a list runs.</summary>
 public enum Axis
 {
     Horizontal,

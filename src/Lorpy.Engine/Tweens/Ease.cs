@@ -1,5 +1,6 @@
 namespace Lorpy.Engine;
 
+/// <summary>How a tween speeds up and slows down on its way.</summary>
 public enum Ease
 {
     Linear,

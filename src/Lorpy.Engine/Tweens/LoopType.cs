@@ -1,5 +1,6 @@
 namespace Lorpy.Engine;
 
+/// <summary>How a tween goes on after one loop.</summary>
 public enum LoopType
 {
     Restart,

@@ -42,7 +42,8 @@ public static class NodeTweens
     public static Tween Shake(this Camera camera, Vector2 strength, float duration, int vibrato = 10) =>
         Wobble(camera, duration, t => strength * Rattle(t, duration, vibrato), change => camera.Jolt += change);
 
-    private static Vector2 Rattle(float t, float duration, int vibrato) => new(Swing(t, duration, vibrato), Swing(t, duration, vibrato * 1.4f));
+    private static Vector2 Rattle(float t, float duration, int vibrato) =>
+        new(Swing(t, duration, vibrato), Swing(t, duration, vibrato * 1.4f));
 
     private static float Swing(float t, float duration, float vibrato) =>
         MathF.Sin(t * MathF.Max(duration * vibrato, 1) * MathF.PI) * (1 - t);

@@ -64,6 +64,10 @@ public static class Constants
     public const int MaxChapters = 1;
     public const int MaxStages = 150;
     public const int MaxStageAreas = 6;
+    public const int StagesPerArea = MaxStages / MaxStageAreas;
+
+    /// <summary>How many logic frames a second of the tables counts as.</summary>
+    public const int FramesPerSecond = 30;
 
     public const int ItemSpeedUp = 1;
     public const int ItemAutoBattle = 3;

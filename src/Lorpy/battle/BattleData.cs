@@ -6,9 +6,6 @@ public static class BattleData
     /// <summary>The most units the player may have on the field, the castle not counted.</summary>
     public const int MaxLimit = 80;
 
-    /// <summary>What a configured second counts as.</summary>
-    public const int FramesPerSecond = 30;
-
     /// <summary>One logic frame in seconds of scaled time.</summary>
     public static readonly Fix64 frameLength = Fix64.FromRaw(136);
 

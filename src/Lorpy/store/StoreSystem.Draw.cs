@@ -27,9 +27,11 @@ public sealed partial class StoreSystem
         eventGachaPool.AddRange([.. UnitRows(UnitIds(json?["event"])).Except(eventGachaPool)]);
     }
 
-    public void ShowLuckyDrawView() => controller.PresentDialog<LuckyDrawView>().UpdateView(game.promotionSys.GetPromotions(PromotionType.GuaranteedUnit));
+    public void ShowLuckyDrawView() =>
+        controller.PresentDialog<LuckyDrawView>().UpdateView(game.promotionSys.GetPromotions(PromotionType.GuaranteedUnit));
 
-    public void ShowGachaPoolView() => controller.PresentDialog<GachaPoolView>().UpdateView(normalGachaPool, premiumGachaPool, eventGachaPool);
+    public void ShowGachaPoolView() =>
+        controller.PresentDialog<GachaPoolView>().UpdateView(normalGachaPool, premiumGachaPool, eventGachaPool);
 
     public void TryNormalDraw()
     {

@@ -132,11 +132,9 @@ public sealed partial class StoreSystem
         netService.PostRequest("/iap/complete", request, (_, _, _) => { });
     }
 
-    /// <summary>A pass that is still running is extended, so that no paid day is lost.</summary>
     private static void GrantGoldPass(int seconds)
     {
-        var end = (long)Math.Max(TimeService.Now(), GameData.player.membershipExpiredAt) + seconds;
-        GameData.player.membershipExpiredAt = int.CreateSaturating(end);
+        GameData.player.ExtendGoldPass(seconds);
         game.mainSys.DidBuyGoldPass();
     }
 

@@ -85,7 +85,7 @@ public sealed partial class StoreSystem : SystemRoot<StoreWindowController>
         AskToPay(title ?? "BuyEnergy".Localization(), "AskBuyEnergy".Localization(), prices, () =>
         {
             game.Log("PurchaseSuccess".Localization());
-            game.inventorySys.AddItem(ItemRow.GetEnergy(), EnergyPerPurchase, false);
+            game.inventorySys.AddItem(ItemRow.GetEnergy(), EnergyPerPurchase, notify: false);
         });
     }
 
@@ -93,7 +93,7 @@ public sealed partial class StoreSystem : SystemRoot<StoreWindowController>
     public void ShowBusStore()
     {
         var products = allProducts["busStore"];
-        if (game.promotionSys.GetPromotion(PromotionType.HolidayBusAdv) is HolidayBusAdvPromotion holiday)
+        if (game.promotionSys.GetPromotion<HolidayBusAdvPromotion>() is { } holiday)
         {
             var price = new Cost(holiday.ticketId, holiday.price);
             products = [new GameProduct(products.Length + 1, holiday.unitId, 1, price, isLorpy: true, holiday.tag), .. products];
@@ -144,7 +144,7 @@ public sealed partial class StoreSystem : SystemRoot<StoreWindowController>
         }
         else
         {
-            game.inventorySys.AddItem(product.item, product.itemCount, false);
+            game.inventorySys.AddItem(product.item, product.itemCount, notify: false);
             game.ShowAlert("PurchaseSuccess".Localization(), $"{product.item.GetLocalizedName()} + {product.itemCount}", closeParent: true);
         }
 

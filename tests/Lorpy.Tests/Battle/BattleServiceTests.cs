@@ -4,8 +4,6 @@ namespace Lorpy.Tests.Battle;
 
 public sealed class BattleServiceTests : IDisposable
 {
-    private const int CupId = 8;
-
     private readonly Arena _arena = new();
 
     private BattleSystem Service => _arena.Service;
@@ -74,12 +72,12 @@ public sealed class BattleServiceTests : IDisposable
         var stages = GameData.stages.FindAll(stage => stage.config.isSeasonal);
         (stages[0].scores[1], stages[0].scores[2], stages[0].scores[3]) = (1, 1, 1);
         (stages[1].scores[1], stages[1].scores[3], stages[2].scores[2]) = (1, 1, 1);
-        _arena.Give(CupId, 9);
+        _arena.Give(ItemRow.CupId, 9);
         Game.Instance.userSys.SaveData();
 
         _arena.Restart();
 
-        Assert.Equal(4, GameData.CountOf(CupId));
+        Assert.Equal(4, GameData.CountOf(ItemRow.CupId));
     }
 
     [Fact]
@@ -128,7 +126,7 @@ public sealed class BattleServiceTests : IDisposable
             WinAndLeave();
         }
 
-        Assert.Equal((2, false), (GameData.CountOf(CupId), row.isSpecial));
+        Assert.Equal((2, false), (GameData.CountOf(ItemRow.CupId), row.isSpecial));
         Assert.Same(row, stage.config);
 
         void WinAndLeave()

@@ -19,7 +19,7 @@ public sealed class ContentBuilderTests : IDisposable
     {
         var content = Directory.CreateDirectory(Path.Combine(_folder, "content", "notes")).FullName;
         var step = new CopyStep();
-        var builder = new ContentBuilder(Path.Combine(_folder, "content"), Path.Combine(_folder, "out"), draft: false, [step]);
+        var builder = new ContentBuilder(Path.Combine(_folder, "content"), Path.Combine(_folder, "out"), [step]);
         Array.ForEach(["kept", "edited", "deleted"], name => File.WriteAllText(Path.Combine(content, name), "old"));
         Assert.True(builder.Build(TextWriter.Null));
 
@@ -61,7 +61,7 @@ public sealed class ContentBuilderTests : IDisposable
     {
         var fault = Assert.Single(Build(path, text).Diagnostics);
 
-        Assert.Equal((path, row, true), (fault.Path, fault.Row, fault.IsError));
+        Assert.Equal((path, row), (fault.Path, fault.Row));
         Assert.Contains(message, fault.Message);
     }
 

@@ -34,6 +34,6 @@ public sealed class TableTests
 
         Assert.Contains(
             build.Diagnostics,
-            fault => fault.IsError && (fault.Path, fault.Row) == (path, row) && fault.Message.Contains(message));
+            fault => (fault.Path, fault.Row) == (path, row) && fault.Message.Contains(message));
     }
 }

@@ -7,13 +7,13 @@ public sealed class PromotionGallery : Gallery
         new("notice_board", _ => Promotions.ShowPromotionListView()),
         new("season", driver =>
         {
-            driver.Give(driver.Game.inventorySys.GetCup().id, 17);
+            driver.Give(ItemRow.CupId, 17);
             Open(driver, PromotionType.Season);
             driver.Click(driver.WaitFor<SeasonView>().FindAll<RewardCell>().Find(cell => cell.Name == "Free0")!);
         }),
         new("season_with_pass", driver =>
         {
-            driver.Give(driver.Game.inventorySys.GetCup().id, 70);
+            driver.Give(ItemRow.CupId, 70);
             GameData.player.seasonPass = Promotions.GetPromotion(PromotionType.Season)!.eventID;
             GameData.Set("SC.SeasonFreeBonusStatus", 0x3FFF);
             GameData.Set("SC.SeasonPassBonusStatus", 0x1FFF);

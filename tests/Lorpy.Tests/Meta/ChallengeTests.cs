@@ -15,9 +15,9 @@ public sealed class ChallengeTests : IDisposable
     public void Dispose() => _driver.Dispose();
 
     [Theory]
-    [InlineData(ChallengeController.XpChallenge, ChallengeController.XpBossId)]
-    [InlineData(ChallengeController.CoinChallenge, ChallengeController.CoinBossId)]
-    [InlineData(ChallengeController.GiftChallenge, ChallengeController.GiftBossId)]
+    [InlineData(ChallengeController.XpChallenge, EnemyRow.XpBossId)]
+    [InlineData(ChallengeController.CoinChallenge, EnemyRow.CoinBossId)]
+    [InlineData(ChallengeController.GiftChallenge, EnemyRow.GiftBossId)]
     public void TheTicketIsSpentOnlyWhenTheBattleStarts(int index, int boss)
     {
         GameData.castle.currentHealth = 100;

@@ -2,8 +2,6 @@ namespace Lorpy.Tests;
 
 public sealed class PromotionTests : IDisposable
 {
-    private const int CupId = 8;
-
     private readonly GameDriver _driver = new GameDriver().StartAsVeteran();
 
     private PromotionSystem Promotions => _driver.Game.promotionSys;
@@ -41,7 +39,7 @@ public sealed class PromotionTests : IDisposable
     [Fact]
     public void ASeasonIsPlayedEndsAndTheNextBeginsClean()
     {
-        _driver.Give(CupId, 12);
+        _driver.Give(ItemRow.CupId, 12);
         var season = Go<SeasonPromotion>();
         var view = _driver.WaitFor<SeasonView>();
         var coins = GameData.coins;
@@ -59,11 +57,11 @@ public sealed class PromotionTests : IDisposable
         Assert.Equal(season.passBonus[0].count, GameData.carrots);
 
         Promotions.Receive(Create(7, """{"file":"Season"}""", startsIn: 1000));
-        Assert.Equal(12, GameData.CountOf(CupId));
+        Assert.Equal(12, GameData.CountOf(ItemRow.CupId));
 
         _driver.Restart(TimeSpan.FromDays(28));
-        Assert.Equal(0, GameData.CountOf(CupId));
-        _driver.Give(CupId, 5);
+        Assert.Equal(0, GameData.CountOf(ItemRow.CupId));
+        _driver.Give(ItemRow.CupId, 5);
         Go<SeasonPromotion>();
         Assert.True(Cell("Free0").Interactable && _driver.WaitFor<SeasonView>().activateButton.Active);
     }
@@ -78,7 +76,7 @@ public sealed class PromotionTests : IDisposable
             GameData.castle.currentHealth = GameData.castle.GetMaxHealth();
             _driver.Game.battleSys.StartSeasonBattle(stages[stage], difficulty: 1);
             _driver.WinAndLeave();
-            Assert.Equal(cups, GameData.CountOf(CupId));
+            Assert.Equal(cups, GameData.CountOf(ItemRow.CupId));
         }
 
         _driver.Restart();
@@ -86,7 +84,7 @@ public sealed class PromotionTests : IDisposable
         Assert.Equal("2", _driver.WaitFor<SeasonView>().Find<Label>("Background/Content/CupBar/CountText").Text);
 
         _driver.Restart(TimeSpan.FromDays(28)).Restart();
-        Assert.Equal(0, GameData.CountOf(CupId));
+        Assert.Equal(0, GameData.CountOf(ItemRow.CupId));
     }
 
     [Fact]

@@ -59,7 +59,6 @@ public sealed class TaskTests : IDisposable
     [Fact]
     public void NoTaskAsksForMoreThanTheGameAllows()
     {
-        const int UpgradesPerRank = 10;
         var families = ConfigManager.Instance.GetAllUnit().GroupBy(unit => unit.group).ToList();
         int Limit(TaskRow row) => row.type switch
         {
@@ -68,7 +67,7 @@ public sealed class TaskTests : IDisposable
             TaskType.AlchesmitEfficiencyUps or TaskType.AlchemistCapacityUps => Alchemist.MaxLevel,
             TaskType.LorpyCount => families.Count,
             TaskType.Evolutions => families.Sum(forms => forms.Count() - 1),
-            TaskType.UserRankUps => families.Sum(forms => forms.Last().maxLevel - 1) / UpgradesPerRank,
+            TaskType.UserRankUps => families.Sum(forms => forms.Last().maxLevel - 1) / Player.PointsPerRank,
             TaskType.StageCleareance or TaskType.LorpyEvolution or TaskType.LoginDays => 1,
             _ => int.MaxValue,
         };

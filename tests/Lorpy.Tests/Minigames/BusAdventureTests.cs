@@ -110,7 +110,7 @@ public sealed class BusAdventureTests : IDisposable
 
     private void Board(int carrots, Dictionary<int, BusAdventureEvents> events, int stop = 0)
     {
-        _driver.StartInVillage(() => GameData.Set("BS.tutorialFinished", true));
+        _driver.StartInVillage(() => GameData.Set(BattleSystem.TutorialFinishedKey, true));
         _driver.Give(ItemRow.CarrotId, carrots - GameData.carrots);
         _driver.Game.storeSys.ShowBusStore();
         _driver.Click<BusStoreView>("Background/Content/Departure/GoButton");

@@ -5,8 +5,6 @@ public sealed class TestGame : Node
 {
     public const string SceneName = "TestGame";
 
-    private const float FramesPerSecond = 30;
-
     private readonly Queue<UnitRow> _units = [];
 
     public static Node CreateScene() => new TestGame().With(new Camera(), new Backdrop("backdrop_downs").At(0, 4.5f));
@@ -32,7 +30,7 @@ public sealed class TestGame : Node
         {
             speed = -unit.movementSpeed,
             attackEnabled = true,
-            attackInterval = unit.attackInterval / FramesPerSecond,
+            attackInterval = unit.attackInterval / (float)Constants.FramesPerSecond,
             attackAnimation = unit.attackAnimation,
             moveAnimation = unit.moveAnimation,
         };

@@ -8,8 +8,6 @@ public sealed partial class BattleSystem
     private const float CurtainSeconds = 2;
     private const float CurtainOpeningSeconds = 0.85f;
     private const int SeedRange = 1_000_000;
-    private const int SeasonLevelCap = 20;
-    private const int SeasonSpecialLevelCap = 10;
     private const int MaxSeasonDrops = 3;
 
     private Routine? loading;
@@ -177,7 +175,7 @@ public sealed partial class BattleSystem
 
         if (!stage.Passed(difficulty))
         {
-            builder.AddDropItem(CupId, chance: 100, max: 1);
+            builder.AddDropItem(ItemRow.CupId, chance: 100, max: 1);
         }
 
         var row = builder.BuildConfig();
@@ -236,8 +234,8 @@ public sealed partial class BattleSystem
     }
 
     private Unit CapForSeason(Unit unit) =>
-        (game.unitSys.IsDayOfLorpy(unit) ? game.unitSys.CloneUnitForDayOfLorpy(SeasonLevelCap, SeasonSpecialLevelCap) : null)
-        ?? unit.Clone(SeasonLevelCap, SeasonSpecialLevelCap);
+        (game.unitSys.IsDayOfLorpy(unit) ? game.unitSys.CloneUnitForDayOfLorpy(Unit.SeasonLevelCap, Unit.SeasonSpecialLevelCap) : null)
+        ?? unit.Clone(Unit.SeasonLevelCap, Unit.SeasonSpecialLevelCap);
 
     private IEnumerator LoadBattle(Stage stage)
     {

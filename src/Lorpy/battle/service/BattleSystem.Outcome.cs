@@ -128,8 +128,8 @@ public sealed partial class BattleSystem
 
     private void MultiplyDrops(List<DropGameReward> drops)
     {
-        var coinFactor = (game.promotionSys.GetPromotion(PromotionType.ExtraCoins) as ExtraCoinsPromotion)?.multiplier ?? 1;
-        var xpFactor = (game.promotionSys.GetPromotion(PromotionType.ExtraXps) as ExtraXpsPromotion)?.multiplier ?? 1;
+        var coinFactor = game.promotionSys.GetPromotion<ExtraCoinsPromotion>()?.multiplier ?? 1;
+        var xpFactor = game.promotionSys.GetPromotion<ExtraXpsPromotion>()?.multiplier ?? 1;
         foreach (var drop in drops.Where(drop => drop.type == RewardType.Item))
         {
             drop.count *= drop.bonusId switch

@@ -3,18 +3,15 @@ namespace Lorpy.Battle;
 // The player's stages: finding them, showing them, and what their progress is worth.
 public sealed partial class BattleSystem
 {
-    private const int CupId = 8;
-    private const int DungeonLength = 10;
-    private const int FirstDungeon = 10001;
-    private const int SecondDungeon = 10011;
     private const string GiftKeyPrefix = "bs_gift_";
 
     private static readonly int[] BoostItemIds = [2, 3, 4, 5, 6];
 
     private static readonly Dictionary<int, DungeonGift> DungeonGifts = new()
     {
-        [100] = new("batman_bonus", "The Dungeon Bonus", "ClearDungeonToClaim", FirstDungeon, UnitId: 185, ItemId: 1031, ItemCount: 10),
-        [101] = new("general_bonus", "The Dungeon 2 Bonus", "ClearDungeon2ToClaim", SecondDungeon, UnitId: 287),
+        [Dungeon.Caves.GiftId] =
+            new("batman_bonus", "The Dungeon Bonus", "ClearDungeonToClaim", Dungeon.Caves, UnitId: 185, ItemId: 1031, ItemCount: 10),
+        [Dungeon.Cellar.GiftId] = new("general_bonus", "The Dungeon 2 Bonus", "ClearDungeon2ToClaim", Dungeon.Cellar, UnitId: 287),
     };
 
     /// <summary>Looked up afresh, since restoring a backup replaces the inventory.</summary>
@@ -95,7 +92,7 @@ public sealed partial class BattleSystem
         {
             Toast("Claimed");
         }
-        else if (!Enumerable.Range(gift.FirstStage, DungeonLength).All(stageId => GetStage(stageId)?.Passed() == true))
+        else if (!gift.Dungeon.IsCleared())
         {
             Toast("ClearDungeonToClaim");
         }
@@ -130,7 +127,7 @@ public sealed partial class BattleSystem
             GetStage(176)?.Unlock();
         }
 
-        for (var id = SecondDungeon; id < SecondDungeon + DungeonLength; id++)
+        foreach (var id in Dungeon.Cellar.StageIds)
         {
             GetStage(id)?.Unlock();
         }
@@ -142,17 +139,17 @@ public sealed partial class BattleSystem
         var earned = GameData.stages
             .Where(stage => stage.config.isSeasonal)
             .Sum(stage => Enumerable.Range(1, Stage.MaxDifficulty).TakeWhile(difficulty => stage.Passed(difficulty)).Count());
-        var surplus = GameData.CountOf(CupId) - earned;
+        var surplus = GameData.CountOf(ItemRow.CupId) - earned;
         if (surplus > 0)
         {
-            game.inventorySys.ConsumeItem(CupId, surplus, notifyError: false);
+            game.inventorySys.ConsumeItem(ItemRow.CupId, surplus, notifyError: false);
         }
         else if (surplus < 0)
         {
-            game.inventorySys.AddItem(CupId, -surplus);
+            game.inventorySys.AddItem(ItemRow.CupId, -surplus);
         }
     }
 
     private sealed record DungeonGift(
-        string Picture, string Title, string TextKey, int FirstStage, int UnitId, int ItemId = 0, int ItemCount = 0);
+        string Picture, string Title, string TextKey, Dungeon Dungeon, int UnitId, int ItemId = 0, int ItemCount = 0);
 }

@@ -20,5 +20,5 @@ public abstract class StageWave
         nextSpawnTime = data is StageIntervalEnemyRow repeating ? FrameAfter(repeating.spawnInterval) : Never;
     }
 
-    protected static int FrameAfter(int seconds) => BattleData.logicFrame + seconds * BattleData.FramesPerSecond;
+    protected static int FrameAfter(int seconds) => BattleData.logicFrame + seconds * Constants.FramesPerSecond;
 }

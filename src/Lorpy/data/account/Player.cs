@@ -3,6 +3,8 @@ namespace Lorpy.Data;
 /// <summary>The account record: who the player is to the server and to the villagers.</summary>
 public sealed class Player : IGraphObject
 {
+    public const int PointsPerRank = 10;
+
     public Player()
     {
     }
@@ -47,6 +49,10 @@ public sealed class Player : IGraphObject
     public bool IsLogin() => token is not null;
 
     public bool IsGoldPass() => membershipExpiredAt > 0 && TimeService.Now() < membershipExpiredAt;
+
+    /// <summary>Counts from the end of a pass that is still running, so that no paid day is lost.</summary>
+    public void ExtendGoldPass(int seconds) =>
+        membershipExpiredAt = int.CreateSaturating((long)Math.Max(TimeService.Now(), membershipExpiredAt) + seconds);
 
     public bool IsSeasonPass(int seasonId) => seasonPass > 0 && seasonPass == seasonId;
 

@@ -6,7 +6,6 @@ public sealed partial class UserSystem : SystemRoot<MainWindowController>
     public const string PlayingTimeKey = "us.playTime";
 
     private const int MaxPlayingTime = 2400;
-    private const int PointsPerRank = 10;
 
     private float _playingTime;
     private Action<string>? _onSetName;
@@ -19,7 +18,7 @@ public sealed partial class UserSystem : SystemRoot<MainWindowController>
     public override void DidEnterGame()
     {
         var points = GameData.units.Concat(GameData.teamUnits).Sum(unit => unit.level.value);
-        (GameData.player.rank, GameData.player.rankPoints) = Math.DivRem(points, PointsPerRank);
+        (GameData.player.rank, GameData.player.rankPoints) = Math.DivRem(points, Player.PointsPerRank);
         NotificationCenter.Instance.RemoveObserver(Constants.NotificationUnitUpgraded, UpradeUserRank);
         NotificationCenter.Instance.AddObserver(Constants.NotificationUnitUpgraded, UpradeUserRank);
         _playingTime = GameData.GetInt(PlayingTimeKey);
@@ -74,7 +73,8 @@ public sealed partial class UserSystem : SystemRoot<MainWindowController>
     private void UpradeUserRank(Notification notification)
     {
         var player = GameData.player;
-        (player.rank, player.rankPoints) = Math.DivRem(player.rank * PointsPerRank + player.rankPoints + 1, PointsPerRank);
+        var points = player.rank * Player.PointsPerRank + player.rankPoints + 1;
+        (player.rank, player.rankPoints) = Math.DivRem(points,  Player.PointsPerRank);
         NotificationCenter.Instance.PostNotification(Constants.NotificationRankUpgraded, this, player);
     }
 }

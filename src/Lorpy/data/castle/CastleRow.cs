@@ -3,6 +3,9 @@ namespace Lorpy.Data;
 /// <summary>A castle skin, with the abilities and effects that come with it.</summary>
 public sealed class CastleRow : ConfigRow
 {
+    /// <summary>Everyone's first skin.</summary>
+    public const int DefaultId = 0;
+
     public string name { get; set; } = "";
 
     public string description { get; set; } = "";

@@ -6,6 +6,10 @@ namespace Lorpy.Data;
 /// <summary>A unit the player owns: its current form, its level, and the stats that follow from both.</summary>
 public sealed class Unit : BaseModel
 {
+    /// <summary>The levels at which a unit fights in a seasonal stage, however far it has come.</summary>
+    public const int SeasonLevelCap = 20;
+    public const int SeasonSpecialLevelCap = 10;
+
     public const int MaxSpecialLevel = 70;
 
     private const int FirstUnitId = 100;

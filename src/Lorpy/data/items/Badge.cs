@@ -9,7 +9,6 @@ public sealed class Badge : BaseModel
     public const int MaxFromEvents = 20;
 
     private const float BonusPerBadge = 0.013f;
-    private const float FramesPerSecond = 30;
 
     public Badge(int id)
         : this(RowOf(id))
@@ -44,7 +43,7 @@ public sealed class Badge : BaseModel
     /// <summary>An amount for the badges of the castle's parts, a multiplier for all others.</summary>
     public float GetEffectsValue(bool frameToSec = false)
     {
-        var frames = frameToSec ? FramesPerSecond : 1;
+        float frames = frameToSec ? Constants.FramesPerSecond : 1;
         return config.type switch
         {
             BadgeType.CannonPowerUp => count.total * Cannon.PowerSpecialInc,
@@ -67,7 +66,7 @@ public sealed class Badge : BaseModel
             BadgeType.CannonRechargingSpeedUp or BadgeType.AlchemistEfficiencyUp => $"{value:0.00}",
             _ => $"{(value - 1) * 100:0.00}",
         };
-        return string.Format(CultureInfo.InvariantCulture, config.description.Localization(), shown);
+        return config.description.Localization(shown);
     }
 
     private static BadgeRow RowOf(int id) => ConfigManager.Instance.GetBadge(id) ?? new BadgeRow { id = id };

@@ -4,7 +4,14 @@ namespace Lorpy.Data;
 public class ItemRow : ConfigRow
 {
     public const int AdCouponId = 7;
+    public const int CupId = 8;
     public const int BusTicketId = 13;
+    public const int DieId = 14;
+    public const int NormalChestId = 301;
+    public const int MediumChestId = 302;
+    public const int HolidayChestId = 306;
+    public const int AdventureChestId = 310;
+    public const int SuperChestId = 311;
     public const int GoldPassId = 400;
     public const int SeasonPassId = 401;
     public const int WoodId = 500;

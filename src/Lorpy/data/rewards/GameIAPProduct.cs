@@ -5,9 +5,9 @@ public sealed class GameIAPProduct(JsonObject json)
 {
     public string identifier { get; } = json["id"]?.ToString() ?? "";
 
-    public ItemRow config { get; } = ItemRow.Of(JsonParserHelper.GetInt(json, "item"));
+    public ItemRow config { get; } = ItemRow.Of(json.GetInt("item"));
 
-    public int count { get; } = JsonParserHelper.GetInt(json, "count");
+    public int count { get; } = json.GetInt("count");
 
     public string image { get; } = json["image"]?.ToString() ?? "";
 

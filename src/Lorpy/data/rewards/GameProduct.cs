@@ -14,15 +14,15 @@ public sealed class GameProduct : BaseModel
     }
 
     public GameProduct(JsonObject json)
-        : base(JsonParserHelper.GetInt(json, "id"))
+        : base(json.GetInt("id"))
     {
         var cost = json["price"] as JsonObject ?? [];
         isLorpyItem = json.ContainsKey("lorpy");
-        item = RowOf(JsonParserHelper.GetInt(json, isLorpyItem ? "lorpy" : "item"), isLorpyItem);
-        itemCount = JsonParserHelper.GetInt(json, "count");
-        maxPurchasingTimes = JsonParserHelper.GetInt(json, "max");
+        item = RowOf(json.GetInt(isLorpyItem ? "lorpy" : "item"), isLorpyItem);
+        itemCount = json.GetInt("count");
+        maxPurchasingTimes = json.GetInt("max");
         image = json["image"]?.ToString();
-        price = new Cost(JsonParserHelper.GetInt(cost, "id"), JsonParserHelper.GetInt(cost, "count"));
+        price = new Cost(cost.GetInt("id"), cost.GetInt("count"));
     }
 
     private GameProduct(ObjectEntries info)

@@ -24,10 +24,10 @@ public class GameReward : BaseModel
             throw new FormatException($"Unknown reward type \"{text}\".");
         }
 
-        count = JsonParserHelper.GetInt(fields, "count");
-        (type, bonusId) = fields.ContainsKey("id") ? (RewardType.Item, JsonParserHelper.GetInt(fields, "id"))
-            : fields.ContainsKey("lorpy") ? (RewardType.Lorpy, JsonParserHelper.GetInt(fields, "lorpy"))
-            : fields.ContainsKey("item") ? (RewardType.Item, JsonParserHelper.GetInt(fields, "item"))
+        count = fields.GetInt("count");
+        (type, bonusId) = fields.ContainsKey("id") ? (RewardType.Item, fields.GetInt("id"))
+            : fields.ContainsKey("lorpy") ? (RewardType.Lorpy, fields.GetInt("lorpy"))
+            : fields.ContainsKey("item") ? (RewardType.Item, fields.GetInt("item"))
             : (named, 0);
     }
 

@@ -30,7 +30,7 @@ public sealed partial class GameData
         Entry.Of("lastResetDay", () => lastResetDay, value => lastResetDay = value, () => lastResetDay),
         Entry.Of("version", () => RunningVersion, value => version = value),
         Entry.Of("tutorialFinished", () => tutorialFinished, value => tutorialFinished = value, () => tutorialFinished),
-        Entry.Of("castles", () => castleSkins, value => castleSkins = value, () => [DefaultCastleSkin]),
+        Entry.Of("castles", () => castleSkins, value => castleSkins = value, () => [CastleRow.DefaultId]),
         Entry.Of("platform", () => platform, value => platform = value, () => platform),
         Entry.Of("promotionOffers", () => promotionOffers, value => promotionOffers = value, () => []),
         Entry.Of("energy", () => energy, value => energy = value, () => energy),

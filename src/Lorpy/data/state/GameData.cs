@@ -9,7 +9,6 @@ public sealed partial class GameData : IGraphObject
     private const int StartingEnergy = 200;
     private const int StartingWood = 50_000;
     private const int StartingMinerals = 20_000;
-    private const int DefaultCastleSkin = 0;
 
     private static readonly int[] Currencies = [ItemRow.XpId, ItemRow.CarrotId, ItemRow.CoinId, ItemRow.MineralId, ItemRow.WoodId];
 
@@ -133,7 +132,7 @@ public sealed partial class GameData : IGraphObject
         (player, statistics, enemyBook) = (new Player(), new Statistics(), new EnemyBook([]));
         (logger, miner) = (new Logger(), new Miner());
         (natureWood, natureMineral) = (new NatureResources(StartingWood), new NatureResources(StartingMinerals));
-        (castle, cannon, alchemist, castleSkins) = (new Castle(), new Cannon(), new Alchemist(), [DefaultCastleSkin]);
+        (castle, cannon, alchemist, castleSkins) = (new Castle(), new Cannon(), new Alchemist(), [CastleRow.DefaultId]);
         (teamUnits, units, items, badges, giftMakers) = ([], [], [], [], []);
         (stages, chapters, tasks, events, messages) = ([], [], [], [], []);
         (timeLimitedOffers, promotionOffers, intDict, strDict) = ([], [], [], []);

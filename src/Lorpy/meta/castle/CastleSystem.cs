@@ -3,8 +3,6 @@ namespace Lorpy.Meta;
 /// <summary>The looks of the player's castle: buying skins and choosing the one in use.</summary>
 public sealed class CastleSystem : SystemRoot<MainWindowController>
 {
-    private const int DefaultSkinId = 0;
-
     public static CastleSystem DefaultSystem() => Game.Instance.castleSys;
 
     public override void DidEnterGame()
@@ -12,7 +10,7 @@ public sealed class CastleSystem : SystemRoot<MainWindowController>
         base.DidEnterGame();
         if (GameData.castle.skin is { forGoldPass: true } && !GameData.player.IsGoldPass())
         {
-            GameData.castle.SetSkin(configManager.GetCastleRow(DefaultSkinId)!);
+            GameData.castle.SetSkin(configManager.GetCastleRow(CastleRow.DefaultId)!);
         }
     }
 
@@ -45,7 +43,8 @@ public sealed class CastleSystem : SystemRoot<MainWindowController>
         }
         else if (skin.forGoldPass && !GameData.player.IsGoldPass())
         {
-            game.ShowAlert("", "OnlyForGoldPass".Localization(), OnButton.First(game.mainSys.ShowGoldPassView), "BuyGoldPass".Localization());
+            var onAnswer = OnButton.First(game.mainSys.ShowGoldPassView);
+            game.ShowAlert("", "OnlyForGoldPass".Localization(), onAnswer, "BuyGoldPass".Localization());
         }
         else
         {

@@ -23,7 +23,7 @@ public sealed partial class ChallengeController
     {
         if (CanRefresh)
         {
-            Game.inventorySys.ConsumeItem(Cost.CarrotCost(RefreshPrice), OnPaid, true, false);
+            Game.inventorySys.ConsumeItem(Cost.CarrotCost(RefreshPrice), OnPaid);
         }
 
         void OnPaid(bool paid)

@@ -2,11 +2,6 @@ namespace Lorpy.Meta;
 
 public sealed partial class ChallengeController
 {
-    public const int XpBossId = 173;
-    public const int CoinBossId = 174;
-    public const int GiftBossId = 175;
-
-    private const int MinionId = 176;
     private const int EasiestStage = 15;
     private const int HardestStage = 100;
     private const int RecentStages = 10;
@@ -25,16 +20,16 @@ public sealed partial class ChallengeController
         {
             XpChallenge => builder
                 .AddDropItem(ItemRow.XpId, Certain, (400 * latest) + 60000)
-                .AddBoss(XpBossId, 1, BossAtHealth)
-                .AddSupport(MinionId, (rank / 25) + 1, random.Range(15, 40), SupportAtHealth, 3),
+                .AddBoss(EnemyRow.XpBossId, 1, BossAtHealth)
+                .AddSupport(EnemyRow.MinionId, (rank / 25) + 1, random.Range(15, 40), SupportAtHealth, 3),
             CoinChallenge => builder
                 .AddDropItem(ItemRow.CoinId, Certain, (100 * latest) + 9000)
-                .AddBoss(CoinBossId, 1, BossAtHealth)
-                .AddSupport(MinionId, (rank / 25) + 1, random.Range(15, 50), SupportAtHealth, 5),
+                .AddBoss(EnemyRow.CoinBossId, 1, BossAtHealth)
+                .AddSupport(EnemyRow.MinionId, (rank / 25) + 1, random.Range(15, 50), SupportAtHealth, 5),
             _ => builder
-                .AddBoss(GiftBossId, (rank / 25) + 1, BossAtHealth)
-                .AddPeon(MinionId, (rank / 20) + 2, random.Range(30, 60), random.Range(40, 80))
-                .AddSupport(MinionId, (rank / 20) + 3, random.Range(15, 30), SupportAtHealth, 4)
+                .AddBoss(EnemyRow.GiftBossId, (rank / 25) + 1, BossAtHealth)
+                .AddPeon(EnemyRow.MinionId, (rank / 20) + 2, random.Range(30, 60), random.Range(40, 80))
+                .AddSupport(EnemyRow.MinionId, (rank / 20) + 3, random.Range(15, 30), SupportAtHealth, 4)
                 .AddDropItem(item!.id, Certain, 1),
         };
         return stage.Build();

@@ -68,7 +68,7 @@ public sealed partial class ChallengeController : BaseViewController<ChallengeVi
         {
             if (button == titles.Length - 1)
             {
-                Game.inventorySys.ConsumeItem(price, GrantIf, true, false);
+                Game.inventorySys.ConsumeItem(price, GrantIf);
             }
             else if (button == 0)
             {

@@ -45,7 +45,7 @@ public sealed class DailyBonusController : BaseViewController<DailyBonusView>
         }
 
         UpdatePlayTimeModel(index, claimed: true);
-        Game.inventorySys.AddItem(LoadPlayingTimeConfig()[index], false);
+        Game.inventorySys.AddItem(LoadPlayingTimeConfig()[index], notify: false);
         UpdateView();
     }
 
@@ -88,7 +88,7 @@ public sealed class DailyBonusController : BaseViewController<DailyBonusView>
         {
             var today = Today;
             UpdateDailyBonusModel(today, claimed: true);
-            Game.inventorySys.AddItem(LoadDailyBonusConfig()[today], false);
+            Game.inventorySys.AddItem(LoadDailyBonusConfig()[today], notify: false);
             Game.userSys.SaveData();
         }
 

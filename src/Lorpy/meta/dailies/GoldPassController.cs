@@ -58,7 +58,7 @@ public sealed class GoldPassController : BaseViewController<LeadersLeagueView>
         GameData.Set(ClaimedKey, true);
         foreach (var (itemId, count) in LoginBonus)
         {
-            Game.inventorySys.AddItem(ItemRow.Of(itemId), count, false);
+            Game.inventorySys.AddItem(ItemRow.Of(itemId), count, notify: false);
         }
 
         ViewDidAppear();

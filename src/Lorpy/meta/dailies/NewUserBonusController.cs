@@ -29,7 +29,7 @@ public sealed class NewUserBonusController : BaseViewController<NewUserBonusView
         if (HasNewInfo() && LoadBonusConfig().ElementAtOrDefault(GetDays()) is { } reward)
         {
             SetClaimedToday(true);
-            Game.inventorySys.AddItem(reward, true);
+            Game.inventorySys.AddItem(reward, notify: true);
             UpdateView();
         }
     }

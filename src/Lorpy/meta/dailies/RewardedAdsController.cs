@@ -38,7 +38,7 @@ public sealed class RewardedAdsController : BaseViewController<DailyAdsView>
             if (watched && !_model[next])
             {
                 UpdateModel(next, claimed: true);
-                Game.inventorySys.AddItem(Rewards[next], true);
+                Game.inventorySys.AddItem(Rewards[next], notify: true);
                 UpdateView();
             }
         });

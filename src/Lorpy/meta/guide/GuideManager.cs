@@ -140,7 +140,7 @@ public sealed class GuideManager : Widget
                 End();
                 break;
             case GuideNPCBlocker step:
-                Game.Instance.eventSys.UnlockEvent(step.eventID, null, null);
+                Game.Instance.eventSys.UnlockEvent(step.eventID);
                 _sceneController?.FocusNPC(step.npcID, () => Enter(Phase.Pointing));
                 break;
             case GuideViewBlocker { pauseSeconds: > 0 } step:

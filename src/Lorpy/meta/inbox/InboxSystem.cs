@@ -119,7 +119,7 @@ public sealed class InboxSystem : SystemRoot<InboxWindowController>
         }
 
         message.isClaimed = true;
-        game.inventorySys.AddItem(reward, false);
+        game.inventorySys.AddItem(reward, notify: false);
         controller.GetSubView<RewardMessageDetailView>().UpdateView(message);
         game.userSys.SaveData();
         game.ShowAlert("ClaimSuccess".Localization(), reward.ToString());

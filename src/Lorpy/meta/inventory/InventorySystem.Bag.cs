@@ -28,7 +28,7 @@ public sealed partial class InventorySystem
         }
 
         item.count -= count;
-        AddItem(ItemRow.GetXP(), count * item.config.soldXp, true);
+        AddItem(ItemRow.GetXP(), count * item.config.soldXp, notify: true);
         onComplete?.Invoke(true);
         Present();
         PostItemChangedNotification(item, 0);

@@ -3,10 +3,6 @@ namespace Lorpy.Meta;
 // Rolling and opening chests.
 public sealed partial class InventorySystem
 {
-    private const int NormalChestId = 301;
-    private const int MediumChestId = 302;
-    private const int AdventureChestId = 310;
-
     /// <summary>Rolls a chest's contents without granting them; null for an item that has no chest entry.</summary>
     public List<GameReward>? GetChestRewards(ItemRow chest) =>
         configManager.GetChestConfig(chest.id) is { } config ? ChestRoller.Roll(config, configManager.GetAllUnit(), Platform.Random) : null;
@@ -22,9 +18,9 @@ public sealed partial class InventorySystem
             return;
         }
 
-        rewards.ForEach(reward => AddItem(reward, false));
+        rewards.ForEach(reward => AddItem(reward, notify: false));
         game.userSys.SaveData();
-        game.promotionSys.ShowChestView(ChestSkin(item.id), rewards, item.id >= AdventureChestId);
+        game.promotionSys.ShowChestView(ChestSkin(item.id), rewards, item.id >= ItemRow.AdventureChestId);
         onComplete?.Invoke(true);
     }
 
@@ -63,9 +59,9 @@ public sealed partial class InventorySystem
 
     private static string ChestSkin(int chestId) => chestId switch
     {
-        NormalChestId or AdventureChestId => "normal",
-        MediumChestId => "medium",
-        < AdventureChestId => "premium",
+        ItemRow.NormalChestId or ItemRow.AdventureChestId => "normal",
+        ItemRow.MediumChestId => "medium",
+        < ItemRow.AdventureChestId => "premium",
         _ => "super",
     };
 
@@ -76,7 +72,7 @@ public sealed partial class InventorySystem
             return false;
         }
 
-        AddItem(reward, false);
+        AddItem(reward, notify: false);
         game.ShowAlertItem(reward.GetItemConfig()!, reward.count, chest.GetLoacalizedName(), "");
         return true;
     }

@@ -3,10 +3,9 @@ namespace Lorpy.Meta;
 // Granting items, passes, badges and rewards.
 public sealed partial class InventorySystem
 {
-    private const int SecondsPerDay = 86400;
     private const string HeldSeasonPassesKey = "is.heldSeasonPasses";
 
-    public void AddItem(int id, int count) => AddItem(configManager.GetItem(id), count, false);
+    public void AddItem(int id, int count) => AddItem(configManager.GetItem(id), count, notify: false);
 
     public void AddItem(GameReward reward, bool notify)
     {
@@ -94,10 +93,9 @@ public sealed partial class InventorySystem
 
     private void ExtendGoldPass(ItemRow row, int seconds)
     {
-        var player = GameData.player;
-        player.membershipExpiredAt = (player.IsGoldPass() ? player.membershipExpiredAt : timeService.GetTime()) + seconds;
+        GameData.player.ExtendGoldPass(seconds);
         game.PlaySound(Constants.SoundItemGot);
-        game.Log($"{row.name.Localization()}+{"Days".Localization(seconds / SecondsPerDay)}");
+        game.Log($"{row.name.Localization()}+{"Days".Localization(TimeSpan.FromSeconds(seconds).Days)}");
     }
 
     private void AnnounceGain(string nameKey, int count, bool notify)

@@ -3,8 +3,6 @@ namespace Lorpy.Meta;
 /// <summary>The one place where the player's items and badges change: every price is paid and every reward granted here.</summary>
 public sealed partial class InventorySystem : SystemRoot<MainWindowController>
 {
-    private const int CupId = 8;
-
     public static InventorySystem DefaultSystem() => Game.Instance.inventorySys;
 
     public Item GetXps() => Entry(ItemRow.GetXP());
@@ -17,7 +15,7 @@ public sealed partial class InventorySystem : SystemRoot<MainWindowController>
 
     public Item GetWoods() => Entry(ItemRow.GetWoods());
 
-    public Item GetCup() => Entry(CupId);
+    public Item GetCup() => Entry(ItemRow.CupId);
 
     public Item GetBusTickets() => Entry(ItemRow.BusTicketId);
 
@@ -39,7 +37,7 @@ public sealed partial class InventorySystem : SystemRoot<MainWindowController>
     public void PostItemChangedNotification(Item item, int changedValue)
     {
         NotificationCenter.Instance.PostNotification(Constants.NotificationItemChanged, this, item);
-        if (item.id == ItemRow.GetCarrot().id)
+        if (item.id == ItemRow.CarrotId)
         {
             NotificationCenter.Instance.PostNotification(Constants.NotificationCarrotsConsumed, this, changedValue);
         }

@@ -45,6 +45,12 @@ public sealed partial class PromotionSystem : SystemRoot<StoreWindowController>
         return promotions.Find(promotion => promotion.type == type && promotion.IsRunning(now));
     }
 
+    public T? GetPromotion<T>() where T : Promotion
+    {
+        var now = timeService.GetTime();
+        return promotions.Find(promotion => promotion is T && promotion.IsRunning(now)) as T;
+    }
+
     public int GetTimes(Promotion promotion) => GameData.GetInt(TimesKeyPrefix + promotion.eventID);
 
     public int AddTimes(Promotion promotion)
@@ -86,7 +92,7 @@ public sealed partial class PromotionSystem : SystemRoot<StoreWindowController>
         {
             game.Log("CantBuyAnymore".Localization());
         }
-        else if (game.inventorySys.ConsumeItem(product.price, null, true, false))
+        else if (game.inventorySys.ConsumeItem(product.price, null))
         {
             Deliver(product);
         }
@@ -137,11 +143,11 @@ public sealed partial class PromotionSystem : SystemRoot<StoreWindowController>
     {
         if (product.isLorpyItem)
         {
-            game.unitSys.AddUnit(product.GoodsId, false, false);
+            game.unitSys.AddUnit(product.GoodsId, showTransfer: false, notify: false);
         }
         else
         {
-            game.inventorySys.AddItem(product.item, product.itemCount, false);
+            game.inventorySys.AddItem(product.item, product.itemCount, notify: false);
             product.purchasedTimes++;
         }
     }

@@ -53,7 +53,7 @@ public sealed class PurchaseBonusController : BaseViewController<PurchaseBonusVi
         else
         {
             tiers[index] = true;
-            Game.inventorySys.AddItem(promotion.rewards[index], true);
+            Game.inventorySys.AddItem(promotion.rewards[index], notify: true);
             Game.userSys.SaveData();
             ViewDidAppear();
         }
@@ -66,7 +66,7 @@ public sealed class PurchaseBonusController : BaseViewController<PurchaseBonusVi
     /// <summary>The running purchase bonus, with the saved counts made to belong to it.</summary>
     private static PurchaseBonusPromotion? AlignedPromotion()
     {
-        var promotion = Game.promotionSys.GetPromotion(PromotionType.PurchaseBonus) as PurchaseBonusPromotion;
+        var promotion = Game.promotionSys.GetPromotion<PurchaseBonusPromotion>();
         if (promotion != null)
         {
             ResetSavedPromotionDataIfPossible(promotion);

@@ -7,7 +7,7 @@ public sealed class SeasonController : BaseViewController<SeasonView>
     private const string PassStatusKey = "SC.SeasonPassBonusStatus";
     private const int CupsPerBonus = 5;
 
-    private static SeasonPromotion? Season => Game.promotionSys.GetPromotion(PromotionType.Season) as SeasonPromotion;
+    private static SeasonPromotion? Season => Game.promotionSys.GetPromotion<SeasonPromotion>();
 
     private static int Cups => Game.inventorySys.GetCup().count;
 
@@ -57,7 +57,7 @@ public sealed class SeasonController : BaseViewController<SeasonView>
         else
         {
             RecordBonusStatus(place);
-            Game.inventorySys.AddItem(bonus, false);
+            Game.inventorySys.AddItem(bonus, notify: false);
             UpdateView();
         }
     }

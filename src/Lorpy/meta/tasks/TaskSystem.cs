@@ -78,7 +78,7 @@ public sealed class TaskSystem : SystemRoot<MainWindowController>
         }
 
         task.rewardsClaimed = true;
-        game.inventorySys.AddItem(task.reward, true);
+        game.inventorySys.AddItem(task.reward, notify: true);
         UnlockNextTask(task);
         controller.GetSubView<TaskView>().UpdateView(GameData.tasks);
         game.PlaySound("mission_complete");

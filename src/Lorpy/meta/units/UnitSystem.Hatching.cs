@@ -28,7 +28,7 @@ public sealed partial class UnitSystem
         var isDue = _isDuckyWorking && !_duckyEventTrigered && timeService.GetTime() >= _duckyEndTime;
         if (isDue && !HatchingView.isShowing && !game.eventSys.HasEventOnNPC(NpcId.Duck))
         {
-            game.eventSys.UnlockEvent(HatchReadyEventId, null, null);
+            game.eventSys.UnlockEvent(HatchReadyEventId);
             _duckyEventTrigered = true;
         }
     }
@@ -121,7 +121,7 @@ public sealed partial class UnitSystem
 
         void Deliver(ItemRow item, int count, string messageKey)
         {
-            game.inventorySys.AddItem(item, count, false);
+            game.inventorySys.AddItem(item, count, notify: false);
             game.ShowAlertItem(item, count, gift.name.Localization(), messageKey.Localization());
         }
     }

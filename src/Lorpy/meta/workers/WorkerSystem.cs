@@ -6,7 +6,6 @@ public sealed class WorkerSystem : SystemRoot<MainWindowController>
     private const int SecondsPerMinute = 60;
     private const int SecondsPerHour = 3600;
     private const int ShortestShift = 10 * SecondsPerMinute;
-    private const int StagesPerRefillStep = 25;
     private const int MineralRefill = 400;
     private const int WoodRefill = 800;
     private const int FirstLoggerEvent = 2000;
@@ -138,7 +137,7 @@ public sealed class WorkerSystem : SystemRoot<MainWindowController>
     {
         if (passingStage is not null)
         {
-            var steps = (passingStage.config.id / StagesPerRefillStep) + 1;
+            var steps = (passingStage.config.id / Constants.StagesPerArea) + 1;
             GameData.natureMineral.Add(MineralRefill * steps);
             GameData.natureWood.Add(WoodRefill * steps);
         }

@@ -7,9 +7,6 @@ public sealed partial class BusAdventureGame
 {
     private const int FirstTemplateId = 20001;
     private const int TemplatesPerRegion = 5;
-    private const int StagesPerRegion = 25;
-    private const int Regions = 6;
-    private const int MinionId = 176;
 
     private static ParkedRun? _parked;
 
@@ -21,7 +18,7 @@ public sealed partial class BusAdventureGame
     public static Stage BuildStage(int latestStage, int rank)
     {
         var random = Platform.Random;
-        var regionsSeen = Math.Min(latestStage / StagesPerRegion + 1, Regions);
+        var regionsSeen = Math.Min(latestStage / Constants.StagesPerArea + 1, Constants.MaxStageAreas);
         var template = random.Range(FirstTemplateId, FirstTemplateId - 1 + regionsSeen * TemplatesPerRegion);
         var difficulty = random.Range(1, 3);
         var (boss, bossLevel, latestEntrance) = latestStage switch
@@ -32,8 +29,8 @@ public sealed partial class BusAdventureGame
             _ => (282, difficulty, 0.4f),
         };
         var stage = StageConfigBuilder.Builder(template, difficulty)
-            .AddPeon(MinionId, rank / 20 + 2, random.Range(30, 60), random.Range(40, 80))
-            .AddSupport(MinionId, rank / 20 + 3, random.Range(15, 30), 0.5f, 4)
+            .AddPeon(EnemyRow.MinionId, rank / 20 + 2, random.Range(30, 60), random.Range(40, 80))
+            .AddSupport(EnemyRow.MinionId, rank / 20 + 3, random.Range(15, 30), 0.5f, 4)
             .AddBoss(boss, bossLevel, random.Range(latestEntrance, 0.9f))
             .AddDropItem(ItemRow.XpId, 100, 30000)
             .AddDropItem(ItemRow.BusTicketId, 50, 50)

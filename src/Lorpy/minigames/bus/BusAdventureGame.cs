@@ -8,8 +8,6 @@ public sealed partial class BusAdventureGame : Node
 {
     private const int MaxDice = 5;
     private const int ContinuePrice = 30;
-    private const int ChestId = 310;
-    private const int SuperChestId = 311;
     private const string EndSound = "BusAdvEnd";
 
     private Dictionary<int, bool> states = [];
@@ -24,8 +22,7 @@ public sealed partial class BusAdventureGame : Node
 
     private static Game game => Game.Instance;
 
-    private static HolidayBusAdvPromotion? Promotion =>
-        game.promotionSys.GetPromotion(PromotionType.HolidayBusAdv) as HolidayBusAdvPromotion;
+    private static HolidayBusAdvPromotion? Promotion => game.promotionSys.GetPromotion<HolidayBusAdvPromotion>();
 
     private List<Image> diceImages => Find("Canvas/DiceRow/Row").FindAll<Image>();
 
@@ -84,7 +81,7 @@ public sealed partial class BusAdventureGame : Node
                 AddDice();
                 break;
             default:
-                game.inventorySys.AddItem(kind == BusAdventureEvents.Chest ? ChestId : SuperChestId, 1);
+                game.inventorySys.AddItem(kind == BusAdventureEvents.Chest ? ItemRow.AdventureChestId : ItemRow.SuperChestId, 1);
                 StartRoutine(CoCheckForEnd());
                 break;
         }

@@ -11,7 +11,6 @@ public sealed class HolidayAdventureGame : Node
     private const int AdsPerDay = 3;
     private const int DicePerPack = 5;
     private const int PackPrice = 100;
-    private const int GiftChestId = 306;
 
     /// <summary>Shows what the running move has already won.</summary>
     private Action? _announceWin;
@@ -139,10 +138,10 @@ public sealed class HolidayAdventureGame : Node
     /// <summary>Grants what lies on a stop, and answers how to tell the player of it.</summary>
     private Action? Grant(int stop)
     {
-        var chest = ItemRow.Of(GiftChestId);
+        var chest = ItemRow.Of(ItemRow.HolidayChestId);
         if (map.mapData.ContainsKey(stop) && game.inventorySys.GetChestRewards(chest) is [var reward, ..])
         {
-            game.inventorySys.AddItem(reward, false);
+            game.inventorySys.AddItem(reward, notify: false);
             return () => game.ShowAlertItem(reward.GetItemConfig()!, reward.count, chest.name.Localization(), "");
         }
 

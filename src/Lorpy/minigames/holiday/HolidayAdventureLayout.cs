@@ -3,7 +3,6 @@ namespace Lorpy.Minigames;
 /// <summary>The holiday adventure's scene: a trail of stepping stones that meanders through a pumpkin night.</summary>
 internal static class HolidayAdventureLayout
 {
-    private const int DieItemId = 14;
     private const int PrizeUnitId = 166;
     private const int StopCount = 225;
     private const int StopsPerBend = 7;
@@ -16,7 +15,7 @@ internal static class HolidayAdventureLayout
 
     public static Node Create()
     {
-        var game = new HolidayAdventureGame { diceId = DieItemId, unitId = PrizeUnitId };
+        var game = new HolidayAdventureGame { diceId = ItemRow.DieId, unitId = PrizeUnitId };
         var trail = Trail();
         return game.With(
             Scenery(trail),

@@ -6,9 +6,9 @@ internal static class ChallengeLayout
     public static ChallengeView List() => Ui.Dialog<ChallengeView>(
         "ChallengesTitle", 1740, 880,
         Ui.Row("Cells", 30,
-            Cell(ChallengeController.XpChallenge, "Xp", ChallengeController.XpBossId, "item_xp"),
-            Cell(ChallengeController.CoinChallenge, "Coins", ChallengeController.CoinBossId, "item_coin"),
-            Cell(ChallengeController.GiftChallenge, "Gift", ChallengeController.GiftBossId, "icon_gift")));
+            Cell(ChallengeController.XpChallenge, "Xp", EnemyRow.XpBossId, "item_xp"),
+            Cell(ChallengeController.CoinChallenge, "Coins", EnemyRow.CoinBossId, "item_coin"),
+            Cell(ChallengeController.GiftChallenge, "Gift", EnemyRow.GiftBossId, "icon_gift")));
 
     public static ChallengeEnterView PrizeChoice() => Ui.Dialog<ChallengeEnterView>(
         "ChallengePickTitle", 1320, 640,

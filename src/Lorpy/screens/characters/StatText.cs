@@ -14,7 +14,7 @@ public static class StatText
 
     public static string Speed(float speed) => $"{speed / SpeedDivisor:0.0}";
 
-    public static string Recharge(int frames) => $"{2 * frames / 3 / 30f:0.0}s";
+    public static string Recharge(int frames) => $"{2 * frames / 3 / (float)Constants.FramesPerSecond:0.0}s";
 
     public static string DeployLimit(int limit) => limit <= 0 ? "∞" : $"{limit}";
 }

@@ -15,10 +15,7 @@ public sealed class DuckyView : BaseModalView
     public void UpdateView(List<GiftItemMaker> makers)
     {
         (_makers, _selectedIndex) = (makers, 0);
-        _giftCells.Fill(
-            makers,
-            (cell, maker) => Fill(cell, maker.gift, maker.producedCount, maker.maxProduceCount, maker.producedCount < maker.maxProduceCount),
-            Bind);
+        _giftCells.Fill(makers, ShowGift, Bind);
 
         FindInChildren<ScrollView>()!.Progress = 0;
         UpdateView();
@@ -31,9 +28,7 @@ public sealed class DuckyView : BaseModalView
         _startButton.buttonEnabled = maker is not null && maker.producedCount < maker.maxProduceCount;
 
         var materials = maker?.GetRequiredMaterials() ?? [];
-        _materialCells.Fill(
-            materials,
-            (cell, material) => Fill(cell, material.item, material.inventoryCount, material.count, material.inventoryCount >= material.count));
+        _materialCells.Fill(materials, ShowMaterial);
 
         _giftCells.ForEach(cell => cell.SetDefaultColor());
         _giftCells[_selectedIndex].SetHighlightColor();
@@ -49,7 +44,13 @@ public sealed class DuckyView : BaseModalView
         _startButton.Clicked += StartMakeGift;
     }
 
-    private static void Fill(ItemCell cell, ItemRow item, int count, int outOf, bool isGood)
+    private static void ShowGift(ItemCell cell, GiftItemMaker maker) =>
+        Show(cell, maker.gift, maker.producedCount, maker.maxProduceCount, maker.producedCount < maker.maxProduceCount);
+
+    private static void ShowMaterial(ItemCell cell, Cost material) =>
+        Show(cell, material.item, material.inventoryCount, material.count, material.inventoryCount >= material.count);
+
+    private static void Show(ItemCell cell, ItemRow item, int count, int outOf, bool isGood)
     {
         cell.SetSprite(Ui.Sprite(item.iconPath));
         cell.nameText.Text = new Item(item).GetLoacalizedNameShort();

@@ -3,7 +3,6 @@ namespace Lorpy.Screens;
 /// <summary>Keeps the HUD's counters, marks and shortcuts current, and runs the lucky-carrots offer.</summary>
 public sealed class MainScreenController : BaseViewController<MainScreenView>
 {
-    private const int PointsPerRank = 10;
     private const float EdgeZone = 1;
 
     public override void Init(BaseView view)
@@ -28,7 +27,7 @@ public sealed class MainScreenController : BaseViewController<MainScreenView>
         view.SetCounter("XPButton", GameData.xps);
         view.SetCounter("MineralButton", GameData.minerals);
         view.SetCounter("WoodButton", GameData.woods);
-        view.SetRank(GameData.player.rank, GameData.player.rankPoints, PointsPerRank);
+        view.SetRank(GameData.player.rank, GameData.player.rankPoints, Player.PointsPerRank);
         view.Feature("NewUserBonusButton").Active = Game.mainSys.ShouldShowNewUserBonusButton();
         view.Feature("InboxButton").SetNewInfo(Game.inboxSys.HasNewInfo());
         view.Feature("TaskButton").SetNewInfo(Game.taskSys.HasNewInfo());
@@ -61,7 +60,8 @@ public sealed class MainScreenController : BaseViewController<MainScreenView>
     {
         if (LuckyCarrots.SecondsLeft > 0)
         {
-            Game.ShowAlert("FreeCarrots".Localization(), "WatchAdsForCarrots".Localization(), OnButton.First(WatchAd), "Get".Localization());
+            var onAnswer = OnButton.First(WatchAd);
+            Game.ShowAlert("FreeCarrots".Localization(), "WatchAdsForCarrots".Localization(), onAnswer, "Get".Localization());
         }
     }
 

@@ -78,7 +78,7 @@ public sealed class ChestView : BaseView
             itemCells.Resize(index + 1);
             itemCells[index].SetReward(reward);
             itemCells[index].Scaled(0).TweenScale(1, SinkSeconds).SetEase(Ease.OutBack).SetUnscaled();
-            Game.Instance.PlaySound("pop", 1);
+            Game.Instance.PlaySound(Constants.SoundPop, 1);
             yield return Wait.RealSeconds(SecondsPerReward);
         }
 

@@ -11,7 +11,7 @@ public sealed class SpecialOfferView : BaseModalView
     {
         this.promotion = promotion;
         var unit = promotion.unit;
-        unitRender.LoadCharacter(unit, -1);
+        unitRender.LoadCharacter(unit, UnitUIRender.FacingLeft);
         Content<Label>("NameText").Text = unit.name.Localization();
         Content<RarityText>("RarityText").SetRarity(unit.rarity);
         Content<Label>("Description/Text").Text = unit.description.Localization();

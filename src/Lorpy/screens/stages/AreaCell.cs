@@ -19,6 +19,6 @@ public sealed class AreaCell : Button
         Find<Label>("Sign/NameText").Text = shown.config.name.Localization();
         Find("Locked").Active = !isOpen;
         Find("Cleared").Active = isCleared;
-        Find("Next").Active = isOpen && !isCleared && chapterId != StageSceneController.DungeonChapterId;
+        Find("Next").Active = isOpen && !isCleared && chapterId != Dungeon.ChapterId;
     }
 }

@@ -17,8 +17,8 @@ internal static class MapLayout
             Area(MainChapterId, 4, "fort_peaks", 16, 310),
             Area(MainChapterId, 5, "fort_forge", 436, -120),
             Area(MainChapterId, 6, "fort_spire", 696, 340),
-            Area(StageSceneController.DungeonChapterId, 1, "fort_caves", -908, 150),
-            Area(StageSceneController.DungeonChapterId, 2, "fort_cellar", 908, -220)),
+            Area(Dungeon.ChapterId, 1, "fort_caves", -908, 150),
+            Area(Dungeon.ChapterId, 2, "fort_cellar", 908, -220)),
         Ui.Ribbon("Title", "ChapterLantern").Sized(940, 140).At(Anchor.Top, 0, -14),
         Ui.Row("Events", 20, Ui.Repeat(EventBanners, _ => EventBanner())).Band(Anchor.Bottom, 150, 14));
 

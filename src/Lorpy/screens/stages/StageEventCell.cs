@@ -15,5 +15,5 @@ public sealed class StageEventCell : Button
     }
 
     private static string ShortDate(int unixSeconds) =>
-        DateTime.UnixEpoch.AddSeconds(unixSeconds).ToString("d", CultureInfo.CurrentCulture);
+        TimeService.Instance.GetDateTimeUTC(unixSeconds).ToString("d", CultureInfo.InvariantCulture);
 }

@@ -3,12 +3,7 @@ namespace Lorpy.Screens;
 /// <summary>The scene in which a stage is chosen: first an area on the map, then a stage of that area's list.</summary>
 public sealed class StageSceneController : Node
 {
-    public const int DungeonChapterId = 100;
-
     private const int MappedChapters = 3;
-    private const int LastStageOfFirstArea = 25;
-    private const int FirstDungeonStage = 10001;
-    private const int DungeonLength = 10;
 
     private BaseWindowController windowController => field ??= FindInChildren<BaseWindowController>()!;
 
@@ -75,13 +70,11 @@ public sealed class StageSceneController : Node
         }
     }
 
-    private static bool HasPassed(int stageId) => GameData.FindStage(stageId)?.Passed() == true;
-
     private static string? WhyShut(ChapterAreaRow area) => area switch
     {
-        { chapterId: not DungeonChapterId } => null,
-        { id: 1 } => HasPassed(LastStageOfFirstArea) ? null : "ClearArea1ToUnlock",
-        _ => Enumerable.Range(FirstDungeonStage, DungeonLength).All(HasPassed) ? null : "ClearDungeonToUnlock",
+        { chapterId: not Dungeon.ChapterId } => null,
+        { id: 1 } => GameData.FindStage(Constants.StagesPerArea)?.Passed() == true ? null : "ClearArea1ToUnlock",
+        _ => Dungeon.Caves.IsCleared() ? null : "ClearDungeonToUnlock",
     };
 
     private void ShowNewlyUnlockedStage()

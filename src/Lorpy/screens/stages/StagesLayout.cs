@@ -10,17 +10,15 @@ internal static class StagesLayout
     private const float MaxRowHeight = 380;
     private const float FootprintGap = 40;
     private const float StoneReach = 96;
-    private const int FirstGiftId = 100;
 
     public static StagesView Create(ChapterArea area)
     {
         var row = area.config;
         var stages = area.GetAllStages();
-        var hasGift = row.chapterId == StageSceneController.DungeonChapterId;
         List<StageCell> cells = [.. Enumerable.Range(1, stages.Length).Select(Stone)];
-        if (hasGift)
+        if (Dungeon.Of(row) is { } dungeon)
         {
-            cells.Add(Gift(FirstGiftId + row.id - 1));
+            cells.Add(Gift(dungeon.GiftId));
         }
 
         var scenery = new SceneryImage { Name = "Scenery", CenterY = 0.5f, WorldHeight = 16 };

@@ -3,8 +3,6 @@ namespace Lorpy.Screens;
 /// <summary>One of the player's Lorpies, with its upgrade, evolution and forms, and a preview at the levels the season allows.</summary>
 public sealed class UnitInfoView : CharacterInfoView
 {
-    private const int PreviewLevel = 20;
-    private const int PreviewSpecialLevel = 10;
     private const int Uncapped = 100;
 
     private GameButton _button = null!;
@@ -46,7 +44,7 @@ public sealed class UnitInfoView : CharacterInfoView
     /// <summary>Switches the preview on, with a fresh copy of the unit, or off.</summary>
     public void ShowLevel10Stats(bool show)
     {
-        _preview = show ? _original?.Clone(PreviewLevel, PreviewSpecialLevel) : null;
+        _preview = show ? _original?.Clone(Unit.SeasonLevelCap, Unit.SeasonSpecialLevelCap) : null;
         Reload();
         if (show)
         {

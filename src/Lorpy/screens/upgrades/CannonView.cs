@@ -3,8 +3,6 @@ namespace Lorpy.Screens;
 /// <summary>Upgrades the cannon's power, range and charge time.</summary>
 public sealed class CannonView : UpgradeView
 {
-    private const float FramesPerSecond = 30;
-
     private UpgradeCell _powerCell = null!;
     private UpgradeCell _rangeCell = null!;
     private UpgradeCell _chargeCell = null!;
@@ -43,5 +41,5 @@ public sealed class CannonView : UpgradeView
         _chargeCell = BindRow("ChargeCell", Battle.UpgradeCannonCharge);
     }
 
-    private static string Seconds(int frames) => $"{frames / FramesPerSecond:0.00}";
+    private static string Seconds(int frames) => $"{frames / (float)Constants.FramesPerSecond:0.00}";
 }

@@ -129,7 +129,7 @@ public sealed class LuckyDrawAnimationView : BaseView
         }
         else
         {
-            unitRender.LoadCharacter(unit, -1);
+            unitRender.LoadCharacter(unit, UnitUIRender.FacingLeft);
             rarityText.SetRarity(unit.rarity);
         }
 

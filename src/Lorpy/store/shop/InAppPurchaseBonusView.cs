@@ -8,7 +8,7 @@ public sealed class InAppPurchaseBonusView : BaseModalView
     public void UpdateView(bool claimed)
     {
         var unit = ConfigManager.Instance.GetUnit(StoreSystem.FirstPurchaseUnit)!;
-        Content<UnitUIRender>("Unit").LoadCharacter(unit, 1);
+        Content<UnitUIRender>("Unit").LoadCharacter(unit, UnitUIRender.FacingRight);
         Content<Label>("NameText").Text = unit.name.Localization();
         Content<RarityText>("RarityText").SetRarity(unit.rarity);
         claimButton.buttonEnabled = !claimed;

@@ -46,14 +46,14 @@ public sealed class StoreView : BaseModalView
     {
         Content<Label>("Stall/Sign/TitleText").Text = _titles[index];
         toggles[index].IsOn = true;
-        Fill(topViewCells, _today, ShowOffer);
+        topViewCells.Fill(_today, ShowOffer, Bind);
         if (index == CarrotsTab)
         {
-            Fill(bottomViewCells, _iaps, (cell, product) => cell.SetProduct(product));
+            bottomViewCells.Fill(_iaps, (cell, product) => cell.SetProduct(product), Bind);
         }
         else
         {
-            Fill(bottomViewCells, _products[index], (cell, product) => cell.SetProduct(product));
+            bottomViewCells.Fill(_products[index], (cell, product) => cell.SetProduct(product), Bind);
         }
     }
 
@@ -93,8 +93,6 @@ public sealed class StoreView : BaseModalView
             };
         }
     }
-
-    private static void Fill<T>(List<ProductCell> cells, T[] products, Action<ProductCell, T> show) => cells.Fill(products, show, Bind);
 
     private static void ShowOffer(ProductCell cell, GameProduct offer)
     {

@@ -3,8 +3,6 @@ namespace Lorpy.App;
 /// <summary>The cell of an item or a reward.</summary>
 public class ItemCell : BaseItemCell
 {
-    private const int SecondsPerDay = 86400;
-
     private static readonly Color Green = Color.FromBytes(240, 255, 210);
 
     public Button button => this;
@@ -24,7 +22,8 @@ public class ItemCell : BaseItemCell
     public void SetItemRow(ItemRow row, int count)
     {
         SetSprite(Ui.Sprite(row.iconPath), setNativeSize: false);
-        countText.Text = row.id == ItemRow.GoldPassId && row is not ItemUnitRow ? "Days".Localization(count / SecondsPerDay) : $"{count}";
+        var isGoldPass = row.id == ItemRow.GoldPassId && row is not ItemUnitRow;
+        countText.Text = isGoldPass ? "Days".Localization(TimeSpan.FromSeconds(count).Days) : $"{count}";
         nameText.Text = row.GetLocalizedName();
     }
 

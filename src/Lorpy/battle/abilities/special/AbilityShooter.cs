@@ -9,7 +9,7 @@ public sealed class AbilityShooter : EntityAbility
 
     public string bulletName { get; private set; } = "";
 
-    protected override object[] DescriptionValues => [fireInterval / BattleData.FramesPerSecond, attackMultiplier];
+    protected override object[] DescriptionValues => [fireInterval / Constants.FramesPerSecond, attackMultiplier];
 
     public override void Init(AbilityParameters parameters)
     {

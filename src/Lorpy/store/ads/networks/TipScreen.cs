@@ -7,13 +7,14 @@ public sealed class TipScreen : Canvas
     private Action<AdOutcome>? _onEnded;
     private float _seconds;
     private float _secondsLeft;
+    private float _shownSeconds;
 
     public Button closeButton => Find<Button>("CloseButton");
 
     public void Play(UnitRow presenter, float seconds, Action onOpened, Action<AdOutcome> onEnded)
     {
         (_seconds, _secondsLeft, _onOpened, _onEnded) = (seconds, seconds, onOpened, onEnded);
-        Find<UnitUIRender>("Presenter").LoadCharacter(presenter, 1);
+        Find<UnitUIRender>("Presenter").LoadCharacter(presenter, UnitUIRender.FacingRight);
         closeButton.Clicked += () => End(AdOutcome.Skipped);
     }
 
@@ -24,7 +25,12 @@ public sealed class TipScreen : Canvas
     {
         _secondsLeft -= Time.UnscaledDeltaTime;
         Find<Slider>("Countdown").Value = 1 - _secondsLeft / _seconds;
-        Find<Label>("Countdown/Text").Text = $"{MathF.Ceiling(_secondsLeft)}";
+        if (MathF.Ceiling(_secondsLeft) is var whole && whole != _shownSeconds)
+        {
+            _shownSeconds = whole;
+            Find<Label>("Countdown/Text").Text = $"{whole}";
+        }
+
         if (_secondsLeft <= 0)
         {
             End(AdOutcome.Completed);
