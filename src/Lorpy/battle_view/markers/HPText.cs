@@ -33,10 +33,11 @@ public sealed class HPText : Label
     {
         var inside = bar.Inflate(-Rim);
         var filled = inside.Width * Math.Clamp((float)shownHP / Math.Max(1, totalHP), 0, 1);
+        var side = entity is { isMine: true } ? Theme.Leaf : Theme.Berry;
         var radius = inside.Height / 3;
         context.FillRect(bar, Theme.Outline, radius + Rim);
         context.FillRect(inside, Track, radius);
-        context.FillRect(new Rect(inside.Min, inside.Size with { X = filled }), entity is { isMine: true } ? Theme.Leaf : Theme.Berry, radius);
+        context.FillRect(new Rect(inside.Min, inside.Size with { X = filled }), side, radius);
         base.Draw(context);
     }
 

@@ -1,12 +1,15 @@
 namespace Lorpy.BattleView;
 
-/// <summary>Directs the main camera through a battle: frames the lane for the window's shape, pans it, and hands it to the player.</summary>
+/// <summary>Directs the main camera through a battle: frames the lane for the window, pans it, and hands it to the player.</summary>
 public sealed class BattleCamera : Node
 {
     // Half heights of the view. The closest still shows the cannon at the top, and the nearest lane above the cards.
     private const float ClosestView = 9;
     private const float ClosestOverview = 10;
     private const float WidestView = 14.5f;
+
+    /// <summary>Keeps the castle's hit points clear of the HUD in the closest view.</summary>
+    private const float LowestEye = 0.6f;
 
     /// <summary>From an end of the camera's range to the castle's gate.</summary>
     private const float RangeToGate = 4;
@@ -69,11 +72,11 @@ public sealed class BattleCamera : Node
         _zoom.Zoom = showsAll ? Overview : _zoom.Zoom;
 
         // A wide view gains sky, since there is no more ground to show.
-        _camera.Y = Math.Max(0, _zoom.Zoom + Scenery.GroundBottom);
+        _camera.Y = Math.Max(LowestEye, _zoom.Zoom + Scenery.GroundBottom);
         var reach = Reach(_zoom.Zoom);
         _drag.Limits = new Rect(-reach, _camera.Y, 2 * reach, 0);
     }
 
-    /// <summary>How far from the middle a view of that size may go. Any further, and it would show the empty land behind a castle.</summary>
+    /// <summary>How far from the middle a view of that size may go without showing the empty land behind a castle.</summary>
     private float Reach(float halfHeight) => Math.Max(0, _gateX + CastleDepth - (halfHeight * Screen.Aspect));
 }

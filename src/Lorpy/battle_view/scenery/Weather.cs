@@ -35,7 +35,8 @@ public sealed class Weather : Node
             var position = Air.Min + (Air.Size * new Vector2(across, _rises ? along : 1 - along)) + new Vector2(sway / 2, 0);
             var alpha = Math.Min(1, Math.Min(along, 1 - along) / FadeShare);
             var place = Matrix3x2.CreateRotation(sway) * Matrix3x2.CreateTranslation(position);
-            context.DrawSprite(_sprite, Rect.Around(Vector2.Zero, _sprite.WorldSize * nearness * MoteScale), place, Color.White.WithAlpha(alpha));
+            var box = Rect.Around(Vector2.Zero, _sprite.WorldSize * nearness * MoteScale);
+            context.DrawSprite(_sprite, box, place, Color.White.WithAlpha(alpha));
         }
     }
 }
