@@ -3,7 +3,7 @@ namespace Lorpy.WindowTests;
 public sealed class PlaythroughTests
 {
     [Fact]
-    public void A_new_player_wins_the_first_battle_closes_the_window_and_finds_it_saved()
+    public void ANewPlayerWinsTheFirstBattleClosesTheWindowAndFindsItSaved()
     {
         using var driver = new XDriver();
         driver.BeginANewGame();

@@ -11,17 +11,17 @@ public sealed class ProgramTests : IDisposable
     [InlineData("needs a value", "--scene")]
     [InlineData("no scene", "--scene", "Nowhere")]
     [InlineData("use https", "--server", "http://example.com")]
-    public void A_bad_option_is_refused_in_one_line(string reason, params string[] options) =>
+    public void ABadOptionIsRefusedInOneLine(string reason, params string[] options) =>
         AssertRefused(reason, new DesktopProgram(_folder, options));
 
     [Theory]
     [InlineData("no display", "DISPLAY", null)]
     [InlineData("needs OpenGL", "SDL_OPENGL_LIBRARY", "missing.so")]
-    public void A_machine_that_cannot_show_the_game_is_told_so_in_one_line(string reason, string variable, string? value) =>
+    public void AMachineThatCannotShowTheGameIsToldSoInOneLine(string reason, string variable, string? value) =>
         AssertRefused(reason, new DesktopProgram(_folder, null, (variable, value)));
 
     [Fact]
-    public void The_game_keeps_a_second_one_out_of_its_folder_and_closes_without_a_complaint()
+    public void TheGameKeepsASecondOneOutOfItsFolderAndClosesWithoutAComplaint()
     {
         using var game = new DesktopProgram(_folder);
         game.WaitForFirstFrame();

@@ -26,7 +26,7 @@ public sealed class Melee
     /// <summary>Launches the battle; call <see cref="Replenish"/> every frame from then on.</summary>
     public static void Launch()
     {
-        var stage = Tests.Battle.Arena.EmptyStage(castleHP: 5_000_000);
+        var stage = Arena.EmptyStage(castleHP: 5_000_000);
         GameData.Set(BattleSystem.TutorialFinishedKey, true);
         GameData.castle.healthLevel.specialValue = 10_000;
         GameData.castle.FullHP();

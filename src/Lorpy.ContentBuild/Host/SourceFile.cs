@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using CsvHelper;
 
 namespace Lorpy.ContentBuild;
 
@@ -22,4 +23,21 @@ public sealed class SourceFile(string path, byte[] bytes)
     public string Label => Languages.Labels.Contains(Folder) ? Folder : "";
 
     public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
+
+    /// <summary>The rows of a CSV file, its header included. Quotation marks inside an unquoted cell are ordinary text.</summary>
+    public IEnumerable<(int Line, string[] Cells)> ReadCsv()
+    {
+        var options = new CsvReaderOptions
+        {
+            HasHeader = false,
+            TrackLineNumbers = true,
+            MalformedData = CsvMalformedDataHandling.Recover,
+            FieldCountMismatch = CsvFieldCountHandling.Allow,
+        };
+        using var reader = CsvReader.FromText(Text, options);
+        while (reader.Read())
+        {
+            yield return ((int)reader.LineNumber, [.. Enumerable.Range(0, reader.FieldCount).Select(reader.GetString)]);
+        }
+    }
 }

@@ -47,12 +47,12 @@ public sealed class ScriptChecks : IContentStep
 
     private static void CheckChoice(Origin at, EventCommandChoice choice, EventEntity[] events)
     {
-        at.Require(choice.callEvents.Length <= EventCommandChoice.MaxChoices, "a choice has no more answers than the box has buttons");
-        at.Require(choice.conditions.Length < choice.callEvents.Length, "a choice has a free way out");
+        at.Require(choice.callEvents.Length <= EventCommandChoice.MaxChoices, "a choice has more answers than the box has buttons");
+        at.Require(choice.conditions.Length < choice.callEvents.Length, "a choice needs a free way out");
         Array.ForEach(choice.conditions, condition => at.Item(condition.itemId));
         foreach (var target in choice.callEvents)
         {
-            at.Require(events.Skip(1).Any(entity => entity.name == target), $"[{target}] is an event of the script, and not its first");
+            at.Require(events.Skip(1).Any(entity => entity.name == target), $"there is no block [{target}] after the first");
         }
     }
 

@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Globalization;
-using CsvHelper;
 using Lorpy.Data;
 using YamlDotNet.Core;
 using YamlDotNet.RepresentationModel;
@@ -66,19 +65,9 @@ public static class TableReader
 
     private static IEnumerable<(int Line, YamlNode Node)> CsvRecords(SourceFile file)
     {
-        var options = new CsvReaderOptions
-        {
-            HasHeader = false,
-            TrackLineNumbers = true,
-            MalformedData = CsvMalformedDataHandling.Recover,
-            FieldCountMismatch = CsvFieldCountHandling.Allow,
-        };
-        using var reader = CsvReader.FromText(file.Text, options);
         string[]? columns = null;
-        while (reader.Read())
+        foreach (var (line, cells) in file.ReadCsv())
         {
-            var line = (int)reader.LineNumber;
-            string[] cells = [.. Enumerable.Range(0, reader.FieldCount).Select(reader.GetString)];
             if (columns is null)
             {
                 columns = cells.Distinct().Count() == cells.Length ? cells : throw new ContentException("a column is named twice", line);

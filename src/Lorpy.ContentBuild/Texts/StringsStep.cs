@@ -1,6 +1,5 @@
 using System.Text;
 using System.Text.RegularExpressions;
-using CsvHelper;
 
 namespace Lorpy.ContentBuild;
 
@@ -46,30 +45,16 @@ public sealed partial class StringsStep : IContentStep
         }
     }
 
-    private static IEnumerable<(int Row, string[] Cells)> ReadRows(SourceFile file, BuildContext build)
+    private static List<(int Row, string[] Cells)> ReadRows(SourceFile file, BuildContext build)
     {
-        // Quotation marks inside an unquoted cell are ordinary text.
-        var options = new CsvReaderOptions
-        {
-            HasHeader = false,
-            TrackLineNumbers = true,
-            MalformedData = CsvMalformedDataHandling.Recover,
-            FieldCountMismatch = CsvFieldCountHandling.Allow,
-        };
-        using var reader = CsvReader.FromText(file.Text, options);
-        if (!reader.Read() || !Cells(reader).SequenceEqual(Columns))
+        if (file.ReadCsv().ToList() is not [var header, .. var rows] || !header.Cells.SequenceEqual(Columns))
         {
             build.Error(file, 1, $"the columns must be {string.Join(',', Columns)}");
-            yield break;
+            return [];
         }
 
-        while (reader.Read())
-        {
-            yield return ((int)reader.LineNumber, Cells(reader));
-        }
+        return rows;
     }
-
-    private static string[] Cells(CsvReader reader) => [.. Enumerable.Range(0, reader.FieldCount).Select(reader.GetString)];
 
     private static string? FindFault(string[] cells) => cells switch
     {

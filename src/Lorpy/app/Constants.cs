@@ -64,7 +64,7 @@ public static class Constants
     public const int MaxChapters = 1;
     public const int MaxStages = 150;
     public const int MaxStageAreas = 6;
-    public const int StagesPerArea = MaxStages / MaxStageAreas;
+    public const int StagesPerArea = 25;
 
     /// <summary>How many logic frames a second of the tables counts as.</summary>
     public const int FramesPerSecond = 30;

@@ -1,7 +1,5 @@
 using System.IO.Compression;
 using System.Text;
-using Lorpy.App;
-using Lorpy.Data;
 using SkiaSharp;
 
 namespace Lorpy.Tests;

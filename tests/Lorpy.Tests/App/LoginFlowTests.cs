@@ -10,7 +10,7 @@ public sealed class LoginFlowTests : IDisposable
     public void Dispose() => _driver.Dispose();
 
     [Fact]
-    public void FirstRunPlaysThePrologueAndLogsInOnce_SecondRunSkipsIt()
+    public void FirstRunPlaysThePrologueAndLogsInOnceSecondRunSkipsIt()
     {
         _driver.LaunchToTitle();
         _driver.Game.EnterGame();

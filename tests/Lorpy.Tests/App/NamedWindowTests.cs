@@ -1,5 +1,3 @@
-using Lorpy.App;
-
 namespace Lorpy.Tests;
 
 public sealed class NamedWindowTests : BundleFixture

@@ -1,7 +1,7 @@
 using static Lorpy.Battle.AbilityType;
-using static Lorpy.Tests.Battle.Arena;
+using static Lorpy.Tests.Arena;
 
-namespace Lorpy.Tests.Battle;
+namespace Lorpy.Tests;
 
 /// <summary>The shipped characters, left to their own AI, reach and animations, do what their descriptions promise.</summary>
 public sealed class CastTests : IDisposable

@@ -1,7 +1,7 @@
 using static Lorpy.Battle.AbilityType;
-using static Lorpy.Tests.Battle.Arena;
+using static Lorpy.Tests.Arena;
 
-namespace Lorpy.Tests.Battle;
+namespace Lorpy.Tests;
 
 public sealed class CombatTests : IDisposable
 {

@@ -1,6 +1,6 @@
-using static Lorpy.Tests.Battle.Arena;
+using static Lorpy.Tests.Arena;
 
-namespace Lorpy.Tests.Battle;
+namespace Lorpy.Tests;
 
 public sealed class ModeTests : IDisposable
 {

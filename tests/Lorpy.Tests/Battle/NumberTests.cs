@@ -1,6 +1,6 @@
-namespace Lorpy.Tests.Battle;
+namespace Lorpy.Tests;
 
-public class NumberTests
+public sealed class NumberTests
 {
     [Fact]
     public void FixedPointRoundsEachOperationItsOwnWay()

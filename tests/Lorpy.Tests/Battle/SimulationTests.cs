@@ -1,6 +1,6 @@
-using static Lorpy.Tests.Battle.Arena;
+using static Lorpy.Tests.Arena;
 
-namespace Lorpy.Tests.Battle;
+namespace Lorpy.Tests;
 
 /// <summary>Whole fights on the game's own content.</summary>
 public sealed class SimulationTests : IDisposable

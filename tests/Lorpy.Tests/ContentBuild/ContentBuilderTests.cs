@@ -1,6 +1,5 @@
 using System.Text;
 using Lorpy.ContentBuild;
-using Lorpy.Data;
 
 namespace Lorpy.Tests;
 
@@ -15,7 +14,7 @@ public sealed class ContentBuilderTests : IDisposable
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     [Fact]
-    public void A_build_redoes_only_what_changed_and_drops_what_was_deleted()
+    public void ABuildRedoesOnlyWhatChangedAndDropsWhatWasDeleted()
     {
         var content = Directory.CreateDirectory(Path.Combine(_folder, "content", "notes")).FullName;
         var step = new CopyStep();
@@ -35,7 +34,7 @@ public sealed class ContentBuilderTests : IDisposable
     }
 
     [Fact]
-    public void A_figure_is_measured_in_world_units_from_its_origin()
+    public void AFigureIsMeasuredInWorldUnitsFromItsOrigin()
     {
         var build = Build("figures/Slug.svg", $"""{Svg} data-origin="30 20" data-ppu="10" data-avatar="a,b 0 0 20">{Body}</svg>""");
 
@@ -57,7 +56,7 @@ public sealed class ContentBuilderTests : IDisposable
     [InlineData("figures/a.svg", Svg + "data-rig=\"worm\">" + Body + "</svg>", 1, "no rig \"worm\"")]
     [InlineData("figures/a.svg", Svg + ">\n<path id=\"elbow\" d=\"M0 0h9v9Z\"/></svg>", 2, "no bone \"elbow\"")]
     [InlineData("figures/a.svg", Svg + "><metadata>\nanimation Hop 1\nbody y 50:1 20:0</metadata>" + Body + "</svg>", 3, "in order")]
-    public void A_fault_is_reported_with_its_file_and_row(string path, string text, int row, string message)
+    public void AFaultIsReportedWithItsFileAndRow(string path, string text, int row, string message)
     {
         var fault = Assert.Single(Build(path, text).Diagnostics);
 
@@ -70,7 +69,7 @@ public sealed class ContentBuilderTests : IDisposable
     [InlineData("AISummoner", "", "event in \"Spawn\"")]
     [InlineData("AIMeteorite", "", "Explode event")]
     [InlineData("Default", "animation Attack 1\nevent 50 Spawn int=9 text=x=0;y=0", "no row 9")]
-    public void A_character_whose_figure_lacks_a_needed_event_is_refused(string ai, string animations, string message)
+    public void ACharacterWhoseFigureLacksANeededEventIsRefused(string ai, string animations, string message)
     {
         var build = Build(
             "figures/Slug.svg",

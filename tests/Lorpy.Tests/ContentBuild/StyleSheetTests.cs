@@ -13,7 +13,7 @@ public sealed class StyleSheetTests
         ["item_carrot", "item_coin", "item_wood", "item_chest_premium", "ability_freeze", "ability_burn"];
 
     [Fact]
-    public void The_style_sheet_is_drawn()
+    public void TheStyleSheetIsDrawn()
     {
         using var driver = new GameDriver();
         driver.LaunchToTitle();

@@ -23,7 +23,7 @@ public sealed class TableTests
     [InlineData("json/Products.json", """{ "iap": [{ "id": "pony" }] }""", 0, "no billing product \"pony\"")]
     [InlineData("json/DrawPool.json", "{}", 0, "no list \"lorpys\"")]
     [InlineData("text/NPC.json", """{ "1": { "dialog": "talk_pony" } }""", 0, "no text \"talk_pony\"")]
-    public void A_fault_is_reported_with_its_file_and_row(string path, string text, int row, string message)
+    public void AFaultIsReportedWithItsFileAndRow(string path, string text, int row, string message)
     {
         var cipher = new BinarySerialization("tables", "texts");
         var build = new BuildContext([new SourceFile(path, Encoding.UTF8.GetBytes(text))]);

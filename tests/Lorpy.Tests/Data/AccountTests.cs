@@ -13,7 +13,7 @@ public sealed class AccountTests : IDisposable
     public void Dispose() => _driver.Dispose();
 
     [Fact]
-    public void Progress_survives_closing_the_window_and_a_write_that_was_cut_short()
+    public void ProgressSurvivesClosingTheWindowAndAWriteThatWasCutShort()
     {
         _driver.StartInVillage(() => GameData.units.AddRange([new Unit(103, 5, 0), new Unit(106, 7, 0)]));
         GameData.teamUnits[0].level.value = 9;
@@ -32,7 +32,7 @@ public sealed class AccountTests : IDisposable
     [InlineData("digest altered")]
     [InlineData("body altered")]
     [InlineData("signed without an account")]
-    public void A_damaged_save_is_refused_and_never_overwritten(string damage)
+    public void ADamagedSaveIsRefusedAndNeverOverwritten(string damage)
     {
         _driver.StartInVillage();
         new SaveFile(Platform.Files, UserSystem.BuildSaveKey()).Write(
@@ -62,7 +62,7 @@ public sealed class AccountTests : IDisposable
     [Theory]
     [InlineData("data.dat", "InvalidData")]
     [InlineData("server.db", "AccountUnknown")]
-    public void A_player_whose_files_are_ruined_is_told_why_and_can_start_afresh_without_losing_them(string file, string reason)
+    public void APlayerWhoseFilesAreRuinedIsToldWhyAndCanStartAfreshWithoutLosingThem(string file, string reason)
     {
         _driver.StartInVillage(() => _driver.Give(ItemRow.CarrotId, 77));
         _driver.Quit();
@@ -81,7 +81,7 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
-    public void A_backup_takes_the_place_of_a_refused_save()
+    public void ABackupTakesThePlaceOfARefusedSave()
     {
         _driver.StartInVillage(() => _driver.Give(ItemRow.CarrotId, 77));
         var player = GameData.player;
@@ -104,7 +104,7 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
-    public void A_run_that_ends_between_registration_and_login_can_be_continued()
+    public void ARunThatEndsBetweenRegistrationAndLoginCanBeContinued()
     {
         _driver.LaunchToTitle();
         User.CreateUser(_ => { });
@@ -118,7 +118,7 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_write_keeps_the_old_save_and_tells_the_player()
+    public void AFailedWriteKeepsTheOldSaveAndTellsThePlayer()
     {
         _driver.StartInVillage();
         var before = File.ReadAllBytes(SavePath);
@@ -131,7 +131,7 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
-    public async System.Threading.Tasks.Task A_backup_restores_into_an_empty_installation_over_http()
+    public async System.Threading.Tasks.Task ABackupRestoresIntoAnEmptyInstallationOverHttp()
     {
         var serverFolder = Path.Combine(_driver.DataFolder, "remote");
         await using var server =
@@ -163,7 +163,7 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
-    public void A_backup_that_cannot_be_read_changes_nothing()
+    public void ABackupThatCannotBeReadChangesNothing()
     {
         _driver.StartInVillage();
         var player = GameData.player;

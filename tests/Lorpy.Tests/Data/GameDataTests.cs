@@ -3,7 +3,7 @@ namespace Lorpy.Tests;
 public sealed class GameDataTests : NewGameFixture
 {
     [Fact]
-    public void A_new_game_has_empty_purses_and_only_the_first_campaign_stage_open()
+    public void ANewGameHasEmptyPursesAndOnlyTheFirstCampaignStageOpen()
     {
         Assert.Equal([899, 888, 866, 501, 500], GameData.items.Select(item => item.id));
         Assert.Equal([1], GameData.stages.Where(stage => stage.unlocked && stage.id <= Stage.SpecialStageBase).Select(stage => stage.id));
@@ -13,7 +13,7 @@ public sealed class GameDataTests : NewGameFixture
     }
 
     [Fact]
-    public void An_image_reads_back_to_the_same_state_and_the_same_bytes()
+    public void AnImageReadsBackToTheSameStateAndTheSameBytes()
     {
         PlayALittle();
         var image = Image();
@@ -30,7 +30,7 @@ public sealed class GameDataTests : NewGameFixture
     }
 
     [Fact]
-    public void Optional_entries_fall_back_and_unknown_ones_are_ignored()
+    public void OptionalEntriesFallBackAndUnknownOnesAreIgnored()
     {
         PlayALittle();
         var entries = GraphTypes.EntriesOf(GameData.instance!);
@@ -47,7 +47,7 @@ public sealed class GameDataTests : NewGameFixture
     }
 
     [Fact]
-    public void A_save_from_a_shorter_campaign_gains_the_new_stages_in_place()
+    public void ASaveFromAShorterCampaignGainsTheNewStagesInPlace()
     {
         GameData.stages.RemoveAll(stage => stage.id is > 3 and <= Stage.SpecialStageBase);
         GameData.stages[2].SetScore(100);
@@ -59,7 +59,7 @@ public sealed class GameDataTests : NewGameFixture
     }
 
     [Fact]
-    public void A_mutated_image_is_either_read_or_refused_with_nothing_changed()
+    public void AMutatedImageIsEitherReadOrRefusedWithNothingChanged()
     {
         PlayALittle();
         var image = Image();
@@ -87,17 +87,17 @@ public sealed class GameDataTests : NewGameFixture
     [InlineData("0900FFFFFFFF07")] // A class name of two gigabytes.
     [InlineData("0701070107010701070107010701070107010701070107010701070107010701070107010701")] // Lists within lists.
     [InlineData("0900054C6576656C00")] // A sound object, but not of the class asked for.
-    public void A_hostile_image_is_refused(string body) =>
+    public void AHostileImageIsRefused(string body) =>
         Assert.Throws<InvalidDataException>(() => GraphReader.Read<GameData>([.. GraphWriter.Signature, .. Convert.FromHexString(body)]));
 
     [Theory]
     [InlineData("", 371857150)]
     [InlineData("a", 372029373)]
     [InlineData("abc", 1099313834)]
-    public void The_key_mask_is_the_one_that_existing_saves_use(string key, int mask) => Assert.Equal(mask, GameData.Mask(key));
+    public void TheKeyMaskIsTheOneThatExistingSavesUse(string key, int mask) => Assert.Equal(mask, GameData.Mask(key));
 
     [Fact]
-    public void An_encrypted_file_opens_only_under_its_own_key()
+    public void AnEncryptedFileOpensOnlyUnderItsOwnKey()
     {
         var cipher = BinarySerialization.From(Platform.Settings);
         Assert.Null(cipher.BinaryEncryptedDeserialize<EnemyConfig>(cipher.BinaryEncryptedSerialize(new UnitConfig())));

@@ -8,7 +8,7 @@ public sealed class ModelTests : NewGameFixture
     [InlineData(100, 6, 200, 100, 500)]
     [InlineData(245, 10, 11, 140, 920)]
     [InlineData(245, 50, 40, 540, null)]
-    public void A_units_stats_and_price_follow_its_level(int id, int level, int health, int attack, int? price)
+    public void AUnitsStatsAndPriceFollowItsLevel(int id, int level, int health, int attack, int? price)
     {
         var row = new UnitRow { id = id, health = 100, attackPower = 50, maxLevel = 50, upgradeCost = "100, 20, 5, 2" };
         var unit = new Unit(row) { level = { value = level } }.Clone();
@@ -19,7 +19,7 @@ public sealed class ModelTests : NewGameFixture
     }
 
     [Fact]
-    public void An_evolved_unit_cycles_through_its_forms_and_never_loses_the_latest()
+    public void AnEvolvedUnitCyclesThroughItsFormsAndNeverLosesTheLatest()
     {
         var unit = new Unit(103) { level = { value = 30 } };
         Assert.False(unit.SwitchForm());
@@ -31,7 +31,7 @@ public sealed class ModelTests : NewGameFixture
     }
 
     [Fact]
-    public void The_castles_parts_follow_their_curves()
+    public void TheCastlesPartsFollowTheirCurves()
     {
         var castle = new Castle { currentHealth = -3 };
         Assert.Equal(0, castle.currentHealth);
@@ -44,14 +44,14 @@ public sealed class ModelTests : NewGameFixture
     }
 
     [Fact]
-    public void Workers_truncate_their_single_precision_output()
+    public void WorkersTruncateTheirSinglePrecisionOutput()
     {
         Assert.Equal((720, 0), (new Logger().GetOutput(3600).count, new Logger().GetOutput(-5).count));
         Assert.Equal(30, new Miner { level = { value = 10, specialValue = 2 } }.GetOutput(100).count);
     }
 
     [Fact]
-    public void A_stage_keeps_a_best_score_for_each_difficulty_and_runs_out_of_badges()
+    public void AStageKeepsABestScoreForEachDifficultyAndRunsOutOfBadges()
     {
         var stage = new Stage(new StageRow { id = 9999, dropBadge = 7, maxBadges = 2 });
         stage.SetDifficulty(2);
@@ -63,7 +63,7 @@ public sealed class ModelTests : NewGameFixture
     }
 
     [Fact]
-    public void A_copied_stage_has_waves_of_its_own_and_no_drops()
+    public void ACopiedStageHasWavesOfItsOwnAndNoDrops()
     {
         var row = ConfigManager.Instance.GetStage(1)!;
         var copy = row.Copy();
@@ -79,7 +79,7 @@ public sealed class ModelTests : NewGameFixture
     [InlineData("""{"type": "Pony", "item": 888}""", null)]
     [InlineData("""{"lorpy": 99999}""", null)]
     [InlineData("[]", null)]
-    public void A_reward_from_the_server_is_read_or_skipped(string json, string? expected) =>
+    public void ARewardFromTheServerIsReadOrSkipped(string json, string? expected) =>
         Assert.Equal(
             expected,
             GameReward.NewReward(JsonNode.Parse(json)) is { } reward ? $"{reward.type} {reward.bonusId} {reward.count}" : null);

@@ -1,4 +1,4 @@
-namespace Lorpy.Tests.Data;
+namespace Lorpy.Tests;
 
 /// <summary>Checks of the shipped tables as a design, beyond what the content build refuses.</summary>
 public sealed class RosterTests

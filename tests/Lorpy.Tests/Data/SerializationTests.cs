@@ -7,7 +7,7 @@ public sealed class SerializationTests : BundleFixture
     private string PathOf(string name) => Path.Combine(Driver.DataFolder, name);
 
     [Fact]
-    public void Whatever_can_be_saved_can_be_read_back()
+    public void WhateverCanBeSavedCanBeReadBack()
     {
         const BindingFlags AnyInstance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
         var unreadable = typeof(GameData).Assembly.GetTypes()
@@ -18,7 +18,7 @@ public sealed class SerializationTests : BundleFixture
     }
 
     [Fact]
-    public void Xml_makes_the_round_trip_but_may_not_define_entities()
+    public void XmlMakesTheRoundTripButMayNotDefineEntities()
     {
         Assert.True(BinarySerialization.XMLSerialize(PathOf("row.xml"), new BadgeRow { id = 3, name = "徽章" }));
         Assert.Equal("徽章", BinarySerialization.XMLDeserialize<BadgeRow>(PathOf("row.xml"))!.name);
@@ -29,7 +29,7 @@ public sealed class SerializationTests : BundleFixture
     }
 
     [Fact]
-    public void A_bundled_asset_of_the_wrong_kind_reads_as_nothing_and_is_released()
+    public void ABundledAssetOfTheWrongKindReadsAsNothingAndIsReleased()
     {
         Assert.Null(BinarySerialization.BinaryDeserialize<BadgeRow>(Note));
         Assert.Null(BinarySerialization.XMLDeserializeRunTime<BadgeRow>(Note));
@@ -37,7 +37,7 @@ public sealed class SerializationTests : BundleFixture
     }
 
     [Fact]
-    public void Loose_files_are_under_the_keys_that_the_game_reads_with()
+    public void LooseFilesAreUnderTheKeysThatTheGameReadsWith()
     {
         var cipher = new BinarySerialization("tables", "texts");
         File.WriteAllText(PathOf("Chest.json"), "{}");

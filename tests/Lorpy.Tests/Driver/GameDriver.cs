@@ -78,6 +78,15 @@ public class GameDriver : Driver
         Step(2);
     }
 
+    /// <summary>A widget of a dialog, by its path within the dialog's content.</summary>
+    public Widget PartOf<T>(string path) where T : BaseModalView => WaitFor<T>().Find<Widget>($"Background/Content/{path}");
+
+    public string TextOf<T>(string path) where T : BaseModalView => ((Label)PartOf<T>(path)).Text;
+
+    public void Press<T>(string path) where T : BaseModalView => Click(PartOf<T>(path));
+
+    public void Close<T>() where T : BaseModalView => Click(WaitFor<T>().closeButton);
+
     /// <summary>Presses a button of the alert on top, counted from the left.</summary>
     public void AnswerAlert(int button = 0) => Click(TopAlert().buttons[button]);
 

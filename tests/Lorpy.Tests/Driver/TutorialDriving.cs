@@ -67,7 +67,7 @@ public static class TutorialDriving
         driver.Click(driver.WaitFor<AreaCell>());
         driver.Run(1);
         driver.Click(driver.All<StageCell>().First(cell => cell.stage?.id == 1));
-        driver.Click<StageDetailView>("Background/Content/BattleButton");
+        driver.Press<StageDetailView>("BattleButton");
         driver.WaitFor<BattleTutorialView>();
         for (var seconds = 0; !driver.IsShowing<VictoryView>(); seconds++)
         {

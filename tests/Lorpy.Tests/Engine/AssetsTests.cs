@@ -7,7 +7,7 @@ public sealed class AssetsTests : IDisposable
     public void Dispose() => _driver.Dispose();
 
     [Fact]
-    public void A_load_is_answered_on_a_later_frame_and_from_then_on_at_once()
+    public void ALoadIsAnsweredOnALaterFrameAndFromThenOnAtOnce()
     {
         List<string> answers = [];
         void Load(string label) => Assets.LoadText("String", label, text => answers.Add(text is null ? "miss" : label));
@@ -27,7 +27,7 @@ public sealed class AssetsTests : IDisposable
     }
 
     [Fact]
-    public void Sheet_members_and_avatars_are_sprites_and_figures_are_templates()
+    public void SheetMembersAndAvatarsAreSpritesAndFiguresAreTemplates()
     {
         Assert.Contains(Assets.Sprite("item_carrot"), Assets.Sheet("item_sheet")!);
         Assert.NotNull(Assets.Sprite("unit_avatar_100"));

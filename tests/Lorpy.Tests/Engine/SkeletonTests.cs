@@ -21,7 +21,7 @@ public sealed class SkeletonTests : IDisposable
     public void Dispose() => _driver.Dispose();
 
     [Fact]
-    public void Seeking_fires_each_event_once_in_order_and_inside_the_call()
+    public void SeekingFiresEachEventOnceInOrderAndInsideTheCall()
     {
         var node = Runtime.Root.Add(new SkeletonNode { Data = Read("") });
         Play(node, "Swing", loop: false);
@@ -38,7 +38,7 @@ public sealed class SkeletonTests : IDisposable
     }
 
     [Fact]
-    public void A_long_step_misses_no_loop_and_obeys_both_time_scales()
+    public void ALongStepMissesNoLoopAndObeysBothTimeScales()
     {
         var node = new SkeletonNode { Data = Read(""), TimeScale = 2 };
         Play(node, "Quick", loop: true);
@@ -50,7 +50,7 @@ public sealed class SkeletonTests : IDisposable
     }
 
     [Fact]
-    public void A_listener_that_starts_another_animation_ends_the_old_run()
+    public void AListenerThatStartsAnotherAnimationEndsTheOldRun()
     {
         var node = new SkeletonNode { Data = Read("") };
         SkeletonEvent? first = null;
@@ -71,7 +71,7 @@ public sealed class SkeletonTests : IDisposable
     [InlineData("faces right\njoint arm 0 1", 1, 1)]
     [InlineData("faces left\njoint arm 0 1", -1, 1)]
     [InlineData("faces right", 0, 2)]
-    public void A_bone_tips_its_children_forwards_unless_the_figure_leaves_it_out(string figure, float x, float y)
+    public void ABoneTipsItsChildrenForwardsUnlessTheFigureLeavesItOut(string figure, float x, float y)
     {
         var data = Read(figure);
         var pose = new SkeletonPose(data);
@@ -84,7 +84,7 @@ public sealed class SkeletonTests : IDisposable
     }
 
     [Fact]
-    public void A_skin_replaces_only_its_own_slots()
+    public void ASkinReplacesOnlyItsOwnSlots()
     {
         var data = Read("""
             part arm arm 0 0 1 1 0 0 1 1
@@ -97,7 +97,7 @@ public sealed class SkeletonTests : IDisposable
     }
 
     [Fact]
-    public void The_metal_skin_turns_any_figure_to_steel()
+    public void TheMetalSkinTurnsAnyFigureToSteel()
     {
         var node = Runtime.Root.Add(new SkeletonNode("Unit_107") { Position = new Vector2(-0.5f, -0.3f) });
         var plaid = ColorAtCenter();
@@ -108,7 +108,7 @@ public sealed class SkeletonTests : IDisposable
     }
 
     [Fact]
-    public void Playing_and_posing_allocate_nothing_once_warm()
+    public void PlayingAndPosingAllocateNothingOnceWarm()
     {
         var node = new SkeletonNode("Unit_102");
         var pose = new SkeletonPose(node.Data!);

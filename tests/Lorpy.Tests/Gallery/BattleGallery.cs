@@ -1,4 +1,4 @@
-using static Lorpy.Tests.BattleScreens;
+using static Lorpy.Tests.BattleDriving;
 
 namespace Lorpy.Tests;
 

@@ -13,7 +13,7 @@ public sealed class CollectionGallery : Gallery
         new("unit_preview", driver =>
         {
             Units.ShowUnitInfoView(GameData.teamUnits[0]);
-            driver.Click<UnitInfoView>("Background/Content/Lv10Button");
+            driver.Press<UnitInfoView>("Lv10Button");
         }),
         new("unit_at_max", _ => Units.ShowUnitInfoView(new Unit(180, 40, 70) { latestFormId = 180 })),
         new("unit_ability", driver =>

@@ -33,7 +33,7 @@ public sealed class DailiesGallery : Gallery
         new("letter_claimed", driver =>
         {
             OpenLetter(letter => letter.reward != null);
-            driver.Click<RewardMessageDetailView>("Background/Content/DeleteButton");
+            driver.Press<RewardMessageDetailView>("DeleteButton");
             driver.AnswerAlert();
         }),
         new("empty_inbox", driver =>

@@ -1,6 +1,6 @@
 namespace Lorpy.Tests;
 
-public class StagesGallery : Gallery
+public sealed class StagesGallery : Gallery
 {
     private const int StagesWon = 59;
 

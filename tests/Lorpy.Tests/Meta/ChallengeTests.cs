@@ -23,7 +23,7 @@ public sealed class ChallengeTests : IDisposable
         GameData.castle.currentHealth = 100;
         Press(index, "BattleButton");
         var fight = index == ChallengeController.GiftChallenge
-            ? _driver.WaitFor<ChallengeEnterView>().Find<Widget>("Background/Content/ChallengeButton")
+            ? _driver.PartOf<ChallengeEnterView>("ChallengeButton")
             : null;
         fight?.Configure(_driver.Click);
         _driver.CloseAlert();
@@ -48,12 +48,12 @@ public sealed class ChallengeTests : IDisposable
         const int PickedSlot = 2;
         var prize = prizeId ?? ChallengeController.GetGiftItems()[PickedSlot].id;
         var before = GameData.CountOf(prize);
-        BattleScreens.MakeTeamMighty();
+        BattleDriving.MakeTeamMighty();
         Press(index, "BattleButton");
         if (prizeId == null)
         {
-            _driver.Click<ChallengeEnterView>($"Background/Content/Well/Cells/Gift{PickedSlot}");
-            _driver.Click<ChallengeEnterView>("Background/Content/ChallengeButton");
+            _driver.Press<ChallengeEnterView>($"Well/Cells/Gift{PickedSlot}");
+            _driver.Press<ChallengeEnterView>("ChallengeButton");
         }
 
         _driver.WinAndLeave();
@@ -80,7 +80,7 @@ public sealed class ChallengeTests : IDisposable
     public void ThreeShufflesADayAtRisingPrices()
     {
         Press(ChallengeController.GiftChallenge, "BattleButton");
-        var shuffle = _driver.WaitFor<ChallengeEnterView>().Find<GameButton>("Background/Content/RefreshButton");
+        var shuffle = (GameButton)_driver.PartOf<ChallengeEnterView>("RefreshButton");
         foreach (var price in (string[])["20", "40", "60", "-"])
         {
             Assert.Equal(price, shuffle.text.Text);

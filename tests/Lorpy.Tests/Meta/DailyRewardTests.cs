@@ -115,7 +115,7 @@ public sealed class DailyRewardTests : IDisposable
         where T : BaseModalView
     {
         Assert.Empty(ScreenInspector.Problems());
-        _driver.Click(_driver.WaitFor<T>().closeButton);
+        _driver.Close<T>();
     }
 
     private void ClaimByClick<T>(string hudButton, Action claimAgain)

@@ -1,4 +1,4 @@
-namespace Lorpy.Tests.Meta;
+namespace Lorpy.Tests;
 
 public sealed class EventSystemTests : IDisposable
 {

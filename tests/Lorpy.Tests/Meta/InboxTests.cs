@@ -45,10 +45,10 @@ public sealed class InboxTests : IDisposable
         foreach (var letter in Letters)
         {
             Open(letter);
-            _driver.Click(_driver.WaitFor<MessageDetailView>().closeButton);
+            _driver.Close<MessageDetailView>();
         }
 
-        _driver.Click(_driver.WaitFor<MessageListView>().closeButton);
+        _driver.Close<MessageListView>();
         Assert.False(mark.Active);
 
         _driver.Restart(TimeSpan.FromDays(40)).Restart();
@@ -56,7 +56,7 @@ public sealed class InboxTests : IDisposable
     }
 
     [Fact]
-    public void LettersAndNoticesFollowAChangeOfLanguage_WithoutDoubling()
+    public void LettersAndNoticesFollowAChangeOfLanguageWithoutDoubling()
     {
         List<string> Titles() =>
             [.. Letters.Select(letter => letter.title), .. _driver.Game.promotionSys.promotions.Select(notice => notice.title)];
@@ -66,6 +66,7 @@ public sealed class InboxTests : IDisposable
         _driver.Run(1);
         Assert.Equal(english.Count, Titles().Count);
         Assert.Empty(english.Intersect(Titles()));
+        Assert.Contains("流星集市", Titles());
     }
 
     private GameButton Open(GameMessage letter)
@@ -73,6 +74,6 @@ public sealed class InboxTests : IDisposable
         _driver.Game.mainSys.ShowInboxView();
         _driver.Step();
         _driver.Click(_driver.All<MessageCell>().Single(cell => cell.message == letter));
-        return _driver.WaitFor<MessageDetailView>().Find<GameButton>("Background/Content/DeleteButton");
+        return (GameButton)_driver.PartOf<MessageDetailView>("DeleteButton");
     }
 }

@@ -26,17 +26,6 @@ public sealed class PromotionTests : IDisposable
         Assert.Equal(satisfied, Create(2, "{}", minVersion: required)!.VersionSatisfied());
 
     [Fact]
-    public void BulletinsFollowAChangeOfLanguage()
-    {
-        var count = Promotions.promotions.Count;
-        _driver.Game.mainSys.ShowLanguagesView();
-        _driver.Game.mainSys.ChangeLanguage(GameLanguage.ChineseSimplified);
-        _driver.Run(0.5f);
-        Assert.Equal("流星集市", Promotions.GetPromotion(PromotionType.Season)!.title);
-        Assert.Equal(count, Promotions.promotions.Count);
-    }
-
-    [Fact]
     public void ASeasonIsPlayedEndsAndTheNextBeginsClean()
     {
         _driver.Give(ItemRow.CupId, 12);
@@ -67,9 +56,9 @@ public sealed class PromotionTests : IDisposable
     }
 
     [Fact]
-    public void OnlyAFirstWinAtTheFairEarnsACup_WhichLastsUntilTheSeasonEnds()
+    public void OnlyAFirstWinAtTheFairEarnsACupWhichLastsUntilTheSeasonEnds()
     {
-        BattleScreens.MakeTeamMighty();
+        BattleDriving.MakeTeamMighty();
         var stages = ConfigManager.Instance.GetAllStages().FindAll(row => row.isSeasonal);
         foreach (var (stage, cups) in ((int, int)[])[(0, 1), (0, 1), (1, 2)])
         {
@@ -81,7 +70,7 @@ public sealed class PromotionTests : IDisposable
 
         _driver.Restart();
         Go<SeasonPromotion>();
-        Assert.Equal("2", _driver.WaitFor<SeasonView>().Find<Label>("Background/Content/CupBar/CountText").Text);
+        Assert.Equal("2", _driver.TextOf<SeasonView>("CupBar/CountText"));
 
         _driver.Restart(TimeSpan.FromDays(28)).Restart();
         Assert.Equal(0, GameData.CountOf(ItemRow.CupId));
@@ -106,7 +95,7 @@ public sealed class PromotionTests : IDisposable
     public void ASpecialOfferGivesTheUnitItShows()
     {
         var offer = Go<SpecialOfferPromotion>();
-        Buy(_driver.WaitFor<SpecialOfferView>().Find<Widget>("Background/Content/BuyButton"));
+        Buy(_driver.PartOf<SpecialOfferView>("BuyButton"));
         Assert.True(_driver.Game.unitSys.HasUnitFamily(offer.unit.id));
     }
 

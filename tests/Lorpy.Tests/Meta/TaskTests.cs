@@ -19,7 +19,7 @@ public sealed class TaskTests : IDisposable
     }
 
     [Fact]
-    public void AClaimPaysOnceAndTheChainMovesOnInPlace_AcrossARestart()
+    public void AClaimPaysOnceAndTheChainMovesOnInPlaceAcrossARestart()
     {
         var task = Listed(TaskType.CastleHealthUps);
         var place = GameData.tasks.IndexOf(task);

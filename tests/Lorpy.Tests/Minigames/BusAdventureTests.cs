@@ -113,7 +113,7 @@ public sealed class BusAdventureTests : IDisposable
         _driver.StartInVillage(() => GameData.Set(BattleSystem.TutorialFinishedKey, true));
         _driver.Give(ItemRow.CarrotId, carrots - GameData.carrots);
         _driver.Game.storeSys.ShowBusStore();
-        _driver.Click<BusStoreView>("Background/Content/Departure/GoButton");
+        _driver.Press<BusStoreView>("Departure/GoButton");
         _driver.AnswerAlert();
         _driver.WaitForScene(Constants.BusAdventureScene);
         _driver.Click<BusAdventureGame>("Canvas/StartView/Modal/StartButton");

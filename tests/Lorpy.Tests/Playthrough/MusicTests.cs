@@ -12,7 +12,7 @@ public sealed class MusicTests
         var heard = new List<(string, bool)> { (channel.Clip!.Name, channel.Loop) };
         Platform.Audio.Played += clip => heard.AddRange(clip == channel.Clip ? [(clip.Name, channel.Loop)] : []);
 
-        BattleScreens.MakeTeamMighty();
+        BattleDriving.MakeTeamMighty();
         driver.OpenBattle(FirstBossStage);
         driver.WinAndLeave();
         driver.Game.mainSys.EnterBusAdventure();

@@ -1,4 +1,4 @@
-namespace Lorpy.Tests.Screens;
+namespace Lorpy.Tests;
 
 public sealed class SceneryTests : IDisposable
 {

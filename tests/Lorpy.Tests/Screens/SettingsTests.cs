@@ -1,17 +1,15 @@
-namespace Lorpy.Tests.Screens;
+namespace Lorpy.Tests;
 
 public sealed class SettingsTests
 {
-    private const string Content = "Background/Content/";
-
     [Fact]
     public void LanguageColourModeAndVolumeChangeAtOnceAndAreKept()
     {
         using var driver = new GameDriver().StartInVillage();
         driver.Click<MainScreenView>("Buttons/SettingsButton");
-        driver.Click<SettingsView>(Content + "TopView/MusicSlider");
-        driver.Click<SettingsView>(Content + "MiddleViewBottom/ColorModeButton");
-        driver.Click<SettingsView>(Content + "MiddleViewBottom/LanguageButton");
+        driver.Press<SettingsView>("TopView/MusicSlider");
+        driver.Press<SettingsView>("MiddleViewBottom/ColorModeButton");
+        driver.Press<SettingsView>("MiddleViewBottom/LanguageButton");
         driver.ClickText("简体中文");
         driver.Step(2);
         Assert.Equal("三叶婆婆", driver.All<NPC>().Single(npc => npc.npcID == NpcId.Elder).npcName);
@@ -30,23 +28,23 @@ public sealed class SettingsTests
         var (id, secret) = (Field<ProfileView>(driver, "CenterView/PlayerId"), Field<ProfileView>(driver, "CenterView/Secret"));
         driver.Type(id, "cannot be changed");
         var credentials = (Id: id.Text, Secret: secret.Text);
-        driver.Click<ProfileView>(Content + "TopView/NameButton");
+        driver.Press<ProfileView>("TopView/NameButton");
         driver.Type(Field<SetNameView>(driver, ""), " Bramble ");
         driver.ClickText("OK");
-        driver.Click(driver.WaitFor<ProfileView>().closeButton);
+        driver.Close<ProfileView>();
 
         driver.Clock.Advance(TimeSpan.FromHours(3));
         driver.Click<MainScreenView>("Buttons/SettingsButton");
-        driver.Click<SettingsView>(Content + "MiddleViewTop/BackupButton");
+        driver.Press<SettingsView>("MiddleViewTop/BackupButton");
         driver.CloseAlert();
-        Assert.Contains("2027-03-01 15:00", driver.WaitFor<SettingsView>().Find<Label>(Content + "MiddleViewTop/LastBackupText").Text);
+        Assert.Contains("2027-03-01 15:00", driver.TextOf<SettingsView>("MiddleViewTop/LastBackupText"));
 
         driver.Quit();
         File.Delete(Path.Combine(driver.DataFolder, UserSystem.PlayerDataFile));
         driver.LaunchToTitle().Game.userSys.ShowDataTransferView();
         driver.Type(Field<DataTransferView>(driver, "TopView/PlayerId"), credentials.Id);
         driver.Type(Field<DataTransferView>(driver, "TopView/Secret"), credentials.Secret);
-        driver.Click<DataTransferView>(Content + "TopView/RestoreButton");
+        driver.Press<DataTransferView>("TopView/RestoreButton");
         driver.TopAlert();
 
         Assert.Equal("Bramble", GameData.player.nickname);
@@ -70,5 +68,6 @@ public sealed class SettingsTests
     }
 
     private static InputField Field<TView>(GameDriver driver, string name)
-        where TView : Node => driver.WaitFor<TView>().Find<InputField>($"{Content}{name}InputField");
+        where TView : BaseModalView =>
+        (InputField)driver.PartOf<TView>($"{name}InputField");
 }

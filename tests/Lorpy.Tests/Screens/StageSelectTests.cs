@@ -1,6 +1,6 @@
 namespace Lorpy.Tests;
 
-public class StageSelectTests
+public sealed class StageSelectTests
 {
     private const int MaxElixirId = 2;
     private const int DoubleXpId = 4;
@@ -25,7 +25,7 @@ public class StageSelectTests
         driver.Hold(boosts[2].ScreenRect.Center, seconds: 1);
         Assert.Equal([true, false, false, false, false], boosts.Select(cell => cell.toggle.IsOn));
 
-        driver.Click<StageDetailView>("Background/Content/BattleButton");
+        driver.Press<StageDetailView>("BattleButton");
         driver.WaitForScene(Constants.BattleScene);
         driver.WaitUntil(() => GameData.CountOf(MaxElixirId) == 0);
         Assert.Equal(1, GameData.CountOf(DoubleXpId));
@@ -37,7 +37,7 @@ public class StageSelectTests
         using var driver = StartOnMap();
         driver.Click<MapView>("Backdrop/fort_downs");
         driver.Click<StagesView>("Trail/Stage1");
-        driver.Click(driver.WaitFor<StageDetailView>().closeButton);
+        driver.Close<StageDetailView>();
 
         driver.Click<StageWindowController>("ExitButton");
         Assert.True(driver.IsShowing<MapView>());
@@ -98,8 +98,8 @@ public class StageSelectTests
         var waves = GameData.FindStage(25)!.config.GetAllStageEnemies();
         Assert.Equal(waves.Select(row => row.enemyId), enemies.Select(cell => cell.enemy!.id));
         driver.Click(enemies[^1].button);
-        driver.Click(driver.WaitFor<EnemyInfoView>().closeButton);
-        driver.Click(driver.WaitFor<StageDetailView>().closeButton);
+        driver.Close<EnemyInfoView>();
+        driver.Close<StageDetailView>();
 
         driver.Give(MaxElixirId, -1);
         driver.Click<StagesView>("Trail/Stage1");
@@ -115,9 +115,9 @@ public class StageSelectTests
         driver.Click<StagesView>("Trail/Stage1");
         var energy = GameData.energy;
 
-        driver.Click<SeasonStageDetailView>("Background/Content/Options/Difficulty2/Button");
+        driver.Press<SeasonStageDetailView>("Options/Difficulty2/Button");
         Assert.Equal(energy, GameData.energy);
-        driver.Click<SeasonStageDetailView>("Background/Content/Options/Difficulty1/Button");
+        driver.Press<SeasonStageDetailView>("Options/Difficulty1/Button");
         Assert.Equal(energy - BattleSystem.GetSeasonEnergyCost(1), GameData.energy);
         driver.WaitForScene(Constants.BattleScene);
     }

@@ -22,7 +22,7 @@ public sealed class ServerTests : IDisposable
     }
 
     [Fact]
-    public void An_account_and_its_backup_outlive_the_server_and_are_never_stored_in_the_clear()
+    public void AnAccountAndItsBackupOutliveTheServerAndAreNeverStoredInTheClear()
     {
         var (account, login) = SignUp();
         var (id, secret, token) = (account.GetInt("user_id"), account.GetString("secret"), login.GetString("token"));
@@ -52,14 +52,14 @@ public sealed class ServerTests : IDisposable
     [InlineData("/cloud/backup", """{"token": "guess", "game_data": "x"}""", APIError.ERR_TOKEN)]
     [InlineData("/draw/get", """{"times": 1}""", APIError.ERR_TOKEN)]
     [InlineData("/nowhere", "{}", APIError.ERR_URL)]
-    public void A_request_without_the_right_to_it_is_refused(string path, string request, int code)
+    public void ARequestWithoutTheRightToItIsRefused(string path, string request, int code)
     {
         SignUp();
         Assert.Equal(code, Post(path, JsonNode.Parse(request)!.AsObject()).Code);
     }
 
     [Fact]
-    public void A_tampered_envelope_gets_no_answer()
+    public void ATamperedEnvelopeGetsNoAnswer()
     {
         var sound = Encoding.UTF8.GetBytes(Aes256CbcEncrypter.Encrypt("{}", Key));
         for (var index = 0; index < sound.Length - 4; index++)
@@ -73,7 +73,7 @@ public sealed class ServerTests : IDisposable
     }
 
     [Fact]
-    public void An_order_is_answered_alike_until_it_is_complete_and_only_to_its_buyer()
+    public void AnOrderIsAnsweredAlikeUntilItIsCompleteAndOnlyToItsBuyer()
     {
         var (buyer, stranger) = (SignUp().Login.GetString("token"), SignUp().Login.GetString("token"));
         var order = Verify(buyer).Data;
@@ -91,7 +91,7 @@ public sealed class ServerTests : IDisposable
     }
 
     [Fact]
-    public async System.Threading.Tasks.Task Over_http_it_survives_garbage_and_honours_no_practice_receipt_unless_told_to()
+    public async System.Threading.Tasks.Task OverHttpItSurvivesGarbageAndHonoursNoPracticeReceiptUnlessToldTo()
     {
         var token = SignUp().Login.GetString("token");
         await using var host =

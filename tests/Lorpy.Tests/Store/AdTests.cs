@@ -8,7 +8,7 @@ public sealed class AdTests : IDisposable
     public void Dispose() => _driver.Dispose();
 
     [Fact]
-    public void Both_networks_hold_the_game_and_reward_only_an_ad_watched_to_its_end()
+    public void BothNetworksHoldTheGameAndRewardOnlyAnAdWatchedToItsEnd()
     {
         Time.TimeScale = 2;
         var watched = Enumerable.Range(0, 10).Select(request => request % 2 == 0).ToList();
@@ -30,7 +30,7 @@ public sealed class AdTests : IDisposable
     }
 
     [Fact]
-    public void Every_fifth_request_prefers_the_second_network_and_every_refusal_is_answered()
+    public void EveryFifthRequestPrefersTheSecondNetworkAndEveryRefusalIsAnswered()
     {
         List<string> shown = [];
         var (first, second) = (new FailingNetwork("first", shown), new FailingNetwork("second", shown));
@@ -49,7 +49,7 @@ public sealed class AdTests : IDisposable
     }
 
     [Fact]
-    public void Interstitials_come_on_every_fifth_request_and_never_to_members()
+    public void InterstitialsComeOnEveryFifthRequestAndNeverToMembers()
     {
         List<string> shown = [];
         AdManager.Instance.Init(new VungleAdManager(), new FailingNetwork("ad", shown));

@@ -23,7 +23,7 @@ public sealed class PurchaseTests : IDisposable
     [InlineData(Interruption.KilledBeforeTheReply)]
     [InlineData(Interruption.SaveFailed)]
     [InlineData(Interruption.KilledBeforeConfirming)]
-    public void An_interrupted_purchase_is_granted_exactly_once(Interruption interruption)
+    public void AnInterruptedPurchaseIsGrantedExactlyOnce(Interruption interruption)
     {
         var blocker = Path.Combine(_driver.DataFolder, UserSystem.PlayerDataFile + ".tmp");
         Platform.Http.Offline = interruption == Interruption.ServerUnreachable;
@@ -56,7 +56,7 @@ public sealed class PurchaseTests : IDisposable
     }
 
     [Fact]
-    public void Gold_passes_add_up_and_only_carrots_earn_the_welcome_gift()
+    public void GoldPassesAddUpAndOnlyCarrotsEarnTheWelcomeGift()
     {
         Buy(IAPManager.GoldPassId);
         Buy(IAPManager.GoldPassId);
@@ -72,7 +72,7 @@ public sealed class PurchaseTests : IDisposable
     }
 
     [Fact]
-    public void The_offers_and_the_season_pass_are_granted_and_kept()
+    public void TheOffersAndTheSeasonPassAreGrantedAndKept()
     {
         Buy("specialOffer1");
         Buy("specialOffer2");
@@ -80,7 +80,7 @@ public sealed class PurchaseTests : IDisposable
         _driver.Kill();
         _driver.LaunchToTitle().PressStart();
 
-        Assert.Equal(GameDriver.StartingUnits.Count + 2, Game.Instance.unitSys.GetAllUnits().Count());
+        Assert.Equal(GameDriver.StartingUnits.Count + 2, Game.Instance.unitSys.GetAllUnits().Count);
         Assert.True(GameData.player.seasonPass > 0 || GameData.CountOf(ItemRow.SeasonPassId) == 1);
         Assert.False(Store.IsPaidUser());
     }
@@ -90,7 +90,7 @@ public sealed class PurchaseTests : IDisposable
     [InlineData(Receipt.GooglePlay, """{ "json": "{ \"purchaseToken\": \"proof\" }" }""", "order", "proof")]
     [InlineData(Receipt.AmazonAppstore, """{ "receiptId": "proof" }""", "proof", "proof")]
     [InlineData(Receipt.GooglePlay, "smudge", null, null)]
-    public void Each_store_keeps_its_proof_in_its_own_place(string store, string payload, string? order, string? data)
+    public void EachStoreKeepsItsProofInItsOwnPlace(string store, string payload, string? order, string? data)
     {
         var receipt = Receipt.Parse($"{new JsonObject { ["Store"] = store, ["TransactionID"] = "order", ["Payload"] = payload }}");
 
@@ -102,7 +102,7 @@ public sealed class PurchaseTests : IDisposable
     [InlineData("deferred", false)]
     [InlineData("declined", true)]
     [InlineData("unreadable", true)]
-    public void An_attempt_that_buys_nothing_still_ends(string ending, bool alerts)
+    public void AnAttemptThatBuysNothingStillEnds(string ending, bool alerts)
     {
         Store.BuyIAPProduct("carrots50");
         var product = Store.iapManager.GetProduct("carrots50")!;

@@ -9,7 +9,7 @@ public sealed class StoreTests : IDisposable
     public void Dispose() => _driver.Dispose();
 
     [Fact]
-    public void Everything_on_the_shelves_can_be_bought()
+    public void EverythingOnTheShelvesCanBeBought()
     {
         _driver.Give(ItemRow.CoinId, 100_000);
         Store.Present();
@@ -29,7 +29,7 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
-    public void A_player_who_is_short_pays_nothing_and_is_led_to_the_right_shelf()
+    public void APlayerWhoIsShortPaysNothingAndIsLedToTheRightShelf()
     {
         Store.ShowEnergyStore();
         var energy = GameData.energy;
@@ -43,7 +43,7 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
-    public void A_ten_draw_is_paid_once_and_reveals_every_reward()
+    public void ATenDrawIsPaidOnceAndRevealsEveryReward()
     {
         _driver.Give(ItemRow.CarrotId, 1800);
         Store.ShowLuckyDrawView();
@@ -60,7 +60,7 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
-    public void A_premium_draw_that_fails_costs_nothing_and_can_be_left()
+    public void APremiumDrawThatFailsCostsNothingAndCanBeLeft()
     {
         _driver.Give(ItemRow.CarrotId, 200);
         Platform.Http.Offline = true;
@@ -73,7 +73,7 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
-    public void The_normal_draw_gives_items_and_exactly_the_units_that_the_pool_screen_lists()
+    public void TheNormalDrawGivesItemsAndExactlyTheUnitsThatThePoolScreenLists()
     {
         var pools = ConfigManager.Instance.GetDrawPools();
         var drawable = pools["lorpys"]!.AsArray().Concat(pools["specialLorpys"]!.AsArray()).Select(entry => entry.GetInt("id"));
@@ -96,7 +96,7 @@ public sealed class StoreTests : IDisposable
     [InlineData(300, 450)]
     [InlineData(450, 600)]
     [InlineData(9000, 1650)]
-    public void The_purchase_bonus_bar_spaces_its_tiers_evenly(int carrots, int position) =>
+    public void ThePurchaseBonusBarSpacesItsTiersEvenly(int carrots, int position) =>
         Assert.Equal(position, PurchaseBonusView.TrackPosition([100, 300, 600, 1000, 1500, 2100], carrots));
 
     private void Buy(ProductCell cell)

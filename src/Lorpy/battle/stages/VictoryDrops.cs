@@ -5,8 +5,6 @@ public static class VictoryDrops
 {
     private const int BadgeChance = 2;
     private const int MaterialChance = 25;
-    private const int FirstMaterialId = 900;
-    private const int MaterialCount = 6;
 
     // Of a drop's maximum, one share always comes and the rest is left to luck.
     private const float CertainShare = 0.6f;
@@ -45,8 +43,8 @@ public static class VictoryDrops
     /// <summary>Each weekday has its material; at the weekend any may drop.</summary>
     private static int MaterialOfTheDay() => (DayOfWeek)TimeService.Instance.GetDayOfWeek() switch
     {
-        DayOfWeek.Saturday or DayOfWeek.Sunday => FirstMaterialId + Platform.Random.Range(0, MaterialCount),
-        var weekday => FirstMaterialId + (weekday - DayOfWeek.Monday),
+        DayOfWeek.Saturday or DayOfWeek.Sunday => ItemRow.FirstMaterialId + Platform.Random.Range(0, ItemRow.MaterialCount),
+        var weekday => ItemRow.FirstMaterialId + (weekday - DayOfWeek.Monday),
     };
 
     /// <summary>Whether a boost of that type could be paid for; null when none was brought.</summary>

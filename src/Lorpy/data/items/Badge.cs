@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Lorpy.Data;
 
 /// <summary>How many of one badge the player has earned, and what that is worth.</summary>

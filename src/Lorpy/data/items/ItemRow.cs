@@ -21,6 +21,10 @@ public class ItemRow : ConfigRow
     public const int CarrotId = 888;
     public const int XpId = 899;
 
+    /// <summary>The hatching materials are this many consecutive ids.</summary>
+    public const int MaterialCount = 6;
+    public const int FirstMaterialId = 900;
+
     public string name { get; set; } = "";
 
     public string description { get; set; } = "";

@@ -3,9 +3,6 @@ namespace Lorpy.Data;
 /// <summary>Makes one unit's gift from materials, a limited number of times.</summary>
 public sealed class GiftItemMaker : BaseModel
 {
-    private const int FirstMaterial = 900;
-    private const int MaterialKinds = 6;
-
     private List<Cost>? _materials;
 
     public GiftItemMaker(int itemId)
@@ -31,7 +28,7 @@ public sealed class GiftItemMaker : BaseModel
 
     public List<Cost> GetRequiredMaterials() => _materials ??= (UnitRarity)gift.rarity switch
     {
-        UnitRarity.Normal => Materials(first: itemId % MaterialKinds, kinds: 1, each: 5),
+        UnitRarity.Normal => Materials(first: itemId % ItemRow.MaterialCount, kinds: 1, each: 5),
         UnitRarity.Special => Materials(first: 0, kinds: 2, each: 5),
         UnitRarity.Rare => Materials(first: 1, kinds: 3, each: 5),
         UnitRarity.Superior => Materials(first: 0, kinds: 4, each: 8),
@@ -45,7 +42,7 @@ public sealed class GiftItemMaker : BaseModel
     public override int GetHashCode() => itemId;
 
     private static List<Cost> Materials(int first, int kinds, int each) =>
-        [.. Enumerable.Range(FirstMaterial + first, kinds).Select(material => new Cost(material, each))];
+        [.. Enumerable.Range(ItemRow.FirstMaterialId + first, kinds).Select(material => new Cost(material, each))];
 
     public override void GetObjectData(ObjectEntries info)
     {

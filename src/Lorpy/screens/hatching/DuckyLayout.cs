@@ -3,7 +3,6 @@ namespace Lorpy.Screens;
 /// <summary>The gifts that can be hatched, beside the duck and what her nest needs.</summary>
 public static class DuckyLayout
 {
-    private const int MostMaterials = 6;
     private const float SideWidth = 1040;
 
     private static readonly Vector2 GiftSize = new(180, 256);
@@ -15,7 +14,7 @@ public static class DuckyLayout
         Ui.Bubble("ItemDescBar").Sized(720, 270).At(Anchor.TopRight, 0, -10).With(Ui.Text("Text").Stretch(34, 20, 34, 28)),
         Ui.Caption("DuckyMaterials").Aligned(Anchor.Left).Sized(SideWidth, 56).At(Anchor.TopRight, 0, -318),
         Ui.Well("RequiredItemBar").Sized(SideWidth, 292).At(Anchor.TopRight, 0, -380).With(
-            Ui.Row("Cells", 8, Ui.Repeat(MostMaterials, Material))),
+            Ui.Row("Cells", 8, Ui.Repeat(ItemRow.MaterialCount, Material))),
         Ui.Button("StartButton", "StartHatching").Sized(440, 124).At(Anchor.BottomRight, -300)).WithRibbon(Tone.Gold);
 
     private static ItemCell Material(int index) => CountedCell($"Material{index}", 162).Configure(cell => cell.Interactable = false);

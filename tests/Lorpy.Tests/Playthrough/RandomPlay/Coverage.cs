@@ -45,5 +45,6 @@ public sealed class Coverage
 
     private static void Count(SortedDictionary<string, int> counts, string name) => counts[name] = counts.GetValueOrDefault(name) + 1;
 
-    private static string Listed(SortedDictionary<string, int> counts) => string.Join(", ", counts.Select(each => $"{each.Key} {each.Value}"));
+    private static string Listed(SortedDictionary<string, int> counts) =>
+        string.Join(", ", counts.Select(each => $"{each.Key} {each.Value}"));
 }

@@ -21,7 +21,8 @@ public static class ProfileSaves
         int Level(int max) => veteran ? max - random.Next(3) : random.Next(max / 2);
 
         var reached = veteran ? Constants.MaxStages - random.Next(2) : random.Next(10, Constants.MaxStages / 2);
-        foreach (var stage in GameData.stages.Where(stage => stage.id <= reached || (veteran && stage.unlocked && !stage.config.isSeasonal)))
+        bool IsReached(Stage stage) => stage.id <= reached || (veteran && stage.unlocked && !stage.config.isSeasonal);
+        foreach (var stage in GameData.stages.Where(IsReached))
         {
             stage.Unlock();
             stage.SetScore(stage.id == reached ? 0 : 1000);

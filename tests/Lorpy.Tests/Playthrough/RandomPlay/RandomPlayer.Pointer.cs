@@ -5,7 +5,8 @@ public sealed partial class RandomPlayer
 {
     private const long SecondFinger = 2;
 
-    private static readonly string[] Texts = ["", " ", "Pip", "洛皮", "0", "-1", "99999999999", "{0}", "<color=#", "<icon=x>", "🥕", new('W', 300)];
+    private static readonly string[] Texts =
+        ["", " ", "Pip", "洛皮", "0", "-1", "99999999999", "{0}", "<color=#", "<icon=x>", "🥕", new('W', 300)];
 
     private BattleManager? _battle;
     private bool _fightsItOut;

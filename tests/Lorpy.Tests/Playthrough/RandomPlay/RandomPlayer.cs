@@ -76,7 +76,8 @@ public sealed partial class RandomPlayer : IDisposable
             return Fight;
         }
 
-        if (Scenes.Active.Name is Constants.BusAdventureScene or Constants.HalloweenAdventureScene && ScreenRules.Showing() is [] && !OneIn(4))
+        if (Scenes.Active.Name is Constants.BusAdventureScene or Constants.HalloweenAdventureScene
+            && ScreenRules.Showing() is [] && !OneIn(4))
         {
             return Toss;
         }

@@ -42,7 +42,8 @@ public sealed class ScreenRules
 
         // Only the pause is meant to open under something: the curtain, as it parts.
         var buried = views.SkipLast(1).LastOrDefault(view => !before.Contains(view) && view is BaseModalView and not BattlePauseView);
-        return buried is not null && before.Contains(views[^1]) && views[^1].Parent is not AlertWindowController && before.Count < views.Count
+        return buried is not null && before.Contains(views[^1]) && views[^1].Parent is not AlertWindowController
+            && before.Count < views.Count
             ? $"{buried.Name} opened under {views[^1].Name}."
             : null;
     }

@@ -39,7 +39,8 @@ public sealed class WayHome(GameDriver driver, Random random, Action<string> not
     }
 
     private static bool LeadsOn(Target target) =>
-        target.Leaves || target.Node.Name is "NextButton" or "OkButton" or "PauseButton" || target.Node.FindInParents<AlertView>() is not null;
+        target.Leaves || target.Node.Name is "NextButton" or "OkButton" or "PauseButton"
+        || target.Node.FindInParents<AlertView>() is not null;
 
     private static void Require(bool condition, string fault)
     {

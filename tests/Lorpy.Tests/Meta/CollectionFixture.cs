@@ -10,7 +10,7 @@ public abstract class CollectionFixture : IDisposable
 
     protected CollectionFixture()
     {
-        Driver.Network = server => new Line(this) { InnerHandler = server };
+        Network = new ScriptedNetwork(Driver);
 
         // No new day, so no villager has a tale of their own to tell first.
         Driver.StartInVillage(() => GameData.lastResetDay = int.MaxValue);
@@ -24,8 +24,7 @@ public abstract class CollectionFixture : IDisposable
 
     protected GameDriver Driver { get; } = new();
 
-    /// <summary>Makes every request fail.</summary>
-    protected bool ServerIsDown { get; set; }
+    protected ScriptedNetwork Network { get; }
 
     public void Dispose()
     {
@@ -34,15 +33,6 @@ public abstract class CollectionFixture : IDisposable
     }
 
     protected static int Count(int itemId) => GameData.CountOf(itemId);
-
-    protected void Press<T>(string path)
-        where T : BaseModalView => Driver.Click<T>("Background/Content/" + path);
-
-    protected string TextOf<T>(string path)
-        where T : BaseModalView => Driver.WaitFor<T>().Find<Label>("Background/Content/" + path).Text;
-
-    protected void Close<T>()
-        where T : BaseModalView => Driver.Click(Driver.WaitFor<T>().closeButton);
 
     /// <summary>Checks that the player is told what falls short, and dismisses the alert.</summary>
     protected void ExpectShortageOf(int itemId)
@@ -54,18 +44,9 @@ public abstract class CollectionFixture : IDisposable
     /// <summary>Coming back to the window makes the next question about the time go to the server.</summary>
     protected void LoseTheServer()
     {
-        ServerIsDown = true;
+        Network.Break("/time");
         TimeService.Instance.OnApplicationFocus(false);
         TimeService.Instance.OnApplicationFocus(true);
         Driver.Run(1);
-    }
-
-    private sealed class Line(CollectionFixture fixture) : DelegatingHandler
-    {
-        protected override System.Threading.Tasks.Task<HttpResponseMessage> SendAsync(
-            HttpRequestMessage request, CancellationToken token) =>
-            fixture.ServerIsDown
-                ? System.Threading.Tasks.Task.FromResult(new HttpResponseMessage(System.Net.HttpStatusCode.ServiceUnavailable))
-                : base.SendAsync(request, token);
     }
 }

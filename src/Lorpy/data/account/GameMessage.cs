@@ -1,4 +1,4 @@
-namespace Lorpy.Meta;
+namespace Lorpy.Data;
 
 /// <summary>One message of the inbox, as the save keeps it.</summary>
 public sealed class GameMessage : BaseModel

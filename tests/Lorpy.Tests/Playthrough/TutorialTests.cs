@@ -12,7 +12,7 @@ public sealed class TutorialTests : IDisposable
     [InlineData(SystemLanguage.English, 1280, 720)]
     [InlineData(SystemLanguage.Chinese, 960, 720)]
     [InlineData(SystemLanguage.English, 1400, 600)]
-    public void A_new_player_is_led_from_the_title_to_a_won_first_battle(SystemLanguage language, int width, int height)
+    public void ANewPlayerIsLedFromTheTitleToAWonFirstBattle(SystemLanguage language, int width, int height)
     {
         _driver.SystemLanguage = language;
         _driver.BeginANewGame();
@@ -46,7 +46,7 @@ public sealed class TutorialTests : IDisposable
     [InlineData("GuideSecondDraw")]
     [InlineData("GuideCloseCastle")]
     [InlineData("GuideUpgradeUnit")]
-    public void A_run_that_ends_in_mid_tutorial_leaves_a_way_to_both_starters(string lastStep)
+    public void ARunThatEndsInMidTutorialLeavesAWayToBothStarters(string lastStep)
     {
         _driver.BeginANewGame();
         _driver.FollowUntil(lastStep);
@@ -66,7 +66,7 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
-    public void Another_event_at_the_same_villager_does_not_stall_the_step()
+    public void AnotherEventAtTheSameVillagerDoesNotStallTheStep()
     {
         _driver.BeginANewGame();
         _driver.FollowUntil("GuideTapLucky");

@@ -86,21 +86,21 @@ public sealed class UnitCollectionTests : CollectionFixture
         GameData.teamUnits[0].level.value = row.evolveLevel - 1;
         Main.ShowLorpyView();
         Driver.Click(Cells[0]);
-        Press<UnitInfoView>("Button");
+        Driver.Press<UnitInfoView>("Button");
         Driver.AnswerAlert();
-        Close<StoreView>();
+        Driver.Close<StoreView>();
         Assert.NotNull(Driver.WaitFor<UnitUIRender>().character);
 
         Driver.Give(Xp, GameData.teamUnits[0].GetUpgradeCost()!.count);
-        Press<UnitInfoView>("Button");
-        Press<UnitInfoView>("Button");
+        Driver.Press<UnitInfoView>("Button");
+        Driver.Press<UnitInfoView>("Button");
         ExpectShortageOf(row.GetEvolveCost()!.item.id);
 
         Driver.Give(row.GetEvolveCost()!.item.id, row.GetEvolveCost()!.count);
-        Press<UnitInfoView>("Button");
+        Driver.Press<UnitInfoView>("Button");
         Assert.Equal("Unit_101", Driver.WaitFor<UnitInfoView>().FindAll<SkeletonNode>().Single().Name);
-        Press<UnitInfoView>("SwitchFormButton");
-        Assert.False(Driver.WaitFor<UnitInfoView>().Find("Background/Content/Button").Active);
+        Driver.Press<UnitInfoView>("SwitchFormButton");
+        Assert.False(Driver.PartOf<UnitInfoView>("Button").Active);
 
         Driver.Restart();
         var unit = GameData.teamUnits[0];
@@ -117,16 +117,16 @@ public sealed class UnitCollectionTests : CollectionFixture
 
         foreach (var capped in (string[])["Lv.19(+10)", "Lv.20(+10)", "Lv.20(+10)"])
         {
-            Press<UnitInfoView>("Lv10Button");
-            Press<UnitInfoView>("SwitchFormButton");
-            Assert.Equal(capped, TextOf<UnitInfoView>(LevelText));
-            Press<UnitInfoView>("Lv10Button");
-            Press<UnitInfoView>("Button");
+            Driver.Press<UnitInfoView>("Lv10Button");
+            Driver.Press<UnitInfoView>("SwitchFormButton");
+            Assert.Equal(capped, Driver.TextOf<UnitInfoView>(LevelText));
+            Driver.Press<UnitInfoView>("Lv10Button");
+            Driver.Press<UnitInfoView>("Button");
         }
 
-        Assert.Equal((102, "Lv.22(+15)"), (unit.id, TextOf<UnitInfoView>(LevelText)));
+        Assert.Equal((102, "Lv.22(+15)"), (unit.id, Driver.TextOf<UnitInfoView>(LevelText)));
         var view = Driver.WaitFor<UnitInfoView>();
-        Close<UnitInfoView>();
+        Driver.Close<UnitInfoView>();
         Assert.Empty(view.FindAll<SkeletonNode>(includeInactive: true));
     }
 
@@ -155,7 +155,7 @@ public sealed class UnitCollectionTests : CollectionFixture
         var perPage = EnemyBookLayout.Create().FindAll<EnemyBookCell>(includeInactive: true).Count;
         pages[perPage].Unlock();
         Main.ShowEnemyBookView();
-        Press<EnemyBookView>("NextButton");
+        Driver.Press<EnemyBookView>("NextButton");
         Driver.Run(0.5f);
         Driver.Click(Assert.Single(Driver.All<EnemyBookCell>(), cell => cell.button.Active).button);
         Assert.Same(pages[perPage].enemy, Driver.WaitFor<EnemyInfoView>().enemy);

@@ -7,9 +7,9 @@ public sealed class CastleTests : CollectionFixture
     {
         GameData.badges.ForEach(badge => Inventory.AddBadge(badge.config, notify: false));
         Main.ShowCannonView();
-        Press<CannonView>("PowerCell/Button");
+        Driver.Press<CannonView>("PowerCell/Button");
         ExpectShortageOf(ItemRow.MineralId);
-        Close<CannonView>();
+        Driver.Close<CannonView>();
 
         Driver.Give(ItemRow.MineralId, 10_000);
         Driver.Give(ItemRow.WoodId, 10_000);
@@ -20,12 +20,12 @@ public sealed class CastleTests : CollectionFixture
             {
                 var promised = row.toText.Text;
                 Driver.Click(row.button);
-                Close<NoneUnitLevelUpView>();
+                Driver.Close<NoneUnitLevelUpView>();
                 Assert.False(Driver.IsShowing<LevelUpAnimationView>());
                 Assert.Equal(promised, row.fromText.Text);
             }
 
-            Close<UpgradeView>();
+            Driver.Close<UpgradeView>();
         }
 
         Driver.Restart();
@@ -59,7 +59,7 @@ public sealed class CastleTests : CollectionFixture
         Driver.Game.castleSys.UseCastleSkin(skin);
         Assert.Equal("OnlyForGoldPass".Localization(), Driver.TopAlert().contentText.Text);
         Driver.AnswerAlert();
-        Close<LeadersLeagueView>();
+        Driver.Close<LeadersLeagueView>();
 
         Inventory.AddItem(ItemRow.GoldPassId, 600);
         Driver.Game.castleSys.UseCastleSkin(skin);

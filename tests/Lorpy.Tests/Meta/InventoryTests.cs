@@ -76,23 +76,23 @@ public sealed class InventoryTests : CollectionFixture
         Main.ShowBagView();
 
         OpenDetail(Clover);
-        Press<ItemDetailView>("Buttons/SellButton");
-        Press<ItemSaleView>("SellButton");
-        Assert.Equal("1/2", TextOf<ItemSaleView>("CountText"));
+        Driver.Press<ItemDetailView>("Buttons/SellButton");
+        Driver.Press<ItemSaleView>("SellButton");
+        Assert.Equal("1/2", Driver.TextOf<ItemSaleView>("CountText"));
         var slider = Driver.WaitFor<ItemSaleView>().FindInChildren<Slider>()!.ScreenRect;
         Driver.Drag(slider.Center, slider.Max);
-        Press<ItemSaleView>("SellButton");
+        Driver.Press<ItemSaleView>("SellButton");
         Assert.False(Driver.IsShowing<ItemDetailView>());
 
         OpenDetail(TwiggyGift);
-        Press<ItemDetailView>("Buttons/UseButton");
-        Close<LevelUpView>();
-        Assert.True(Driver.WaitFor<BagView>().Find("Background/Content/Empty").Active);
+        Driver.Press<ItemDetailView>("Buttons/UseButton");
+        Driver.Close<LevelUpView>();
+        Assert.True(Driver.PartOf<BagView>("Empty").Active);
 
         Driver.Give(Pouch, 1);
         Main.ShowBagView();
         OpenDetail(Pouch);
-        Press<ItemDetailView>("Buttons/SellButton");
+        Driver.Press<ItemDetailView>("Buttons/SellButton");
         Driver.AnswerAlert();
         var prize = Assert.Single(Driver.WaitFor<BagView>().FindAll<ItemCell>(), cell => cell.item is not null).item!;
 

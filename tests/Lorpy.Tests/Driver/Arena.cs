@@ -1,4 +1,4 @@
-namespace Lorpy.Tests.Battle;
+namespace Lorpy.Tests;
 
 /// <summary>The real game with a battle under the test's control: any stage, any team, and logic frames on demand.</summary>
 public sealed class Arena : GameDriver

@@ -8,18 +8,18 @@ public sealed class HatchingTests : CollectionFixture
     public void AGiftIsHatchedAcrossARestart()
     {
         Units.ShowDuckyView();
-        Press<DuckyView>("StartButton");
+        Driver.Press<DuckyView>("StartButton");
         ExpectShortageOf(Material.item.id);
 
         StartHatch();
         Driver.Give(Carrots, 10);
-        Press<DuckyHatchingView>("ChanceButton");
+        Driver.Press<DuckyHatchingView>("ChanceButton");
         Driver.Restart(TimeSpan.FromMinutes(16));
         Driver.WaitUntil(() => Driver.Game.eventSys.HasEventOnNPC(NpcId.Duck));
 
         Driver.TapVillager(NpcId.Duck);
         Driver.ReadOn();
-        Press<DuckyHatchingView>("FinishButton");
+        Driver.Press<DuckyHatchingView>("FinishButton");
         Driver.AnswerAlert();
         Driver.Restart();
         Assert.Equal((1, 1, 0, false), (Count(TwiggyGift), GameData.giftMakers[0].producedCount, Count(Carrots), Units.IsDuckyWorking()));
@@ -33,10 +33,10 @@ public sealed class HatchingTests : CollectionFixture
         GameData.Set(UnitSystem.DuckySuccessChanceKey, 0);
         Driver.Clock.Advance(TimeSpan.FromMinutes(5));
         Driver.Step();
-        var shown = int.Parse(TextOf<DuckyHatchingView>("FinishButton/Content/Text"));
+        var shown = int.Parse(Driver.TextOf<DuckyHatchingView>("FinishButton/Content/Text"));
 
-        Press<DuckyHatchingView>("FinishButton");
-        Close<DuckyHatchingView>();
+        Driver.Press<DuckyHatchingView>("FinishButton");
+        Driver.Close<DuckyHatchingView>();
         Driver.AnswerAlert();
         Assert.Equal((100 - shown, 1000, false), (Count(Carrots), Count(Xp), Units.IsDuckyWorking()));
     }
@@ -46,8 +46,8 @@ public sealed class HatchingTests : CollectionFixture
     {
         StartHatch();
         Driver.Clock.Advance(TimeSpan.FromMinutes(16));
-        Press<DuckyHatchingView>("FinishButton");
-        Close<DuckyHatchingView>();
+        Driver.Press<DuckyHatchingView>("FinishButton");
+        Driver.Close<DuckyHatchingView>();
         Driver.AnswerAlert();
         Assert.False(Driver.Game.eventSys.HasEventOnNPC(NpcId.Duck));
     }
@@ -58,17 +58,17 @@ public sealed class HatchingTests : CollectionFixture
         Driver.Give(Material.item.id, Material.count);
         LoseTheServer();
         Units.ShowDuckyView();
-        Press<DuckyView>("StartButton");
+        Driver.Press<DuckyView>("StartButton");
         Driver.CloseAlert();
         Assert.Equal((Material.count, false), (Material.inventoryCount, Units.IsDuckyWorking()));
 
-        ServerIsDown = false;
+        Network.Mend();
         StartHatch();
         LoseTheServer();
-        Press<DuckyHatchingView>("FinishButton");
+        Driver.Press<DuckyHatchingView>("FinishButton");
         Driver.CloseAlert();
-        ServerIsDown = false;
-        Press<DuckyHatchingView>("FinishButton");
+        Network.Mend();
+        Driver.Press<DuckyHatchingView>("FinishButton");
         ExpectShortageOf(Carrots);
     }
 
@@ -85,7 +85,7 @@ public sealed class HatchingTests : CollectionFixture
     {
         Driver.Give(Material.item.id, Material.count);
         Units.ShowDuckyView();
-        Press<DuckyView>("StartButton");
+        Driver.Press<DuckyView>("StartButton");
         Driver.WaitUntil(Units.IsDuckyWorking);
         Units.ShowDuckyView();
     }

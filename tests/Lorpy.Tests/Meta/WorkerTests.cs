@@ -19,12 +19,12 @@ public sealed class WorkerTests : CollectionFixture
     {
         SendOut(Main.ShowMinerView, shift: 1);
         Main.ShowMinerView();
-        Press<WorkingView>("QuitButton");
+        Driver.Press<WorkingView>("QuitButton");
         Assert.Equal("CallWorkerBackFailDesc".Localization(), Driver.TopAlert().contentText.Text);
         Driver.AnswerAlert();
 
         Driver.Clock.Advance(TimeSpan.FromMinutes(20));
-        Press<WorkingView>("QuitButton");
+        Driver.Press<WorkingView>("QuitButton");
         Driver.AnswerAlert();
         Collect(NpcId.Miner);
         Assert.Equal(60, Count(ItemRow.MineralId));
@@ -36,7 +36,7 @@ public sealed class WorkerTests : CollectionFixture
         SendOut(Main.ShowLoggerView, shift: 0);
         Driver.Clock.Advance(TimeSpan.FromMinutes(20));
         Main.ShowLoggerView();
-        Press<WorkingView>("QuitButton");
+        Driver.Press<WorkingView>("QuitButton");
         Driver.Clock.Advance(TimeSpan.FromMinutes(20));
         Driver.WaitUntil(() => !GameData.logger.isWorking);
         Driver.AnswerAlert();
@@ -50,11 +50,11 @@ public sealed class WorkerTests : CollectionFixture
     public void AnUpgradeRaisesTheOutputOnOffer()
     {
         Main.ShowLoggerView();
-        Press<WorkerView>("UpgradeCell/Button");
+        Driver.Press<WorkerView>("UpgradeCell/Button");
         ExpectShortageOf(Coins);
 
         Driver.Give(Coins, 500);
-        Press<WorkerView>("UpgradeCell/Button");
+        Driver.Press<WorkerView>("UpgradeCell/Button");
         Driver.WaitFor<LevelUpAnimationView>();
         Driver.WaitUntil(() => !Driver.IsShowing<LevelUpAnimationView>());
         Assert.InRange(int.Parse(Driver.All<WorkingCell>()[1].outputTag.text.Text), 863, 864);

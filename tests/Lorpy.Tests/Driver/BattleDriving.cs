@@ -3,7 +3,7 @@ using Hud = Lorpy.BattleView.BattleView;
 namespace Lorpy.Tests;
 
 /// <summary>Ways into and around a battle that the tests of its screens share.</summary>
-internal static class BattleScreens
+internal static class BattleDriving
 {
     /// <summary>Has an on-field limit of three.</summary>
     public const int LimitedUnit = 112;
