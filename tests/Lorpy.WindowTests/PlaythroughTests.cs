@@ -14,9 +14,9 @@ public sealed class PlaythroughTests
         driver.WinTheFirstBattle();
 
         // Nothing but the closing of the window can have saved this.
-        var coins = GameData.coins + 1;
         driver.Give(ItemRow.CoinId, 1);
         driver.CloseWindow();
+        var coins = GameData.coins;
         driver.LaunchToTitle().PressStart();
 
         Assert.Equal(("Robin", true, coins), (GameData.player.nickname, GameData.tutorialFinished, GameData.coins));

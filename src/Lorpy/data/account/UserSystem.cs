@@ -74,7 +74,7 @@ public sealed partial class UserSystem : SystemRoot<MainWindowController>
     {
         var player = GameData.player;
         var points = player.rank * Player.PointsPerRank + player.rankPoints + 1;
-        (player.rank, player.rankPoints) = Math.DivRem(points,  Player.PointsPerRank);
+        (player.rank, player.rankPoints) = Math.DivRem(points, Player.PointsPerRank);
         NotificationCenter.Instance.PostNotification(Constants.NotificationRankUpgraded, this, player);
     }
 }
