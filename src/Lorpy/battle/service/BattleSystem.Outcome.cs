@@ -75,7 +75,9 @@ public sealed partial class BattleSystem
 
     public void ShowBattleTips()
     {
-        game.ShowAlert("", "BattleTips".Localization(), _ => LeaveBattle(showAlert: false), "Leave".Localization());
+        // It takes the place of the declined offer, which would otherwise follow the player home.
+        var leave = "Leave".Localization();
+        game.ShowAlert("", "BattleTips".Localization(), _ => LeaveBattle(showAlert: false), null, closeParent: true, leave);
         if (ShowsAds)
         {
             AdManager.Instance.ShowInterstitial();

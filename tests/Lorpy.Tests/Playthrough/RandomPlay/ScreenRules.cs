@@ -50,6 +50,7 @@ public sealed class ScreenRules
 
     private static bool Belongs(BaseView view, string scene) => view switch
     {
+        RefusedSaveView => false,
         MainScreenView => scene == Constants.MainScene,
         BattleView.BattleView or BattlePauseView or VictoryView or DefeatView => scene == Constants.BattleScene,
         _ => true,
