@@ -12,6 +12,18 @@ public sealed class BattleHudTests : IDisposable
     public void Dispose() => _driver.Dispose();
 
     [Fact]
+    public void ADeclinedOfferToFightOnDoesNotFollowThePlayerHome()
+    {
+        _driver.OpenBattle();
+        Running.unitBase.currentHP = 0;
+        _driver.CloseAlert();
+        _driver.Run(10);
+        _driver.AnswerAlert();
+        _driver.WaitForScene(Constants.MainScene);
+        Assert.False(_driver.IsShowing<AlertView>());
+    }
+
+    [Fact]
     public void APauseInTheLastFrameOfABoostsAnimationStaysOpen()
     {
         const int FullElixir = 2;
