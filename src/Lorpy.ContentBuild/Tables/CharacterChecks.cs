@@ -15,7 +15,7 @@ internal static class CharacterChecks
             IsOptionalAddress(row.attackSound) && IsOptionalAddress(row.attachment),
             "a sound or attachment with a hyphen reads as none");
         at.Exists(row.attackSound == CharacterRow.None || at.Build.Has(AssetKind.Audio, row.attackSound), $"sound \"{row.attackSound}\"");
-        at.Exists(row.attachment == CharacterRow.None || at.Build.Has(AssetKind.Skeleton, row.attachment), $"figure \"{row.attachment}\"");
+        at.Exists(!row.HasAttachment || at.Build.Has(AssetKind.Skeleton, row.attachment), $"figure \"{row.attachment}\"");
         FigureChecks.Character(row, at);
     }
 

@@ -26,7 +26,7 @@ public sealed class ScriptChecks : IContentStep
     {
         EventEntity[] events = [];
         at.Parses(() => events = EventScriptParser.Parse(at.File.Text) ?? []);
-        at.Require(events.Length > 0, "a script has at least one event");
+        at.Require(events.Length > 0, "a script needs at least one block");
         foreach (var entity in events)
         {
             foreach (var choice in entity.commands.OfType<EventCommandChoice>())
@@ -36,7 +36,7 @@ public sealed class ScriptChecks : IContentStep
 
             foreach (var call in entity.commands.OfType<EventCommandFunc>())
             {
-                at.Require(call.funcName != "challenge" || call == entity.commands[^1], "\"challenge\" is an event's last command");
+                at.Require(call.funcName != "challenge" || call == entity.commands[^1], "\"challenge\" must be its block's last command");
                 CheckCall(at, call);
             }
         }

@@ -29,7 +29,7 @@ internal static class StageChecks
         }
 
         var laysEggs = row.GetAllEnemies(excludeSameEnemy: true).Exists(enemy => enemy.AIClass == AIClass.AIBird);
-        var canHatch = row.peons.Exists(wave => config.GetEnemy(wave.enemyId)?.attachment == CharacterRow.None);
+        var canHatch = row.peons.Exists(wave => config.GetEnemy(wave.enemyId) is { HasAttachment: false });
         at.Require(!laysEggs || canHatch, "eggs need a peon without an attachment to hatch into");
         at.Require(row.bosses.All(boss => boss.afterBaseHP is > 0 and <= 1), "a boss's afterBaseHP must be above 0 and at most 1");
         at.Require(!row.isSeasonal || row.dropItems.Count <= MaxSeasonalDrops, $"a seasonal stage shows at most {MaxSeasonalDrops} drops");

@@ -6,15 +6,16 @@ namespace Lorpy.Server;
 /// <param name="Welcome">The personal letters that a new player gets.</param>
 internal sealed record Calendar(CalendarEntry[] Promotions, CalendarEntry[] Broadcasts, Notice[] Welcome, int WelcomeDays)
 {
+    private static readonly JsonSerializerOptions Options = new(JsonSerializerDefaults.Web)
+    {
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        RespectRequiredConstructorParameters = true,
+    };
+
     public static Calendar Load()
     {
         using var file = typeof(Calendar).Assembly.GetManifestResourceStream("calendar.json")!;
-        var options = new JsonSerializerOptions(JsonSerializerDefaults.Web)
-        {
-            ReadCommentHandling = JsonCommentHandling.Skip,
-            RespectRequiredConstructorParameters = true,
-        };
-        return JsonSerializer.Deserialize<Calendar>(file, options)!;
+        return JsonSerializer.Deserialize<Calendar>(file, Options)!;
     }
 
     public static IEnumerable<Occurrence> Running(CalendarEntry[] entries, int now) =>

@@ -16,9 +16,9 @@ public sealed partial class BattleSystem
 
     private static bool IsPaused => Time.TimeScale < 0.01f;
 
-    public override void OnApplicationFocus(bool hasFocus)
+    public override void OnApplicationFocus(bool focus)
     {
-        if (!hasFocus && !IsLoading && battleMgr is { battleMode: BattleMode.Normal, state: not BattleManager.BattleState.End })
+        if (!focus && !IsLoading && battleMgr is { battleMode: BattleMode.Normal, state: not BattleManager.BattleState.End })
         {
             PauseBattle(showPauseView: true);
         }
@@ -38,7 +38,7 @@ public sealed partial class BattleSystem
 
         if (showPauseView)
         {
-            controller.ShowView<BattlePauseView>(isModal: true, animated: false).UpdateView();
+            controller.ShowView<BattlePauseView>(isModal: true).UpdateView();
         }
     }
 
@@ -83,7 +83,7 @@ public sealed partial class BattleSystem
         if (battleMgr is { } battle && GetUsingItem(ItemType.MaxMagic) is { } item
             && game.inventorySys.ConsumeItem(item.id, 1, notifyError: false))
         {
-            controller.ShowView<UsingItemAnimationView>(isModal: true, animated: false).PlayEffects(item, () =>
+            controller.ShowView<UsingItemAnimationView>(isModal: true).PlayEffects(item, () =>
             {
                 if (battleMgr == battle)
                 {
@@ -139,7 +139,7 @@ public sealed partial class BattleSystem
     public void ShowTutorial()
     {
         PauseBattle(showPauseView: false);
-        controller.ShowView<BattleTutorialView>(isModal: true, animated: false).UpdateView();
+        controller.ShowView<BattleTutorialView>(isModal: true).UpdateView();
     }
 
     public void FinishTutorial()

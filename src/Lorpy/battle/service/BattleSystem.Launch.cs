@@ -191,7 +191,7 @@ public sealed partial class BattleSystem
         string[] ball = BattleData.football is null ? [] : [$"NonBioUnit_{WorldCupModeExtension.BallRowId}"];
         return
         [
-            .. characters.SelectMany(row => row.attachment.Contains('-') ? [row.assetPath] : new[] { row.assetPath, row.attachment }),
+            .. characters.SelectMany(row => row.HasAttachment ? new[] { row.assetPath, row.attachment } : [row.assetPath]),
             stage.scene, stage.baseName, "StatusBar", "Cannon", "HPText", "CannonAttackRangeLine",
             .. ball,
             skin?.templatePath ?? BattleManager.DefaultCastleTemplate,

@@ -58,16 +58,16 @@ public sealed partial class BattleSystem
         game.PresentController(controller, isModal: true);
         if (stage.config.isSeasonal)
         {
-            controller.ShowView<SeasonStageDetailView>(isModal: true, animated: false).UpdateView(stage);
+            controller.ShowView<SeasonStageDetailView>(isModal: true).UpdateView(stage);
         }
         else
         {
-            controller.ShowView<StageDetailView>(isModal: forReplay, animated: false).UpdateView(stage, battleItems);
+            controller.ShowView<StageDetailView>(isModal: forReplay).UpdateView(stage, battleItems);
         }
     }
 
     public void ShowEnemyInfoView(EnemyRow enemy, int level) =>
-        controller.ShowView<EnemyInfoView>(isModal: true, animated: false).UpdateView(enemy, level);
+        controller.ShowView<EnemyInfoView>(isModal: true).UpdateView(enemy, level);
 
     public void ClearSeasonData() => GameData.stages.ForEach(stage => stage.Clear());
 

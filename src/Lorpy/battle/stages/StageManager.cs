@@ -82,7 +82,7 @@ public sealed class StageManager(BattleManager battleMgr)
     private bool SpawnOneOf(IEnumerable<StageWave> waves, FixVector3 position)
     {
         // An enemy with an attachment brings things of its own, and eggs must not hatch egg layers.
-        var candidates = waves.Where(wave => ConfigManager.Instance.GetEnemy(wave.data.enemyId)!.attachment.Contains('-')).ToList();
+        var candidates = waves.Where(wave => !ConfigManager.Instance.GetEnemy(wave.data.enemyId)!.HasAttachment).ToList();
         if (candidates.Count == 0)
         {
             return false;

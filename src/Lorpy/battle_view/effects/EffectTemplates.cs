@@ -9,7 +9,7 @@ public static class EffectTemplates
     private static readonly Color Mint = Color.Hex(0xB8FFB0);
 
     private static readonly Color[] PartyColors =
-        [Color.Hex(0xE5484D), Color.Hex(0xFFC83D), Color.Hex(0x6CC04A), Color.Hex(0x5DB9EC), Color.Hex(0x9B6BF2), Color.Hex(0xFF8A2B)];
+        [Theme.Berry, Theme.Gold, Theme.Leaf, Color.Hex(0x5DB9EC), Theme.Elixir, Theme.Carrot];
 
     public static void Register()
     {
@@ -27,7 +27,7 @@ public static class EffectTemplates
         Assets.RegisterTemplate("EffectsFireballExplosion", () => Explosion(2.4f).Heard("explosion"));
         Assets.RegisterTemplate("EffectsFireballMissile", Missile);
         Assets.RegisterTemplate("EffectsLevelUp", LevelUp);
-        Assets.RegisterTemplate("EffectsShield", () => new SkeletonNode("EffectsShield") { SortingOrder = 9998 });
+        Assets.RegisterTemplate("EffectsShield", () => new SkeletonNode("EffectsShield") { SortingOrder = EffectsManager.TopOrder - 1 });
         Assets.RegisterTemplate("Combo", Combo);
     }
 
@@ -90,7 +90,7 @@ public static class EffectTemplates
     private static ParticleEffect Death() => Effect(
         Cloud("fx_puff", 7, (1.2f, 1.7f), 4.5f, 0.9f).At(0, 0.8f),
         Flash("fx_dream", 1.15f, 0.85f, 1.9f).At(0, 1.2f).Configure(dream => (dream.Gravity, dream.Alpha) = (new Vector2(0, 2.6f), 0.9f)))
-        .Heard("pop");
+        .Heard(Constants.SoundPop);
 
     private static ParticleEffect Heal() => Effect(
         Flash("ui_glow", 2.6f, 1.3f, 0.7f).Tinted(Mint.WithAlpha(0.5f)),
@@ -133,9 +133,9 @@ public static class EffectTemplates
         Rising("icon_arrow_up", 4, (0.5f, 0.8f), endScale: 0.8f),
         Spray("fx_star", 10, (0.3f, 0.6f), (5, 10), 0.9f));
 
-    private static ComboBanner Combo() => new ComboBanner { SortingOrder = 9999 }.With(
+    private static ComboBanner Combo() => new ComboBanner { SortingOrder = EffectsManager.TopOrder }.With(
         new SpriteNode { Name = "Banner", Sprite = Assets.Sprite("fx_combo"), Rotation = 6 }.At(0, 4.2f).With(
-            new Label { Name = "Text", FontSize = 1.15f, OutlineWidth = 0.11f, OutlineColor = Color.Hex(0x3B2A2F) }.Sized(4.6f, 1.6f)));
+            new Label { Name = "Text", FontSize = 1.15f, OutlineWidth = 0.11f, OutlineColor = Theme.Outline }.Sized(4.6f, 1.6f)));
 
     /// <summary>One sprite that stays where it is and changes size.</summary>
     private static ParticleEmitter Flash(string sprite, float size, float endScale, float seconds) => new()

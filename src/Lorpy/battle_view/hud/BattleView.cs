@@ -15,7 +15,7 @@ public sealed partial class BattleView : BaseView
     private PlayerScoreBar _redScoreBar = null!;
     private PlayerScoreBar _blueScoreBar = null!;
 
-    public Button fireballButton => Find<Button>("Buttons/FireballButton");
+    public Button fireballButton => field ??= Find<Button>("Buttons/FireballButton");
 
     private static BattleSystem Battles => Game.Instance.battleSys;
 

@@ -82,7 +82,7 @@ public sealed partial class UserSystem
     {
         if (!SaveDataExist())
         {
-            controller.ShowView<DataTransferView>(false, false);
+            controller.ShowView<DataTransferView>();
         }
     }
 

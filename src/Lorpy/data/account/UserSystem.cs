@@ -53,7 +53,7 @@ public sealed partial class UserSystem : SystemRoot<MainWindowController>
     public void ShowSetNameView(bool forceSet, Action<string>? onSetName)
     {
         _onSetName = onSetName;
-        controller.ShowView<SetNameView>(true, false).UpdateView(forceSet);
+        controller.ShowView<SetNameView>(isModal: true).UpdateView(forceSet);
     }
 
     public void SetName(string name)

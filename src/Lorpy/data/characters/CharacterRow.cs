@@ -15,6 +15,8 @@ public abstract class CharacterRow : ConfigRow
     /// <summary>An extra template that battles preload with the character.</summary>
     public string attachment { get; set; } = None;
 
+    public bool HasAttachment => !attachment.Contains(None);
+
     public string assetPath { get; set; } = "";
 
     public string assetSkin { get; set; } = "";
