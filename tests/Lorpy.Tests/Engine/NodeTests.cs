@@ -66,7 +66,7 @@ public sealed class NodeTests : IDisposable
     public void CloneKeepsLayoutAndDropsListeners()
     {
         var original = new Button { Name = "Cell" }.Sized(300, 90).At(Anchor.Top, 5, 6).With(
-            new Label { Name = "Text", Text = "Hi" }.Inactive(), new Viewport());
+            new Label { Name = "Text", Text = "Hi" }.Inactive(), new SelfFurnished());
         original.Clicked += () => _calls.Add("clicked");
 
         var copy = original.Clone();
@@ -111,6 +111,11 @@ public sealed class NodeTests : IDisposable
     }
 
     private Probe Probed(string name) => new(_calls) { Name = name };
+
+    private sealed class SelfFurnished : Node
+    {
+        public SelfFurnished() => Add(new Node());
+    }
 
     private sealed class Probe(List<string> calls) : Node
     {

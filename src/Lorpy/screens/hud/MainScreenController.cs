@@ -9,13 +9,10 @@ public sealed class MainScreenController : BaseViewController<MainScreenView>
     {
         base.Init(view);
         var center = NotificationCenter.Instance;
-        center.AddObserver(Constants.NotificationItemChanged, Refresh);
-        center.AddObserver(Constants.NotificationRankUpgraded, Refresh);
-
-        // What was claimed or read in a dialog, of whichever window, changes the marks.
-        center.AddObserver(Constants.NotificationOnCloseView, Refresh);
+        center.AddObserver(Constants.NotificationItemChanged, OnItemChanged);
+        center.AddObserver(Constants.NotificationRankUpgraded, OnUserRankUpdated);
         center.AddObserver(Constants.NotificationOnShowView, notification => OnDialogue(notification, talking: true));
-        center.AddObserver(Constants.NotificationOnCloseView, notification => OnDialogue(notification, talking: false));
+        center.AddObserver(Constants.NotificationOnCloseView, OnCloseView);
     }
 
     public override void ViewWillAppear() => view.SetQuiet(false);
@@ -78,7 +75,18 @@ public sealed class MainScreenController : BaseViewController<MainScreenView>
         });
     }
 
-    private void Refresh(Notification notification)
+    private void OnItemChanged(Notification notification) => Refresh();
+
+    private void OnUserRankUpdated(Notification notification) => Refresh();
+
+    private void OnCloseView(Notification notification)
+    {
+        // What was claimed or read in a dialog, of whichever window, changes the marks.
+        Refresh();
+        OnDialogue(notification, talking: false);
+    }
+
+    private void Refresh()
     {
         if (view.isShowing)
         {
