@@ -20,6 +20,7 @@ internal static class GameLayout
         GuideLayout.Create(),
         new Canvas { Name = "SceneSwitch", SortingOrder = UiLayer.SceneSwitch }.With(
             new SceneSwitchBlocker { Name = "Blocker" }.Stretch()),
+        Tooltip.Create(),
         new UITextLogController { Name = "TextLog", SortingOrder = UiLayer.Toasts }.Inactive(),
         new Canvas { Name = "ColorMode", SortingOrder = UiLayer.ColorOverlay }.With(
             new ColorBox { Name = "Overlay" }.Stretch()));

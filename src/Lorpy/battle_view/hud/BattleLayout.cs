@@ -33,6 +33,8 @@ public static class BattleLayout
         Command<FootballButton>("FootballButton", "hud_football", Tone.Green, 170, "Kick").At(Anchor.BottomLeft, 280, 26));
 
     // The tutorial's pictures are made of the same controls.
+    public static Toggle SpeedUp() => Switch("SpeedUpButton", "item_speed_up");
+
     public static GameButton Fireball() => Ui.RoundButton<GameButton>("FireballButton", "hud_fireball", Tone.Gold).Sized(124);
 
     public static GameButton Heal() => Ui.RoundButton<GameButton>("HealButton", "hud_heal", Tone.Green).Sized(124);
@@ -72,7 +74,12 @@ public static class BattleLayout
         Ui.Icon("Frame", "stage_boss", 250).At(-410, 0).With(Ui.Icon("Face", null, 176).At(0, -14)));
 
     private static Flow Skills() => Ui.Row(
-        "Buttons", 14, Switch("SpeedUpButton", "item_speed_up"), Switch("AutoButton", "item_auto_battle"), Fireball(), Heal(), Wind());
+        "Buttons", 14,
+        SpeedUp().WithHint("HurryTitle", "HurryHint"),
+        Switch("AutoButton", "item_auto_battle").WithHint("ItemAutoBattle", "ItemAutoBattleDesc"),
+        Fireball().WithHint("SummonFireBall", "FireBallDesc"),
+        Heal().WithHint("BattleHeal", "BattleHealDesc"),
+        Wind().WithHint("SummonWind", "WindDesc"));
 
     private static Image Decks() => Ui.Surface("UnitsView", "hud_tray").Sized(DeckWidth + 100, 270).At(Anchor.Bottom).Blocking().With(
         Ui.RoundButton<GameButton>("SwapButton", "hud_swap", Tone.Cream).Sized(104).CenteredOn(Anchor.TopLeft, -14, -14),

@@ -38,6 +38,7 @@ public sealed class BattlePauseView : BaseModalView
             GameSettings.SetViberation(!GameSettings.viberation);
             UpdateView();
         };
+        Find<Button>("Background/Content/ResumeButton").Clicked += CloseView;
         Find<Button>("Background/Content/EscapeButton").Clicked += () => Game.Instance.battleSys.LeaveBattle(true);
     }
 }

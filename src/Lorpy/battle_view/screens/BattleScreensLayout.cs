@@ -46,7 +46,8 @@ public static class BattleScreensLayout
         Setting("Vibration", 2),
         Ui.TextButton("ViberationButton", tone: Tone.Cream).Sized(260, 108).At(Anchor.TopLeft, 345, -280),
         Ui.Divider(900).At(Anchor.Bottom, 0, 150),
-        Ui.Button("EscapeButton", "LeaveBattle", Tone.Red).Sized(480, 120).At(Anchor.Bottom, 0, 6)).WithInfoButton();
+        Ui.Button("EscapeButton", "LeaveBattle", Tone.Red).Sized(430, 120).At(Anchor.Bottom, -235, 6),
+        Ui.TextButton("ResumeButton", "ResumeBattle").Sized(430, 120).At(Anchor.Bottom, 235, 6)).WithInfoButton();
 
     private static Image Hill() => Ui.Surface("Hill", "result_hill").Sized(3000, 330).At(Anchor.Bottom);
 

@@ -67,7 +67,8 @@ public static class BattleTutorialLayout
         "Camera",
         Ui.Icon("Arrows", "hud_swap", 300).At(-290, 110).Configure(arrows => arrows.Rotation = 90).Scaled(0.8f),
         Mouse(-290, -70, new Vector2(130, 0)),
-        Ui.Row("Skills", 20, Prop(BattleLayout.Fireball()), Prop(BattleLayout.Heal()), Prop(BattleLayout.Wind())).At(290, 110),
+        Ui.Row("Skills", 20,
+            Prop(BattleLayout.SpeedUp()), Prop(BattleLayout.Fireball()), Prop(BattleLayout.Heal()), Prop(BattleLayout.Wind())).At(250, 110),
         Figure("Unit_100", 220, "Happy"));
 
     private static BattleTutorialPage Page(string topic, params IEnumerable<Node> scene) =>

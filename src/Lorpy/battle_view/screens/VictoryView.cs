@@ -115,8 +115,15 @@ public sealed class VictoryView : BaseView
 
     private static void Fill(ItemCell cell, DropGameReward reward)
     {
-        var icon = reward.type == RewardType.Badge ? reward.GetBadgeConfig()?.iconPath : reward.GetItemConfig()?.iconPath;
-        cell.SetSprite(Ui.Sprite(icon), setNativeSize: false);
+        if (reward.type == RewardType.Badge && reward.GetBadgeConfig() is { } badge)
+        {
+            cell.WithHint(badge.name, "BadgeHint").SetSprite(Ui.Sprite(badge.iconPath), setNativeSize: false);
+        }
+        else
+        {
+            cell.SetReward(reward);
+        }
+
         cell.countText.Text = $"+{reward.count}";
         cell.upperText.Text = reward.timesFlag > 1 ? $"x{reward.timesFlag}" : "";
         cell.upperText.Active = true;

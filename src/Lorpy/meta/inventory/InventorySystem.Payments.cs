@@ -75,7 +75,9 @@ public sealed partial class InventorySystem
         var text = "YouNeedMore".Localization(extraCount, name);
         if (row.kind == Itemkind.Money && !game.battleSys.IsBattling())
         {
-            game.ShowAlert(title, text, OnButton.First(() => game.storeSys.ShowStoreView(row)), "ToShop".Localization());
+            // It replaces the question that led here, which would otherwise come back and cover the store.
+            var toShop = OnButton.First(() => game.storeSys.ShowStoreView(row));
+            game.ShowAlert(title, text, toShop, null, closeParent: true, "ToShop".Localization());
         }
         else
         {

@@ -23,7 +23,8 @@ public sealed class BusStoreItemCell : BaseView
         var unit = (product.item as ItemUnitRow)?.unit;
         nameText.Text = (unit?.name ?? product.item.name).Localization();
         countText.Text = unit is null ? $"x {product.itemCount}" : "";
-        priceTag.SetFormatText(product.price);
+        priceTag.SetPrice(product.price);
+        button.WithHint(product.item);
         tagText.Text = product.tag ?? "";
         tagText.Parent!.Active = tagText.Text.Length > 0;
         ResourceService.Instance.LoadSprite(unit?.GetAvatarPath() ?? product.item.iconPath, sprite =>

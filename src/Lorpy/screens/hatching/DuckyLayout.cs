@@ -9,7 +9,8 @@ public static class DuckyLayout
 
     public static DuckyView Create() => Ui.Dialog<DuckyView>(
         "DuckyTitle", 1890, 820,
-        Ui.ScrollGrid("AvailableItemsView", 4, GiftSize, 14, CountedCell("Gift", GiftSize.X)).Sized(820, 820).At(Anchor.Left),
+        Ui.ScrollGrid("AvailableItemsView", 4, GiftSize, 14, CountedCell("Gift", GiftSize.X)).Sized(820, 756).At(Anchor.BottomLeft),
+        Ui.Caption("DuckyGifts").Aligned(Anchor.Left).Sized(820, 56).At(Anchor.TopLeft),
         new SkeletonNode("DuckyNest", "Idle").Scaled(76).At(60, 115),
         Ui.Bubble("ItemDescBar").Sized(720, 270).At(Anchor.TopRight, 0, -10).With(Ui.Text("Text").Stretch(34, 20, 34, 28)),
         Ui.Caption("DuckyMaterials").Aligned(Anchor.Left).Sized(SideWidth, 56).At(Anchor.TopRight, 0, -318),

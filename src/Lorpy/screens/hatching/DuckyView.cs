@@ -52,7 +52,7 @@ public sealed class DuckyView : BaseModalView
 
     private static void Show(ItemCell cell, ItemRow item, int count, int outOf, bool isGood)
     {
-        cell.SetSprite(Ui.Sprite(item.iconPath));
+        cell.WithHint(item).SetSprite(Ui.Sprite(item.iconPath));
         cell.nameText.Text = new Item(item).GetLoacalizedNameShort();
         (cell.countText.Text, cell.countText.Color) = ($"{count}/{outOf}", isGood ? Enough : Short);
     }

@@ -11,18 +11,18 @@ internal static class MainScreenLayout
     public static MainScreenView Create() => Ui.View<MainScreenView>(
         new Button { Name = "EmptySpace", CountsAsInterface = false }.Stretch(),
         RankBar(),
-        Counter("WoodButton", "item_wood", 4),
-        Counter("MineralButton", "item_mineral", 3),
-        Counter("XPButton", "item_xp", 2),
-        Counter("CoinButton", "item_coin", 1),
-        Counter("CarrotButton", "item_carrot", 0),
+        Counter("WoodButton", "item_wood", "ItemWood", 4),
+        Counter("MineralButton", "item_mineral", "ItemMineral", 3),
+        Counter("XPButton", "item_xp", "ItemXp", 2),
+        Counter("CoinButton", "item_coin", "ItemCoin", 1),
+        Counter("CarrotButton", "item_carrot", "ItemCarrot", 0),
         Ui.Group(
             "Buttons",
             Errand("TaskButton", "hud_tasks", "HudTasks", 0),
             Errand("GiftButton", "hud_calendar", "HudDaily", 1),
             Errand("ChallengeButton", "hud_challenge", "HudChallenge", 2),
             Errand("AdsButton", "icon_video", "HudVideos", 3),
-            Errand("NewUserBonusButton", "hud_welcome", "HudWelcome", 4),
+            Errand("NewUserBonusButton", "hud_welcome", "HudWelcome", 4, Tone.Gold).Configure(button => button.Find<Image>("Icon").Bobbing(8, 0.5f)),
             Notice("GoldPassButton", "item_gold_pass", "HudGoldPass", 3),
             Notice("BulletinButton", "hud_news", "HudNews", 2),
             Notice("InboxButton", "icon_mail", "HudInbox", 1),
@@ -38,7 +38,7 @@ internal static class MainScreenLayout
             Ui.Caption("HudBattle", TextStyle.Title).FontSized(64).Named("Text").Stretch(166, 10, 44, 28)),
         WorkerShortcut("LoggerButton", "logger_avatar", "Loggers").At(Anchor.Left, Margin + 12, -250),
         WorkerShortcut("MinerButton", "miner_avatar", "Miners").At(Anchor.Right, -Margin - 12, -250),
-        LuckyCarrotsOffer().At(Anchor.TopLeft, Margin + 12, -184),
+        LuckyCarrotsOffer().At(Anchor.TopLeft, Margin + 12, -184).WithHint("FreeCarrots", "WatchAdsForCarrots"),
         CastlePop().At(0, 160));
 
     private static CountdownButton LuckyCarrotsOffer() => new CountdownButton { Name = "LuckyCarrotsButton" }.Sized(144).Inactive().With(
@@ -56,14 +56,15 @@ internal static class MainScreenLayout
     private static Widget RankBar() => Ui.Box("UserRankBar", 420, 140).At(Anchor.TopLeft, Margin, -14).With(
         Ui.Bar("Slider", Tone.Purple).Sized(310, 56).At(Anchor.Right),
         Ui.Text("RankPointsText", TextStyle.LightSmall).Sized(270, 56).At(Anchor.Right, -10),
-        new Button { Name = "RankButton", Sprite = Ui.Sprite("hud_rank") }.Sized(140).At(Anchor.Left).With(
+        new Button { Name = "RankButton", Sprite = Ui.Sprite("hud_rank") }.Sized(140).At(Anchor.Left).WithHint("Rank", "RankHint").With(
             Ui.Text("RankText", TextStyle.Title).Stretch(30, 34, 30, 30)));
 
-    private static Button Counter(string name, string icon, int fromRight) =>
-        Ui.Counter<Button>(name, icon).Sized(272, 76).At(Anchor.TopRight, -Margin - fromRight * CounterStep, -44);
+    private static Button Counter(string name, string icon, string key, int fromRight) =>
+        Ui.Counter<Button>(name, icon).Sized(272, 76).At(Anchor.TopRight, -Margin - fromRight * CounterStep, -44)
+            .WithHint(key, key + "Desc");
 
-    private static ButtonWithNewInfo Errand(string name, string icon, string key, int slot) =>
-        Plated(name, icon, key, Tone.Cream).At(Anchor.BottomLeft, Margin + 12 + slot * Step, 40);
+    private static ButtonWithNewInfo Errand(string name, string icon, string key, int slot, Tone tone = Tone.Cream) =>
+        Plated(name, icon, key, tone).At(Anchor.BottomLeft, Margin + 12 + slot * Step, 40);
 
     private static ButtonWithNewInfo Army(string name, string icon, string key, int slot) =>
         Plated(name, icon, key, Tone.Blue).At(Anchor.BottomRight, -BattleWidth - 2 * Margin - slot * Step, 40);

@@ -17,7 +17,7 @@ public sealed class AreaCell : Button
         Color = isCleared ? Theme.HighlightTint : isOpen ? Color.White : Color.Black;
         Animates = isOpen;
         Find<Label>("Sign/NameText").Text = shown.config.name.Localization();
-        Find("Locked").Active = !isOpen;
+        Find("Locked").Active = !isOpen || StageSceneController.WhyShut(shown.config) is not null;
         Find("Cleared").Active = isCleared;
         Find("Next").Active = isOpen && !isCleared && chapterId != Dungeon.ChapterId;
     }

@@ -27,6 +27,7 @@ public sealed class StageCell : Button
         lockedMark.Active = !shown.unlocked;
         Find<Label>("Sign/NameText").Text = shown.config.displayName.Localization();
         Find<Label>("ScoreText").Text = shown.unlocked && shown.Passed() ? $"{shown.maxScore}" : "";
+        this.WithHint(shown.Passed() ? "BestScore" : null, "BestScoreHint");
 
         var boss = shown.config.bosses.Count > 0 ? ConfigManager.Instance.GetEnemy(shown.config.bosses[^1].enemyId) : null;
         Find<Image>("Boss/Avatar").Sprite = Ui.Sprite(boss?.GetAvatarPath());

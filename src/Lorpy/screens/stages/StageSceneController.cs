@@ -70,7 +70,8 @@ public sealed class StageSceneController : Node
         }
     }
 
-    private static string? WhyShut(ChapterAreaRow area) => area switch
+    /// <summary>The key of the reason why a dungeon cannot be entered yet, if there is one.</summary>
+    internal static string? WhyShut(ChapterAreaRow area) => area switch
     {
         { chapterId: not Dungeon.ChapterId } => null,
         { id: 1 } => GameData.FindStage(Constants.StagesPerArea)?.Passed() == true ? null : "ClearArea1ToUnlock",

@@ -7,6 +7,8 @@ public sealed class StagesView : BaseView
 
     public int areaId { get; set; } = 1;
 
+    private Node title => field ??= Find("Title");
+
     private List<StageCell> cells => field ??= [.. FindAll<StageCell>(includeInactive: true)];
 
     public void UpdateView(Stage[] stages)
@@ -37,4 +39,7 @@ public sealed class StagesView : BaseView
     }
 
     protected override void OnCreate() => cells.ForEach(cell => cell.Clicked += () => OnClickCell(cell));
+
+    /// <summary>The area's ribbon would peep out from under that of a stage's dialog.</summary>
+    protected override void OnLateUpdate() => title.Alpha = Game.Instance.battleSys.controller.activeViews.Count > 0 ? 0 : 1;
 }

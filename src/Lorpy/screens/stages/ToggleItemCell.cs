@@ -20,7 +20,7 @@ public sealed class ToggleItemCell : BaseItemCell
 
         var isOwned = item.count > 0;
         toggle.IsOn &= isOwned;
-        toggle.Interactable = isOwned;
+        toggle.WithHint(item.config).Interactable = isOwned;
         SetSprite(Ui.Sprite(item.config.iconPath));
         image.Alpha = isOwned ? 1 : FadedAlpha;
         nameText.Text = item.GetLoacalizedName();

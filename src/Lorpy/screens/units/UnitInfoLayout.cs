@@ -9,7 +9,8 @@ public static class UnitInfoLayout
         null, Width, Height,
         Portrait("LorpyBG", "portrait_meadow", headroom: 50, groundHeight: 158),
         Ui.Button("Button", tone: Tone.Orange).Sized(460, 150).At(Anchor.BottomLeft, 70, 22).WithSubText(),
-        Ui.Button("Lv10Button", "CappedPreview", Tone.Purple, fontSize: 36).Sized(300, 100).At(Anchor.TopLeft, 18, -18).With(
+        Ui.Button("Lv10Button", "CappedPreview", Tone.Purple, fontSize: 36).Sized(300, 100).At(Anchor.TopLeft, 18, -18)
+            .WithHint("CappedPreview", "CappedPreviewHint").With(
             Ui.Icon("Check", "icon_check", 64).CenteredOn(Anchor.TopRight, -8, -12)),
         Ui.Button("SwitchFormButton", "SwitchForm", Tone.Blue, "icon_forms", 36).Sized(240, 100).At(Anchor.TopLeft, 342, -18),
         Ui.Counter<Image>("Purse", "item_xp").At(Anchor.TopLeft, 130, 84),

@@ -20,7 +20,7 @@ public static class UpgradeLayout
         "Cannon", "cannon_small",
         Row("PowerCell", "Power", "stat_attack"),
         Row("RangeCell", "Range", "stat_range"),
-        Row("ChargeCell", "Charge", "stat_interval"));
+        Row("ChargeCell", "ChargeSeconds", "stat_interval"));
 
     public static AlchemistView Alchemist() => Create<AlchemistView>(
         "Alchemist", "alchemist_avatar",

@@ -24,6 +24,6 @@ public abstract class UpgradeView : BaseModalView
         row.fromText.Text = now;
         (row.toText.Text, row.toText.Color) = (next, price is null ? Theme.FadedInk.WithAlpha(0.5f) : Theme.GoodInk);
         row.button.buttonEnabled = price is not null;
-        row.button.SetText(price is null ? maxText ?? "MaxLevel".Localization() : GameButton.CreateFormatText(price));
+        row.button.SetUpgradePrice(price, maxText ?? "MaxLevel".Localization());
     }
 }

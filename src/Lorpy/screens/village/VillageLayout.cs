@@ -41,7 +41,7 @@ internal static partial class VillageLayout
         Villager(new NPC(), NpcId.Castle, "Guard", new(1.4f, -3.9f), premises: new(-4, -1.9f, 8, 10.4f)),
         Villager(new NPC(), NpcId.Kid, "Kid", new(-2.9f, -8), facesRight: true),
         Prop("village_cannon", 8.8f, -2.1f),
-        Villager(new NPC(), NpcId.Cannon, "Gunner", new(6.1f, -5.4f), facesRight: true, premises: new(6.4f, -2.1f, 5, 3.8f)),
+        Villager(new NPC(), NpcId.Cannon, "Gunner", new(5.5f, -5.4f), facesRight: true, premises: new(6.4f, -2.1f, 5, 3.8f)),
         Prop("village_tent", 15.6f, -1.7f),
         Villager(new NPC(), NpcId.Draw, "Seer", new(13.6f, -4.2f), premises: new(12.2f, -1.7f, 6.8f, 7.6f)),
         Prop("village_lab", 25, -1.7f).With(Bubbles().At(0, 8.8f), Smoke().At(3.9f, 1.8f)),
@@ -54,9 +54,9 @@ internal static partial class VillageLayout
     /// <summary>Says what each villager is good for, since nothing else would until they are tapped.</summary>
     private static Node[] Signs() =>
     [
-        Sign("Loggers", -45.5f, -2.3f), Sign("SignHatchery", -32.5f, -5.5f), Sign("SignSkins", -27.2f, -2.3f),
-        Sign("SignStore", -17.6f, -2.5f), Sign("Castle", -2.4f, -2.5f), Sign("Cannon", 9.8f, -2.7f), Sign("SignDraw", 17.6f, -2.3f),
-        Sign("Alchemist", 26.6f, -2.3f), Sign("BusStoreTitle", 34.6f, -3), Sign("Miners", 47.4f, -2),
+        Sign("Loggers", -45.5f, -2.3f), Sign("SignHatchery", -32.5f, -5.5f), Sign("SignSkins", -28.4f, -2.3f),
+        Sign("SignStore", -17.6f, -2.5f), Sign("Castle", -2.4f, -2.5f), Sign("Cannon", 9.6f, -2.7f), Sign("SignDraw", 18, -2.3f),
+        Sign("Alchemist", 27, -2.3f), Sign("BusStoreTitle", 34.6f, -3), Sign("Miners", 47.4f, -2),
     ];
 
     private static Image Sign(string key, float x, float y)

@@ -27,7 +27,7 @@ public sealed class WorkerView : BaseWorkerView
         _workingCells.ForEach(cell => cell.outputTag.SetFormatText(worker.GetOutput(cell.workingTime)));
         _upgradeCell.titleText.Text = $"Lv. {worker.level.value}";
         _upgradeCell.button.buttonEnabled = worker.CanUpgrade();
-        _upgradeCell.button.SetText(worker.CanUpgrade() ? GameButton.CreateFormatText(worker.GetUpgradeCost()) : "MaxLevel".Localization());
+        _upgradeCell.button.SetUpgradePrice(worker.CanUpgrade() ? worker.GetUpgradeCost() : null, "MaxLevel".Localization());
     }
 
     protected override void OnCreate()

@@ -38,6 +38,6 @@ public sealed class LuckyDrawView : BaseModalView
     {
         cell.nameText.Text = key.Localization();
         cell.countText.Text = $"{key}Desc".Localization();
-        cell.priceTag.SetFormatText(price);
+        cell.priceTag.SetPrice(price);
     }
 }

@@ -24,7 +24,8 @@ public class ProductCell : Button
         (product, iapProduct) = (shown, null);
         var soldOut = maxLimit && shown.purchasedTimes >= shown.maxPurchasingTimes;
         Show(shown.image ?? shown.item.iconPath, soldOut ? "SoldOut".Localization() : shown.item.GetLocalizedName(), shown.itemCount);
-        priceTag.SetFormatText(shown.price);
+        priceTag.SetPrice(shown.price);
+        this.WithHint(shown.item);
         SetInteractable(!soldOut && shown.IsAvailable());
     }
 
@@ -33,7 +34,7 @@ public class ProductCell : Button
         (product, iapProduct) = (null, shown);
         Show(shown.image, shown.config.name.Localization(), shown.count);
         priceTag.SetFormatText(shown.iap?.LocalizedPrice ?? "Loading".Localization());
-        SetInteractable(true);
+        this.WithHint(null).SetInteractable(true);
     }
 
     public void SetInteractable(bool interactable)

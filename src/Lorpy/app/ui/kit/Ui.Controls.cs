@@ -31,6 +31,20 @@ public static partial class Ui
         return button.With(Caption(key, TextStyle.LightSmall).FontSized(32).Named("subText").Band(Anchor.Top, 42, -12, 22));
     }
 
+    /// <summary>Gives a button a tooltip, or with no title takes it away.</summary>
+    public static T WithHint<T>(this T button, string? titleKey, string textKey)
+        where T : Button
+    {
+        var hint = Hint.Of(button) ?? button.Add(new Hint());
+        (hint.TitleKey, hint.TextKey) = (titleKey, textKey);
+        return button;
+    }
+
+    public static T WithHint<T>(this T button, ItemRow? item)
+        where T : Button => item is ItemUnitRow { unit: var unit }
+            ? button.WithHint(unit.name, unit.description)
+            : button.WithHint(item?.name, item?.description ?? "");
+
     /// <summary>A round button with a glyph. It is silent; <c>RoundButton&lt;GameButton&gt;</c> clicks.</summary>
     public static Button RoundButton(string name, string icon, Tone tone = Tone.Blue) => RoundButton<Button>(name, icon, tone);
 

@@ -46,8 +46,18 @@ public class GameButton : Button
 
     public void SetText(Cost cost, string? subStr = null)
     {
-        priceTag.SetFormatText(cost);
+        priceTag.SetPrice(cost);
         ShowSubText(subStr);
+    }
+
+    /// <summary>Shows what the next level costs, or a text when there is none to buy.</summary>
+    public void SetUpgradePrice(Cost? price, string maxText)
+    {
+        SetText(maxText);
+        if (price is not null)
+        {
+            SetText(price);
+        }
     }
 
     public void ShowIcon(bool show) => priceTag.ShowIcon(show);

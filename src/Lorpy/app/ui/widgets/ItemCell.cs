@@ -16,6 +16,7 @@ public class ItemCell : BaseItemCell
         SetSprite(item == null ? null : Ui.Sprite(item.config.iconPath));
         countText.Text = $"{item?.count}";
         nameText.Text = item?.GetLoacalizedNameShort() ?? "";
+        this.WithHint(item?.config);
     }
 
     /// <summary>Shows the picture, count and name of an item, or of a unit that stands for one.</summary>
@@ -25,6 +26,7 @@ public class ItemCell : BaseItemCell
         var isGoldPass = row.id == ItemRow.GoldPassId && row is not ItemUnitRow;
         countText.Text = isGoldPass ? "Days".Localization(TimeSpan.FromSeconds(count).Days) : $"{count}";
         nameText.Text = row.GetLocalizedName();
+        this.WithHint(row);
     }
 
     public void SetReward(GameReward reward)
@@ -38,6 +40,7 @@ public class ItemCell : BaseItemCell
         SetSprite(Ui.Sprite("icon_gift"));
         countText.Text = "";
         nameText.Text = reward.ToString();
+        this.WithHint(null);
     }
 
     public void SetDefaultColor() => Color = Color.White;

@@ -5,6 +5,11 @@ public sealed class PriceTag : Widget
 {
     private const float Gap = 8;
 
+    private static readonly Color TooDear = Color.Hex(0xFF9E9E);
+
+    private Cost? _price;
+    private Color? _ink;
+
     public Label text => field ??= Find<Label>("Text");
 
     public Image icon => field ??= Find<Image>("Icon");
@@ -20,10 +25,18 @@ public sealed class PriceTag : Widget
 
     public void SetFormatText(Cost cost) => SetFormatText(CreateFormatText(cost));
 
+    /// <summary>Shows a cost, in red for as long as the player cannot pay it.</summary>
+    public void SetPrice(Cost price)
+    {
+        SetFormatText(price);
+        (_price, _ink) = (price, text.Color);
+    }
+
     public void SetFormatText(string text, ItemRow itemRow) => SetFormatText(CreateFormatText(itemRow, text));
 
     public void SetFormatText(string formatText)
     {
+        (text.Color, _price, _ink) = (_ink ?? text.Color, null, null);
         var parts = formatText.StartsWith('[') ? formatText[1..].Split(']') : [];
         var hasIcon = parts.Length > 1;
         icon.Sprite = hasIcon ? Ui.Sprite(parts[0]) : null;
@@ -35,6 +48,11 @@ public sealed class PriceTag : Widget
 
     protected override void OnLayout()
     {
+        if (_price is not null && _ink is { } ink)
+        {
+            text.Color = _price.inventoryCount < _price.count ? TooDear : ink;
+        }
+
         var iconWidth = !icon.Active ? 0 : text.Text.Length > 0 ? icon.Width + Gap : icon.Width;
         text.Sized(Width - iconWidth, Height);
         var slack = text.Width - text.TextSize.X;

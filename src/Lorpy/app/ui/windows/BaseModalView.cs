@@ -36,9 +36,17 @@ public class BaseModalView : BaseView
         backgroundView.Scaled(1).TweenScale(PopScale, PopSeconds).SetLoops(2, LoopType.Yoyo).SetUnscaled();
     }
 
-    /// <summary>Hides the title bar while that of the dialog on top lies across it, where it would read as a second title.</summary>
-    internal void MakeWayFor(BaseModalView? top) =>
-        titleBar?.Alpha = top != this && top?.titleBar is { } other && other.ScreenRect.Overlaps(titleBar.ScreenRect) ? 0 : 1;
+    /// <summary>Hides the title bar while that of a dialog above lies across it, where it would read as a second title.</summary>
+    internal void MakeWayFor(ReadOnlySpan<BaseModalView> above)
+    {
+        var isCrossed = false;
+        foreach (var dialog in above)
+        {
+            isCrossed |= titleBar is not null && dialog.titleBar?.ScreenRect.Overlaps(titleBar.ScreenRect) == true;
+        }
+
+        titleBar?.Alpha = isCrossed ? 0 : 1;
+    }
 
     /// <summary>A part of the dialog, by its path under "Background/Content".</summary>
     protected T Content<T>(string path)

@@ -1,9 +1,12 @@
+using System.Runtime.InteropServices;
+
 namespace Lorpy.App;
 
 /// <summary>Keeps the ordered list of presented windows; the last is on top.</summary>
 public sealed partial class UIRootController : Node
 {
     private readonly List<BaseWindowController> _activeControllers = [];
+    private readonly List<BaseModalView> _dialogs = [];
 
     /// <summary>The top window that shows screens, as opposed to alerts and banners, which come and go over any of them.</summary>
     private BaseWindowController? TopScreenWindow => _activeControllers.FindLast(window => window.SortingOrder < UiLayer.Banner);
@@ -85,31 +88,33 @@ public sealed partial class UIRootController : Node
 
     protected override void OnLateUpdate()
     {
-        var top = TopDialog();
-        foreach (var window in _activeControllers)
+        ListDialogs();
+        var dialogs = CollectionsMarshal.AsSpan(_dialogs);
+        for (var i = 0; i < dialogs.Length; i++)
         {
-            foreach (var view in window.activeViews)
-            {
-                (view as BaseModalView)?.MakeWayFor(top);
-            }
+            dialogs[i].MakeWayFor(dialogs[(i + 1)..]);
         }
     }
 
-    private BaseModalView? TopDialog()
+    /// <summary>Gathers the dialogs on show, from the bottom up.</summary>
+    private void ListDialogs()
     {
-        BaseModalView? top = null;
-        var layer = int.MinValue;
+        _dialogs.Clear();
         foreach (var window in _activeControllers)
         {
+            var place = _dialogs.Count;
+            while (place > 0 && _dialogs[place - 1].rootController!.SortingOrder > window.SortingOrder)
+            {
+                place--;
+            }
+
             foreach (var view in window.activeViews)
             {
-                if (view is BaseModalView { isShowing: true } dialog && window.SortingOrder >= layer)
+                if (view is BaseModalView { isShowing: true } dialog)
                 {
-                    (top, layer) = (dialog, window.SortingOrder);
+                    _dialogs.Insert(place++, dialog);
                 }
             }
         }
-
-        return top;
     }
 }

@@ -8,7 +8,7 @@ public sealed class TipNetwork : IAdUnitNetwork, IPlacementNetwork
     private const float InterstitialSeconds = 3;
 
     /// <summary>The unit that presents each tip. The texts are "AdTip0" and so on.</summary>
-    private static readonly int[] Presenters = [103, 142, 106, 102, 118, 115, 132, 127];
+    private static readonly int[] Presenters = [103, 142, 106, 102, 118, 115, 207, 127];
 
     private int _nextTip = Platform.Random.Range(0, Presenters.Length);
 
