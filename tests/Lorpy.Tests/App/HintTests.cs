@@ -39,4 +39,17 @@ public sealed class HintTests : IDisposable
         _driver.Step();
         Assert.Equal(TextStyle.Light.Color, price.Color);
     }
+
+    [Fact]
+    public void AShortageLeadsToAStoreThatNoOldQuestionCovers()
+    {
+        _driver.Game.inventorySys.ClearCarrots();
+        _driver.Game.storeSys.GoBusAdventure();
+        _driver.AnswerAlert();
+        _driver.Run(1);
+        _driver.AnswerAlert();
+        _driver.Run(1);
+        Assert.True(_driver.IsShowing<StoreView>());
+        Assert.False(_driver.IsShowing<AlertView>());
+    }
 }

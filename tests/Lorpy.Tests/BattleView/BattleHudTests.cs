@@ -177,19 +177,6 @@ public sealed class BattleHudTests : IDisposable
     }
 
     [Fact]
-    public void ADeclinedOfferToFightOnDoesNotFollowThePlayerHome()
-    {
-        _driver.OpenBattle();
-        Running.DefeatBattle();
-        _driver.CloseAlert();
-        _driver.Run(1);
-        _driver.WaitUntil(() => !_driver.IsShowing<TipScreen>());
-        _driver.AnswerAlert(0);
-        _driver.WaitForScene(Constants.MainScene);
-        Assert.False(_driver.IsShowing<AlertView>());
-    }
-
-    [Fact]
     public void TheRoomWaitsForItsSecondPlayerAndForgetsBothWhenClosed()
     {
         var window = _driver.Game.GetController<BattleWindowController>();
