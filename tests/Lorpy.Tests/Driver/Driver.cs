@@ -93,7 +93,8 @@ public partial class Driver : IDisposable
         float seconds = 30,
         [CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        for (var left = seconds; !condition(); left -= FrameSeconds)
+        // In a real window both the seconds and their worth of frames must have passed, however fast or slow it runs.
+        for (var left = seconds; !condition(); left -= MathF.Min(FrameSeconds, Time.UnscaledDeltaTime))
         {
             if (left <= 0)
             {
