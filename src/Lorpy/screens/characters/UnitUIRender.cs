@@ -9,6 +9,8 @@ public sealed class UnitUIRender : BaseView
     private const float GroundShare = 0.12f;
     private const float HeightShare = 0.76f;
     private const float WidthShare = 0.86f;
+    private const float RevealSeconds = 1;
+    private const float RevealFromScale = 0.6f;
 
     /// <summary>Figures shorter than this many world units are not enlarged to fill the box, so that sizes can be compared.</summary>
     private const float ShortestFullHeight = 3;
@@ -53,6 +55,16 @@ public sealed class UnitUIRender : BaseView
         {
             Tween.After(effect.Duration, effect.Destroy, _stage.Add(effect));
         }
+    }
+
+    /// <summary>Brings a new form out of its silhouette, in a burst of light.</summary>
+    public void Reveal()
+    {
+        var rays = Add(Ui.Rays(Theme.Gold, 2 * Rect.Height, degreesPerSecond: 60));
+        rays.SiblingIndex = 0;
+        rays.TweenAlpha(0, RevealSeconds).SetDelay(RevealSeconds).OnComplete(rays.Destroy);
+        character?.Tinted(Theme.Night).TweenColor(Color.White, RevealSeconds).SetEase(Ease.InCubic);
+        character?.Scaled(RevealFromScale).TweenScale(1, RevealSeconds).SetEase(Ease.OutBack);
     }
 
     private void OnAnimationEvent(SkeletonEvent moment)

@@ -22,7 +22,8 @@ internal static class MainScreenLayout
             Errand("GiftButton", "hud_calendar", "HudDaily", 1),
             Errand("ChallengeButton", "hud_challenge", "HudChallenge", 2),
             Errand("AdsButton", "icon_video", "HudVideos", 3),
-            Errand("NewUserBonusButton", "hud_welcome", "HudWelcome", 4, Tone.Gold).Configure(button => button.Find<Image>("Icon").Bobbing(8, 0.5f)),
+            Errand("NewUserBonusButton", "hud_welcome", "HudWelcome", 4, Tone.Gold)
+                .Configure(button => button.Find<Image>("Icon").Bobbing(8, 0.5f)),
             Notice("GoldPassButton", "item_gold_pass", "HudGoldPass", 3),
             Notice("BulletinButton", "hud_news", "HudNews", 2),
             Notice("InboxButton", "icon_mail", "HudInbox", 1),

@@ -145,7 +145,14 @@ public sealed class UnitInfoView : CharacterInfoView
         }
     }
 
-    private void HandleEvolve() => Units.Evolve(unit!, Celebrate);
+    private void HandleEvolve() => Units.Evolve(unit!, success =>
+    {
+        Celebrate(success);
+        if (success)
+        {
+            Portrait.Reveal();
+        }
+    });
 
     private void HandleUpgrade() => Units.Upgrade(unit!, Celebrate);
 
