@@ -62,7 +62,8 @@ public static class Runtime
     }
 
     /// <summary>Draws the current frame. <paramref name="gpu"/> is the canvas's context, or null for a bitmap.</summary>
-    public static void Render(SKCanvas canvas, GRContext? gpu = null)
+    /// <remarks><paramref name="submit"/> sets the graphics driver to work on what has been drawn so far.</remarks>
+    public static void Render(SKCanvas canvas, GRContext? gpu = null, Action? submit = null)
     {
         IsOnScreen = gpu is not null;
 
@@ -72,7 +73,7 @@ public static class Runtime
             node.Prefetch();
         }
 
-        Renderer.Render(canvas, gpu);
+        Renderer.Render(canvas, gpu, submit);
         Texture.ReleaseUnused(TextureIdleFrames);
         if (gpu is not null)
         {

@@ -16,6 +16,7 @@ internal sealed unsafe class GlSurface : IDisposable
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _gl;
     private readonly GRContext _gpu;
+    private readonly Action _submit;
     private GRBackendRenderTarget? _target;
     private SKSurface? _surface;
 
@@ -27,6 +28,14 @@ internal sealed unsafe class GlSurface : IDisposable
         _gpu = (functions is null ? null : GRContext.CreateGl(functions)) ?? throw NoOpenGl();
         _gpu.SetResourceCacheLimit(ResourceCacheBytes);
         SDL_GL_SetSwapInterval(1);
+
+        // Skia's flush only issues its commands; the driver sits on them until it is flushed as well.
+        var flushDriver = (delegate* unmanaged<void>)FindFunction("glFlush");
+        _submit = () =>
+        {
+            _gpu.Flush();
+            flushDriver();
+        };
     }
 
     public static StartupException NoOpenGl() => new($"The game needs OpenGL 3.2, which is not available: {SDL_GetError()}");
@@ -50,7 +59,7 @@ internal sealed unsafe class GlSurface : IDisposable
             _surface = SKSurface.Create(_gpu, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
 
-        Runtime.Render(_surface.Canvas, _gpu);
+        Runtime.Render(_surface.Canvas, _gpu, _submit);
         _gpu.Flush();
         SDL_GL_SwapWindow(_window);
     }

@@ -6,6 +6,12 @@ namespace Lorpy.Engine;
 public sealed class DrawContext
 {
     private const int MaxCachedTints = 512;
+
+    // A crowded frame goes to the driver in instalments, so that it paints one while the next is put together. Without a graphics
+    // card the two take about as long as each other. The first is short, because it holds the backdrop, which is slow to paint.
+    private const int FirstInstalmentSprites = 100;
+    private const int InstalmentSprites = 600;
+
     private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
     private readonly SKPaint _imagePaint = new();
@@ -15,6 +21,8 @@ public sealed class DrawContext
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
     private SKColor _tint = SKColors.White;
     private Vector2 _surfaceSize;
+    private Action? _submit;
+    private int _spritesUntilSubmit;
 
     /// <summary>From the drawing node's coordinates to screen pixels.</summary>
     public Matrix3x2 Matrix { get; internal set; }
@@ -112,11 +120,13 @@ public sealed class DrawContext
 
     public void PopClip() => Canvas.Restore();
 
-    internal void Begin(SKCanvas canvas, GRContext? gpu, Vector2 surfaceSize)
+    internal void Begin(SKCanvas canvas, GRContext? gpu, Action? submit, Vector2 surfaceSize)
     {
         Canvas = canvas;
         Gpu = gpu;
         _surfaceSize = surfaceSize;
+        _submit = submit;
+        _spritesUntilSubmit = FirstInstalmentSprites;
     }
 
     /// <summary>Points Skia, whose y runs down, at the node's coordinates: what is at y for the node is at -y for Skia.</summary>
@@ -134,6 +144,12 @@ public sealed class DrawContext
         if (to.Width > 0 && to.Height > 0)
         {
             Canvas.DrawImage(sprite.Texture.Use(Gpu), from, to, Sampling, _imagePaint);
+        }
+
+        if (--_spritesUntilSubmit == 0)
+        {
+            _spritesUntilSubmit = InstalmentSprites;
+            _submit?.Invoke();
         }
     }
 

@@ -9,10 +9,10 @@ internal sealed class Renderer
     private readonly List<WorldEntry> _world = [];
     private readonly List<Canvas> _canvases = [];
 
-    public void Render(SKCanvas surface, GRContext? gpu)
+    public void Render(SKCanvas surface, GRContext? gpu, Action? submit)
     {
         var camera = Camera.Main;
-        _context.Begin(surface, gpu, Screen.Size);
+        _context.Begin(surface, gpu, submit, Screen.Size);
         surface.Clear(camera.BackgroundColor.ToSkia());
 
         CollectWorld(Runtime.Root, camera.ViewMatrix, alpha: 1, order: 0);

@@ -3,7 +3,8 @@ namespace Lorpy.Engine;
 /// <summary>The registered scenes and the one that is running.</summary>
 public static class Scenes
 {
-    private const int TextureGraceFrames = 2;
+    /// <summary>Spares what the last frame showed, but not the scene that a loading screen replaced in that frame.</summary>
+    private const int TextureGraceFrames = 1;
 
     private static readonly Dictionary<string, Func<Node>> Layouts = [];
     private static SceneLoad? _pending;
