@@ -12,8 +12,6 @@ public sealed class DrawContext
     private const int FirstInstalmentSprites = 100;
     private const int InstalmentSprites = 600;
 
-    private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
-
     private readonly SKPaint _imagePaint = new();
     private readonly SKPaint _shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     private readonly SKRoundRect _outer = new();
@@ -21,6 +19,7 @@ public sealed class DrawContext
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
     private SKColor _tint = SKColors.White;
     private Vector2 _surfaceSize;
+    private Vector2 _canvasScale;
     private Action? _submit;
     private int _spritesUntilSubmit;
 
@@ -135,6 +134,7 @@ public sealed class DrawContext
         var m = local * Matrix;
         var matrix = new SKMatrix(m.M11, -m.M21, m.M31, -m.M12, m.M22, _surfaceSize.Y - m.M32, 0, 0, 1);
         Canvas.SetMatrix(in matrix);
+        _canvasScale = new Vector2(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
     }
 
     private static SKRect Flip(Rect box) => new(box.Left, -box.Top, box.Right, -box.Bottom);
@@ -143,7 +143,7 @@ public sealed class DrawContext
     {
         if (to.Width > 0 && to.Height > 0)
         {
-            Canvas.DrawImage(sprite.Texture.Use(Gpu), from, to, Sampling, _imagePaint);
+            sprite.Texture.Use(Gpu).Draw(Canvas, from, to, _canvasScale, _imagePaint);
         }
 
         if (--_spritesUntilSubmit == 0)

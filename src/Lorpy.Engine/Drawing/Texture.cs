@@ -10,8 +10,8 @@ public sealed class Texture(Func<byte[]> readEncoded, float[]? colorMatrix = nul
 {
     private static readonly List<Texture> Resident = [];
 
-    private Task<SKImage>? _decoding;
-    private SKImage? _image;
+    private Task<MipChain>? _decoding;
+    private MipChain? _image;
     private long _lastUsedFrame;
 
     /// <summary>Starts decoding in the background, so that the first draw does not stall.</summary>
@@ -20,7 +20,7 @@ public sealed class Texture(Func<byte[]> readEncoded, float[]? colorMatrix = nul
         _lastUsedFrame = Time.FrameCount;
         if (_image is null && _decoding is null && Runtime.IsOnScreen)
         {
-            _decoding = Task.Run(Decode);
+            _decoding = Task.Run(() => new MipChain(Decode()));
             Resident.Add(this);
         }
     }
@@ -54,7 +54,7 @@ public sealed class Texture(Func<byte[]> readEncoded, float[]? colorMatrix = nul
         }
     }
 
-    internal SKImage Use(GRContext? gpu)
+    internal MipChain Use(GRContext? gpu)
     {
         _lastUsedFrame = Time.FrameCount;
         if (_image is not null)
@@ -67,12 +67,11 @@ public sealed class Texture(Func<byte[]> readEncoded, float[]? colorMatrix = nul
             Resident.Add(this);
         }
 
-        _image = _decoding?.Result ?? Decode();
+        _image = _decoding?.Result ?? new MipChain(Decode());
         _decoding = null;
-        if (gpu is not null && _image.ToTextureImage(gpu, mipmapped: true, budgeted: false) is { } uploaded)
+        if (gpu is not null)
         {
-            _image.Dispose();
-            _image = uploaded;
+            _image.Upload(gpu);
         }
 
         return _image;
