@@ -17,9 +17,12 @@ public sealed class DrawContext
     private readonly SKRoundRect _outer = new();
     private readonly SKRoundRect _hole = new();
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
+    private readonly TintedBatch _batch = new();
     private SKColor _tint = SKColors.White;
     private Vector2 _surfaceSize;
+    private SKMatrix _canvasMatrix;
     private Vector2 _canvasScale;
+    private bool _batching;
     private Action? _submit;
     private int _spritesUntilSubmit;
 
@@ -128,12 +131,21 @@ public sealed class DrawContext
         _spritesUntilSubmit = FirstInstalmentSprites;
     }
 
+    /// <summary>Until <see cref="EndBatch"/> only sprites may be drawn, all with one tint but for its alpha.</summary>
+    internal void BeginBatch() => _batching = true;
+
+    internal void EndBatch()
+    {
+        _batch.Flush(Canvas);
+        _batching = false;
+    }
+
     /// <summary>Points Skia, whose y runs down, at the node's coordinates: what is at y for the node is at -y for Skia.</summary>
     internal void SetTransform(in Matrix3x2 local)
     {
         var m = local * Matrix;
-        var matrix = new SKMatrix(m.M11, -m.M21, m.M31, -m.M12, m.M22, _surfaceSize.Y - m.M32, 0, 0, 1);
-        Canvas.SetMatrix(in matrix);
+        _canvasMatrix = new SKMatrix(m.M11, -m.M21, m.M31, -m.M12, m.M22, _surfaceSize.Y - m.M32, 0, 0, 1);
+        Canvas.SetMatrix(in _canvasMatrix);
         _canvasScale = new Vector2(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
     }
 
@@ -143,7 +155,15 @@ public sealed class DrawContext
     {
         if (to.Width > 0 && to.Height > 0)
         {
-            sprite.Texture.Use(Gpu).Draw(Canvas, from, to, _canvasScale, _imagePaint);
+            var (image, region) = sprite.Texture.Use(Gpu).Pick(from, new Vector2(to.Width, to.Height) * _canvasScale);
+            if (_batching && _tint != SKColors.White)
+            {
+                _batch.Add(Canvas, image, region, to, _canvasMatrix, _tint.WithAlpha(_imagePaint.Color.Alpha));
+            }
+            else
+            {
+                Canvas.DrawImage(image, region, to, MipChain.Sampling, _imagePaint);
+            }
         }
 
         if (--_spritesUntilSubmit == 0)

@@ -8,8 +8,9 @@ namespace Lorpy.Engine;
 /// </summary>
 internal sealed class MipChain : IDisposable
 {
+    public static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear);
+
     private const int LevelCount = 5;
-    private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear);
 
     private readonly SKImage[] _levels = new SKImage[LevelCount];
     private readonly Vector2[] _sizes = new Vector2[LevelCount];
@@ -36,14 +37,13 @@ internal sealed class MipChain : IDisposable
         }
     }
 
-    /// <summary>Draws a region of the picture from the smallest level that still has a pixel for each one of the screen.</summary>
-    public void Draw(SKCanvas canvas, SKRect from, SKRect to, Vector2 canvasScale, SKPaint paint)
+    /// <summary>Finds a region of the picture in the smallest level that still has a pixel for each one that it is to cover.</summary>
+    public (SKImage Image, SKRect Region) Pick(SKRect from, Vector2 sizeOnScreen)
     {
-        var shrinkage = MathF.Max(from.Width / (to.Width * canvasScale.X), from.Height / (to.Height * canvasScale.Y));
+        var shrinkage = MathF.Max(from.Width / sizeOnScreen.X, from.Height / sizeOnScreen.Y);
         var level = Math.Clamp(MathF.ILogB(shrinkage), 0, LevelCount - 1);
         var share = _sizes[level] / _sizes[0];
-        var region = new SKRect(from.Left * share.X, from.Top * share.Y, from.Right * share.X, from.Bottom * share.Y);
-        canvas.DrawImage(_levels[level], region, to, Sampling, paint);
+        return (_levels[level], new SKRect(from.Left * share.X, from.Top * share.Y, from.Right * share.X, from.Bottom * share.Y));
     }
 
     public void Dispose()

@@ -127,6 +127,7 @@ public class SkeletonNode : Node
 
         _pose.Solve(_ambientTime);
         var mirror = Mirror;
+        context.BeginBatch();
         for (var i = 0; i < skin.Parts.Length; i++)
         {
             var part = skin.Parts[i];
@@ -136,5 +137,7 @@ public class SkeletonNode : Node
                 context.DrawSprite(skin.Sprites[i], part.Area, _pose.Transform(part.Bone) * mirror, tint);
             }
         }
+
+        context.EndBatch();
     }
 }
