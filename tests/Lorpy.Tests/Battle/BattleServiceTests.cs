@@ -83,12 +83,15 @@ public sealed class BattleServiceTests : IDisposable
     [Fact]
     public void ADefeatOffersTwoContinuesAndAlwaysAWayOut()
     {
-        const int pay = 1;
+        const int watch = 0, pay = 1;
         Game.Instance.inventorySys.ClearCarrots();
         _arena.Begin().Battle.unitBase.currentHP = 0;
         _arena.AnswerAlert(pay);
         _arena.Step(3);
         _arena.CloseAlert();
+        _arena.Step(3);
+        _arena.AnswerAlert(watch);
+        _arena.Click(_arena.WaitFor<TipScreen>().closeButton);
         _arena.Step(3);
 
         Game.Instance.inventorySys.AddItem(ItemRow.CarrotId, 3 * BattleSystem.ContinuePrice);
