@@ -69,6 +69,11 @@ public sealed class PurchaseTests : IDisposable
         Store.ClaimFirstIAPBonus();
         Assert.True(Game.Instance.unitSys.HasUnitFamily(StoreSystem.FirstPurchaseUnit));
         Assert.Equal(0, GameData.CountOf(ConfigManager.Instance.GetUnit(StoreSystem.FirstPurchaseUnit)!.relatedItem));
+
+        var today = TimeService.Instance.GetDateTime(TimeService.Now());
+        GameData.player.membershipExpiredAt = TimeService.Now() + (int)(today.Date.AddDays(2).AddHours(15) - today).TotalSeconds;
+        Game.Instance.mainSys.ShowGoldPassView();
+        Assert.EndsWith(" 15:00", _driver.WaitFor<LeadersLeagueView>().membershipTimeText.Text);
     }
 
     [Fact]

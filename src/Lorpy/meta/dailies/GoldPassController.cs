@@ -35,7 +35,7 @@ public sealed class GoldPassController : BaseViewController<LeadersLeagueView>
     {
         var end = TimeService.Instance.GetDateTime(GameData.player.membershipExpiredAt);
         var price = Game.storeSys.GetGoldPassProduct()?.LocalizedPrice ?? FallbackPrice;
-        view.UpdateView(HasGoldPass(), price, end.ToString("yyyy-MM-dd hh:mm", CultureInfo.InvariantCulture), GameData.GetBool(ClaimedKey));
+        view.UpdateView(HasGoldPass(), price, end.ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture), GameData.GetBool(ClaimedKey));
     }
 
     public void DidBuyGoldPass()
