@@ -37,6 +37,31 @@ public sealed class EventSystemTests : IDisposable
     }
 
     [Fact]
+    public void TheDailyStoriesLeadTheTableAndBetweenThemCallEveryFunctionThatDoesSomething()
+    {
+        var rows = ConfigManager.Instance.GetAllEvents();
+        var daily = rows.TakeWhile(row => row.random).ToList();
+        Assert.Equal(rows.Count(row => row.random), daily.Count);
+        Assert.InRange(daily.Count, 20, rows.Count);
+        Assert.Equal([1], rows.Where(row => row.defaultUnlocked).Select(row => row.id));
+        Assert.Equal(1, rows.ElementAt(daily.Count).id);
+
+        string[] called = [.. daily
+            .SelectMany(row =>
+            {
+                string[]? lines = null;
+                ConfigManager.Instance.LoadEventScript(row.scriptName, loaded => lines = loaded);
+                return EventScriptParser.Parse(lines!)!.SelectMany(entity => entity.commands).OfType<EventCommandFunc>();
+            })
+            .Select(call => call.funcName).Distinct().Order()];
+
+        Assert.Equal(
+            ["add_item", "challenge", "cost", "dec_friendship", "inc_friendship", "lucky_draw", "reward", "reward_lorpy", "set_name",
+                "show_view", "unlock", "upgrade_base", "upgrade_logger", "upgrade_miner"],
+            called);
+    }
+
+    [Fact]
     public void AnAnswerThatCostsTooMuchWaitsAndAPaidOneIsChargedOnce()
     {
         Begin(BluntSaw);
