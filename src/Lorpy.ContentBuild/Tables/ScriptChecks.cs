@@ -27,6 +27,7 @@ public sealed class ScriptChecks : IContentStep
         EventEntity[] events = [];
         at.Parses(() => events = EventScriptParser.Parse(at.File.Text) ?? []);
         at.Require(events.Length > 0, "a script needs at least one block");
+        CheckAnswerOrder(at);
         foreach (var entity in events)
         {
             foreach (var choice in entity.commands.OfType<EventCommandChoice>())
@@ -53,6 +54,33 @@ public sealed class ScriptChecks : IContentStep
         foreach (var target in choice.callEvents)
         {
             at.Require(events.Skip(1).Any(entity => entity.name == target), $"there is no block [{target}] after the first");
+        }
+    }
+
+    /// <summary>
+    /// The box matches conditions to answers by their position among the conditioned ones, so a conditioned answer below a
+    /// free one would guard the wrong button.
+    /// </summary>
+    private static void CheckAnswerOrder(Origin at)
+    {
+        var (inChoice, freeSeen) = (false, false);
+        foreach (var (index, text) in at.File.Text.Split('\n').Index())
+        {
+            var line = text.Split(";;", 2)[0].Trim();
+            switch (line.ToLowerInvariant())
+            {
+                case "choice-begin":
+                    (inChoice, freeSeen) = (true, false);
+                    break;
+                case "choice-end":
+                    inChoice = false;
+                    break;
+                case var _ when inChoice && line.Split('\t', StringSplitOptions.RemoveEmptyEntries) is [not "dialog", _, .. var rest]:
+                    var conditioned = rest is [var keyword, ..] && keyword.Trim() == "item-condition";
+                    (at with { Line = index + 1 }).Require(!conditioned || !freeSeen, "a conditioned answer must come before the free ones");
+                    freeSeen |= !conditioned;
+                    break;
+            }
         }
     }
 

@@ -2,6 +2,7 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using Lorpy.App;
 using Lorpy.Data;
+using Lorpy.Meta;
 
 namespace Lorpy.ContentBuild;
 
@@ -30,6 +31,12 @@ public sealed class VillagerChecks : IContentStep
             var talk = villager.GetString("dialog");
             at.Strings(villager.GetString("name"));
             at.Exists(Languages.Labels.All(label => at.Build.Has(AssetKind.Data, talk, label)), $"text \"{talk}\"");
+            foreach (var file in at.Build.Files("text").Where(file => file.Name == talk))
+            {
+                var events = EventScriptParser.Parse(file.Text) ?? [];
+                new Origin(at.Build, file, 0).Require(
+                    !events.SelectMany(entity => entity.commands).OfType<EventCommandChoice>().Any(), "small talk asks nothing");
+            }
         }
 
         foreach (var row in ConfigManager.Instance.GetAllEvents())

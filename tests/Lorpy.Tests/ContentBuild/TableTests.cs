@@ -20,13 +20,25 @@ public sealed class TableTests
     [InlineData("json/Others.json", "{\n\"online\": [,] }", 2, "invalid")]
     [InlineData("scripts/English/hello.txt", "[Hello]", 0, "no Chinese version")]
     [InlineData("scripts/English/hello.txt", "[start]\nbegin\nfunc\tjuggle\nend", 0, "no function \"juggle\"")]
+    [InlineData(
+        "scripts/English/hello.txt", "[a]\nbegin\nchoice-begin\nGo\tb\nPay\tb\titem-condition\t866\t1\nchoice-end\nend\n[b]\nbegin\nend", 5,
+        "conditioned answer must come before")]
+    [InlineData(
+        "text/English/talk_pony.txt", "begin\nchoice-begin\nGo\tb\nchoice-end\nend", 0, "small talk asks nothing",
+        """{ "1": { "dialog": "talk_pony" } }""")]
     [InlineData("json/Products.json", """{ "iap": [{ "id": "pony" }] }""", 0, "no billing product \"pony\"")]
     [InlineData("json/DrawPool.json", "{}", 0, "no list \"lorpys\"")]
     [InlineData("text/NPC.json", """{ "1": { "dialog": "talk_pony" } }""", 0, "no text \"talk_pony\"")]
-    public void AFaultIsReportedWithItsFileAndRow(string path, string text, int row, string message)
+    public void AFaultIsReportedWithItsFileAndRow(string path, string text, int row, string message, string? villagers = null)
     {
         var cipher = new BinarySerialization("tables", "texts");
-        var build = new BuildContext([new SourceFile(path, Encoding.UTF8.GetBytes(text))]);
+        List<SourceFile> files = [new(path, Encoding.UTF8.GetBytes(text))];
+        if (villagers is not null)
+        {
+            files.Add(new SourceFile("text/NPC.json", Encoding.UTF8.GetBytes(villagers)));
+        }
+
+        var build = new BuildContext(files);
 
         Array.ForEach<IContentStep>(
             [new ScriptsStep(cipher), new TablesStep(cipher), new ScriptChecks(), new VillagerChecks(), new JsonStep(cipher)],
