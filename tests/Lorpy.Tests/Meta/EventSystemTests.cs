@@ -34,6 +34,20 @@ public sealed class EventSystemTests : IDisposable
                 }
             }
         }
+
+        // And every piece of small talk, each played alone as a tap plays it.
+        GameData.events.Clear();
+        foreach (var npc in _driver.All<NPC>())
+        {
+            foreach (var talk in npc.dialogs)
+            {
+                _driver.TapVillager(npc.npcID);
+                var ended = false;
+                Events.ExcuteEvent(talk, _driver.WaitFor<NpcDialogView>(), () => ended = true);
+                _driver.ReadOn();
+                Assert.True(ended, npc.npcName);
+            }
+        }
     }
 
     [Fact]
