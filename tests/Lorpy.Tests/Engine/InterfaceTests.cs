@@ -89,6 +89,30 @@ public sealed class InterfaceTests : IDisposable
     }
 
     [Fact]
+    public void ATogglesHandlerHearsOnlyRealChanges()
+    {
+        var changes = new List<string>();
+        var tabs = _canvas.Add(new Flow { Spacing = 10 }.Sized(900, 100)).With(
+            new Toggle { Name = "a", Exclusive = true }.Sized(200, 100),
+            new Toggle { Name = "b", Exclusive = true }.Sized(200, 100),
+            new Toggle { Name = "sound" }.Sized(200, 100)).FindAll<Toggle>();
+        foreach (var toggle in tabs)
+        {
+            toggle.Changed += isOn => changes.Add($"{toggle.Name} {isOn}");
+        }
+
+        tabs[0].IsOn = true;
+        tabs[0].IsOn = true;
+        _driver.Click(tabs[0]);
+        _driver.Click(tabs[1]);
+        _driver.Click(tabs[2]);
+        _driver.Click(tabs[2]);
+        tabs[2].IsOn = false;
+
+        Assert.Equal(["a True", "a False", "b True", "sound True", "sound False"], changes);
+    }
+
+    [Fact]
     public void FieldEditsBySelectionAndClipboardWithinItsLimit()
     {
         var field = _canvas.Add(new InputField { CharacterLimit = 6 }.Sized(600, 100).With(new Label { Name = "Text" }.Stretch()));
