@@ -9,9 +9,12 @@ public sealed class LoginFlowTests : IDisposable
 
     public void Dispose() => _driver.Dispose();
 
-    [Fact]
-    public void FirstRunPlaysThePrologueAndLogsInOnceSecondRunSkipsIt()
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.Chinese)]
+    public void FirstRunPlaysThePrologueAndLogsInOnceSecondRunSkipsIt(SystemLanguage language)
     {
+        _driver.SystemLanguage = language;
         _driver.LaunchToTitle();
         _driver.Game.EnterGame();
         _driver.Game.EnterGame();
