@@ -98,4 +98,18 @@ public sealed class VillageTests : IDisposable
         Assert.False(Hud.luckyCarrotsButton.Active);
         Assert.Equal(before + carrots, GameData.carrots);
     }
+
+    [Fact]
+    public void LuckyCarrotsStayOfferedWhenNoAdCanBeShown()
+    {
+        GameData.Set("ms_lucky_carrots_next_time", TimeService.Now());
+        _driver.Game.inventorySys.AddItem(ItemRow.WoodId, 1);
+        AdManager.Instance.Init(new VungleAdManager(), new VungleAdManager());
+
+        _driver.Click(Hud.luckyCarrotsButton);
+        _driver.AnswerAlert();
+        _driver.Run(1);
+
+        Assert.Equal((0, true), (GameData.GetInt("ms_lucky_carrots_times"), Hud.luckyCarrotsButton.Active));
+    }
 }

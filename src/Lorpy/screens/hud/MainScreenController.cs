@@ -64,15 +64,19 @@ public sealed class MainScreenController : BaseViewController<MainScreenView>
 
     private void WatchAd()
     {
-        AdManager.Instance.ShowRewardedVideo(AdManager.AdType.DailyRewards, watched =>
-        {
-            LuckyCarrots.UseUp();
-            UpdateLuckyCarrotsView();
-            if (watched)
+        // An ad that was never shown leaves the offer open.
+        AdManager.Instance.ShowRewardedVideo(
+            AdManager.AdType.DailyRewards,
+            watched =>
             {
-                Game.inventorySys.AddItem(ItemRow.GetCarrot(), LuckyCarrots.Reward, notify: true);
-            }
-        });
+                LuckyCarrots.UseUp();
+                UpdateLuckyCarrotsView();
+                if (watched)
+                {
+                    Game.inventorySys.AddItem(ItemRow.GetCarrot(), LuckyCarrots.Reward, notify: true);
+                }
+            },
+            onRefused: () => { });
     }
 
     private void OnItemChanged(Notification notification) => Refresh();

@@ -43,7 +43,10 @@ public sealed partial class AdManager : Singleton<AdManager>
 
     /// <summary>Calls back true when the ad was watched to its end, otherwise false.</summary>
     /// <returns>False when there was no ad to show; the callback has then run already.</returns>
-    public bool ShowRewardedVideo(AdType adType, Action<bool> onComplete)
+    public bool ShowRewardedVideo(AdType adType, Action<bool> onComplete) => ShowRewardedVideo(adType, onComplete, () => onComplete(false));
+
+    /// <summary>As the other overload, but a request that shows no ad is answered by <paramref name="onRefused"/> alone.</summary>
+    public bool ShowRewardedVideo(AdType adType, Action<bool> onComplete, Action onRefused)
     {
         var now = TimeService.Now();
         if (_onComplete is null && Math.Abs(now - _lastRequestTime) >= RewardedInterval)
@@ -61,7 +64,7 @@ public sealed partial class AdManager : Singleton<AdManager>
         }
 
         Game.Instance.Log("LoadingAds".Localization());
-        onComplete(false);
+        onRefused();
         return false;
     }
 
