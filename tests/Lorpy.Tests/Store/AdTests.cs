@@ -62,6 +62,24 @@ public sealed class AdTests : IDisposable
         Assert.Equal(2, shown.Count);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 720)]
+    [InlineData(1400, 600)]
+    public void TheBannerOverTheDailyGiftsCoversNoControl(int width, int height)
+    {
+        Screen.Size = new Vector2(width, height);
+        _driver.Game.mainSys.ShowDailyBonusView();
+        var view = _driver.WaitFor<DailyBonusView>();
+        _driver.Run(1);
+        Widget.LayOut(Runtime.Root);
+
+        var banner = _driver.All<Canvas>().Single(canvas => canvas.Name == "TipBanner").Find<Widget>("Pill").ScreenRect;
+        var controls = view.FindAll<Button>().FindAll(button => button.ActiveInHierarchy);
+        Assert.NotEmpty(controls);
+        Assert.DoesNotContain(controls, control => control.ScreenRect.Overlaps(banner));
+    }
+
     private bool Request() => AdManager.Instance.ShowRewardedVideo(AdManager.AdType.DailyRewards, _answers.Add);
 
     private sealed class FailingNetwork(string name, List<string> shown) : ADManagerExtension
