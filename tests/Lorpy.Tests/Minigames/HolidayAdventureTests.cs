@@ -16,6 +16,10 @@ public sealed class HolidayAdventureTests : IDisposable
         var gifts = Board.map.mapData.Keys.Order().ToList();
         Assert.Equal(80, gifts.Count);
 
+        // The seed makes the board: the same one on every build and machine, whatever the runtime's own random numbers do.
+        Assert.Equal([1, 4, 7, 11, 14, 16, 18, 20], gifts.Take(8));
+        Assert.Equal(9072, gifts.Sum());
+
         var before = Wealth();
         Toss(gifts[0]);
         var afterGift = Wealth();
