@@ -28,6 +28,24 @@ public sealed class InboxTests : IDisposable
     }
 
     [Fact]
+    public void AClaimedLetterLeavesTheNextRewardInFullColourAndAUnitShowsItsPicture()
+    {
+        var claimed = Letters.First(message => message.reward != null && message.to == 0);
+        var unit = new GameMessage(999_001) { title = "Gift", content = "A friend", reward = new GameReward(RewardType.Lorpy, 142, 1) };
+        Letters.Add(unit);
+        _driver.Click(Open(claimed));
+        _driver.AnswerAlert();
+        _driver.Close<MessageDetailView>();
+
+        Open(unit);
+        var cell = (RewardCell)_driver.PartOf<RewardMessageDetailView>("AttachmentView/RewardView");
+
+        Assert.True(claimed.isClaimed);
+        Assert.Equal((false, 1f), (cell.Color == Theme.SpentTint, cell.image.Alpha));
+        Assert.True(cell.image.ActiveInHierarchy && cell.image.Sprite is not null);
+    }
+
+    [Fact]
     public void APersonalRewardWaitsForTheServer()
     {
         var letter = Letters.Single(message => message.reward != null && message.to != 0);
