@@ -15,6 +15,11 @@ public static class StoreDriving
         {
             driver.WaitUntil(() => view.okButton.Active || driver.IsShowing<LorpyToItemAlertView>());
             driver.Run(1);
+            if (view.Find<ItemCell>("Prize/ItemCell") is { ActiveInHierarchy: true } item)
+            {
+                Assert.Equal($"{view.rewards![revealed].count}", item.countText.Text);
+            }
+
             driver.Click(view.okButton.Active ? view.okButton : driver.TopAlert().buttons[0]);
         }
 
