@@ -18,6 +18,16 @@ public sealed class PromotionTests : IDisposable
     public void WhatThisVersionCannotTakeIsSkipped(int type, string content, Type? expected) =>
         Assert.Equal(expected, Create(type, content)?.GetType());
 
+    [Fact]
+    public void ATierWhoseRewardCannotBeGrantedIsLeftOutWithItsPrice()
+    {
+        var bonus = (PurchaseBonusPromotion)Create(
+            9, """{"carrots":[50,160,550],"rewards":[{"type":"Pony","count":1},{"lorpy":99999},{"id":866,"count":6000}]}""")!;
+
+        Assert.Equal([550], bonus.requiredCarrots);
+        Assert.Equal([6000], bonus.rewards.Select(reward => reward.count));
+    }
+
     [Theory]
     [InlineData("1.0.0", true)]
     [InlineData("0.10.0", true)]

@@ -7,9 +7,17 @@ public sealed class PurchaseBonusPromotion : Promotion
 
     public List<int> requiredCarrots { get; } = [];
 
+    /// <summary>A tier whose reward this version cannot grant is left out, together with its price.</summary>
     protected override void InitEventContent(JsonObject content)
     {
-        rewards.AddRange(content.GetObjects("rewards").Select(json => new GameReward(json)));
-        requiredCarrots.AddRange((content["carrots"] as JsonArray ?? []).Select(JsonParserHelper.ToInt));
+        var prices = (content["carrots"] as JsonArray ?? []).Select(JsonParserHelper.ToInt);
+        foreach (var (json, price) in content.GetObjects("rewards").Zip(prices))
+        {
+            if (GameReward.NewReward(json) is { } reward)
+            {
+                rewards.Add(reward);
+                requiredCarrots.Add(price);
+            }
+        }
     }
 }
