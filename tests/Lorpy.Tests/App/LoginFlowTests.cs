@@ -63,6 +63,38 @@ public sealed class LoginFlowTests : IDisposable
     }
 
     [Theory]
+    [InlineData("missing", "StageConfig")]
+    [InlineData("undecodable", "AbilityConfig")]
+    public void ATableThatCannotBeReadIsNamedOnTheSplash(string fault, string table)
+    {
+        var packPath = Path.Combine(_driver.DataFolder, AssetPack.FileName);
+        if (fault == "missing")
+        {
+            using var whole = new AssetPack(Path.Combine(AppContext.BaseDirectory, AssetPack.FileName));
+            AssetPack.Write(packPath, [.. whole.Keys.Where(key => key.Address != table).Select(key => whole.Read(key)!)]);
+        }
+        else
+        {
+            _driver.Settings["TablePassPhrase"] = "not the one that the tables were sealed with";
+        }
+
+        using var pack = fault == "missing" ? new AssetPack(packPath) : null;
+        Assets.Mount(pack);
+        try
+        {
+            _driver.Launch();
+            var problem = _driver.WaitFor<SplashLogo>().Find<Label>("Problem");
+            _driver.WaitUntil(() => problem.Text.Contains($"\"{table}\"", StringComparison.Ordinal));
+            _driver.Run(5);
+            Assert.Equal(Constants.SplashScene, Scenes.Active.Name);
+        }
+        finally
+        {
+            Assets.Mount(null);
+        }
+    }
+
+    [Theory]
     [InlineData("/user/login")]
     [InlineData("/time")]
     public void AServerThatIsDownGetsAnAlertWhoseRetryWorks(string brokenPath)

@@ -76,6 +76,21 @@ public sealed class EventSystemTests : IDisposable
     }
 
     [Fact]
+    public void AScriptReadAgainAfterTheLanguageChangesIsInTheNewLanguage()
+    {
+        static string Script()
+        {
+            string[]? lines = null;
+            ConfigManager.Instance.LoadEventScript("alchemist_cap", read => lines = read);
+            return string.Join('\n', lines!);
+        }
+
+        Assert.Contains("a hat that thinks", Script(), StringComparison.Ordinal);
+        _driver.Game.mainSys.ChangeLanguage(GameLanguage.ChineseSimplified);
+        Assert.Contains("会思考的帽子", Script(), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void AnAnswerThatCostsTooMuchWaitsAndAPaidOneIsChargedOnce()
     {
         Begin(BluntSaw);
