@@ -148,17 +148,19 @@ public sealed class AccountTests : IDisposable
         User.Backup();
         AssertAlertSays("BackupFailDesc");
         _driver.Quit();
-        File.Delete(SavePath);
 
-        _driver.LaunchToTitle();
+        using var fresh = new GameDriver { Network = _driver.Network };
+        fresh.Settings["ServerURL"] = _driver.Settings["ServerURL"];
+        fresh.LaunchToTitle();
         User.RestoreBySecret(new string('A', secret.Length), id);
-        AssertAlertSays("InvalidSecret");
+        AssertAlertSays("InvalidSecret", fresh);
         User.RestoreBySecret($" {secret[..8]}-{secret[8..]} ", id);
-        AssertAlertSays("TransferSuccess");
+        AssertAlertSays("TransferSuccess", fresh);
         Assert.True(Platform.Device.QuitRequested);
 
-        _driver.Restart();
+        fresh.Restart();
         Assert.Equal((id, 77), (GameData.player.playerID, GameData.carrots));
+        fresh.Quit();
         await server.StopAsync();
     }
 
@@ -195,9 +197,10 @@ public sealed class AccountTests : IDisposable
         return Assert.Single(answers);
     }
 
-    private void AssertAlertSays(string key)
+    private void AssertAlertSays(string key, GameDriver? driver = null)
     {
-        Assert.Contains(_driver.TopAlert().FindAll<Label>(), label => label.Text == key.Localization());
-        _driver.AnswerAlert();
+        driver ??= _driver;
+        Assert.Contains(driver.TopAlert().FindAll<Label>(), label => label.Text == key.Localization());
+        driver.AnswerAlert();
     }
 }
