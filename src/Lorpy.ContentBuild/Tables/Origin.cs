@@ -1,3 +1,4 @@
+using Lorpy.BattleView;
 using Lorpy.Data;
 
 namespace Lorpy.ContentBuild;
@@ -24,6 +25,13 @@ public sealed record Origin(BuildContext Build, SourceFile File, int Line)
     public void Strings(params string[] keys) => Array.ForEach(keys, key => Exists(Build.StringKeys.Contains(key), $"string \"{key}\""));
 
     public void Sprite(string address) => Exists(Build.Has(AssetKind.Sprite, address), $"sprite \"{address}\"");
+
+    /// <summary>A castle or backdrop, which the battle makes out of <paramref name="sprite"/>.</summary>
+    public void Scenery(string address, string sprite)
+    {
+        Exists(BattleTemplates.IsScenery(address), $"template \"{address}\"");
+        Sprite(sprite);
+    }
 
     public void Item(int id) => Exists(ConfigManager.Instance.GetItem(id) is not null, $"item {id}");
 

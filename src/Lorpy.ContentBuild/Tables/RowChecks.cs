@@ -28,7 +28,7 @@ internal static class RowChecks
     {
         at.Strings(row.name, row.description);
         at.Sprite(row.spritePath);
-        at.Sprite(row.templatePath);
+        at.Scenery(row.templatePath, row.templatePath);
         at.Parses(() => at.Require(
             row.abilities.Count + row.effects.Count == 0 || row.id != 0,
             "enemy castles wear skin 0, so it must be plain"));

@@ -13,8 +13,8 @@ internal static class StageChecks
     {
         var config = ConfigManager.Instance;
         at.Strings(row.displayName);
-        at.Sprite(row.baseName);
-        at.Sprite($"{row.scene}_ground");
+        at.Scenery(row.baseName, row.baseName);
+        at.Scenery(row.scene, $"{row.scene}_ground");
         at.Require(
             row.id > Data.Stage.SpecialStageBase || config.GetAllStages().IndexOf(row) == row.id - 1,
             "campaign stages stand first, in order");

@@ -12,6 +12,7 @@ public sealed class TableTests
     [InlineData("tables/items.csv", "id,name\n1,a,b", 2, "3 cells for 2 columns")]
     [InlineData("tables/items.csv", "id,iconPath\n1,item_pony", 2, "no sprite \"item_pony\"")]
     [InlineData("tables/badges.csv", "id,name\n1,Nameless", 2, "no string \"Nameless\"")]
+    [InlineData("tables/castles.csv", "id,templatePath\n1,tower", 2, "no template \"tower\"")]
     [InlineData("tables/enemies.csv", "id,abilityConfig\n1,[oops][None][100][]", 2, "Error ability")]
     [InlineData("tables/enemies.csv", "id,attackRangeMax,attackRangeTrigger\n1,2,3", 2, "attackRangeTrigger must lie")]
     [InlineData("tables/stages.yaml", "- id: 1\n- id: 2\n  peons:\n    - { enemyId: 7, enemyLevel: 1 }", 2, "no enemy 7")]

@@ -31,10 +31,20 @@ public static class BattleTemplates
         Assets.RegisterTemplate("LaserBeam", () => new LaserBeam { Width = 0.3f, Color = Theme.Gold, SortingOrder = MarkerOrder });
     }
 
-    private static Func<Node>? Scenery(string address) => address.Split('_')[0] switch
+    /// <summary>
+    /// Whether the battle makes a template for an address: a backdrop from its sprites, a castle from the sprite of its name.
+    /// The content build refuses any other address in the columns that name scenery.
+    /// </summary>
+    public static bool IsScenery(string address) => IsBackdrop(address) || IsCastle(address);
+
+    private static bool IsBackdrop(string address) => address.Split('_')[0] == "backdrop";
+
+    private static bool IsCastle(string address) => address.Split('_')[0] is "fort" or "castle" or "LorpyBase";
+
+    private static Func<Node>? Scenery(string address) => address switch
     {
-        "backdrop" => () => new Backdrop(address),
-        "fort" or "castle" or "LorpyBase" when Assets.Sprite(address) is { } sprite =>
+        _ when IsBackdrop(address) => () => new Backdrop(address),
+        _ when IsCastle(address) && Assets.Sprite(address) is { } sprite =>
             () => new Node { Name = address }.With(new Node { Name = "Spawn" }, new SpriteNode { Name = "Base", Sprite = sprite }),
         _ => null,
     };
