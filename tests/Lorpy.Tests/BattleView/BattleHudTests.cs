@@ -122,16 +122,42 @@ public sealed class BattleHudTests : IDisposable
     }
 
     [Fact]
-    public void AFirstBattleIsWonByMouseFromTheCurtainToTheNextStage()
+    public void AFirstBattleIsWonByMouseFromTheMapToTheNextStage()
     {
+        const int FullElixir = 2;
         GameData.Set(BattleSystem.TutorialFinishedKey, false);
-        _driver.Game.battleSys.StartBattle(1);
+        _driver.Give(FullElixir, 1);
+        _driver.Game.mainSys.EnterStageScene();
+        _driver.WaitForScene(Constants.StageScene);
+        _driver.Click<MapView>("Backdrop/fort_downs");
+        _driver.Click<StagesView>("Trail/Stage1");
+        _driver.Click(_driver.All<ToggleItemCell>()[0].toggle);
+        _driver.Press<StageDetailView>("BattleButton");
+
         _driver.WaitFor<BattleTutorialView>();
         _driver.WaitUntil(() => !_driver.IsShowing<BattleStartView>());
         ReadTutorial();
+        _driver.WaitUntil(() => Running.isReady && GameData.CountOf(FullElixir) == 0 && !_driver.IsShowing<UsingItemAnimationView>());
+        var hud = _driver.WaitFor<Hud>();
+        var cards = hud.Find("UnitsView/DeckFirst").FindAll<Button>();
+        _driver.Click(cards[0]);
+        _driver.Click<Hud>("AlchemistButton");
+        Assert.Equal(1, BattleData.elixirMaker!.level);
 
-        List<Button> controls = [.. _driver.WaitFor<Hud>().Find("UnitsView/DeckFirst").FindAll<Button>().Take(2)];
-        controls.Add(_driver.WaitFor<CannonButton>());
+        _driver.Click<Hud>("Buttons/SpeedUpButton");
+        _driver.Click<Hud>("PauseButton");
+        _driver.Click(_driver.WaitFor<BattlePauseView>().closeButton);
+        Assert.Equal(3, Time.TimeScale);
+
+        _driver.Run(3);
+        _driver.Click<Hud>("RetreatButton");
+        Assert.False(BattleData.retreat!.CanRetreat());
+        _driver.Give(ItemRow.CarrotId, BattleSystem.HealPrice);
+        _driver.Click<Hud>("Buttons/HealButton");
+        _driver.AnswerAlert(0);
+        Assert.Equal((0, 3f), (GameData.carrots, Time.TimeScale));
+
+        List<Button> controls = [.. cards.Take(2), _driver.WaitFor<CannonButton>()];
         for (var turn = 0; turn < 600 && !_driver.IsShowing<VictoryView>(); turn++)
         {
             _driver.Click(controls[turn % controls.Count]);
@@ -147,7 +173,10 @@ public sealed class BattleHudTests : IDisposable
         _driver.WaitUntil(() => !_driver.IsShowing<TipScreen>());
         _driver.Click<VictoryView>("LeaveButton");
         _driver.WaitForScene(Constants.StageScene);
+        _driver.Run(2);
         Assert.Equal((2, 1f), (_driver.Game.battleSys.GetLatestStage().id, Time.TimeScale));
+        _driver.Click<StagesView>("Trail/Stage2");
+        Assert.True(_driver.IsShowing<StageDetailView>());
     }
 
     [Fact]
@@ -165,6 +194,11 @@ public sealed class BattleHudTests : IDisposable
         Assert.False(_driver.IsShowing<DefeatView>());
 
         Running.DefeatBattle();
+        _driver.AnswerAlert(0);
+        _driver.Click(_driver.WaitFor<TipScreen>().closeButton);
+        _driver.Run(0.5f);
+        Assert.Equal("ContinueBattleDesc".Localization(), _driver.TopAlert().contentText.Text);
+        _driver.Clock.Advance(TimeSpan.FromSeconds(5));
         _driver.AnswerAlert(0);
         _driver.WaitUntil(() => !_driver.IsShowing<DefeatView>() && !_driver.IsShowing<TipScreen>());
 
