@@ -32,6 +32,7 @@ internal static class RowChecks
         at.Parses(() => at.Require(
             row.abilities.Count + row.effects.Count == 0 || row.id != 0,
             "enemy castles wear skin 0, so it must be plain"));
+        at.Require(!row.effectConfig.Contains(CharacterRow.None), "a castle effect with a hyphen reads as none");
         if (row.price > 0)
         {
             at.Item(row.priceItemId);

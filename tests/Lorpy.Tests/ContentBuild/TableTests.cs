@@ -17,6 +17,7 @@ public sealed class TableTests
     [InlineData("tables/enemies.csv", "id,attackRangeMax,attackRangeTrigger\n1,2,3", 2, "attackRangeTrigger must lie")]
     [InlineData("tables/stages.yaml", "- id: 1\n- id: 2\n  peons:\n    - { enemyId: 7, enemyLevel: 1 }", 2, "no enemy 7")]
     [InlineData("tables/stages.yaml", "- id: 2", 1, "in order")]
+    [InlineData("tables/castles.csv", "id,effectConfig\n1,[RechargeTimeMinus][-20]", 2, "hyphen reads as none")]
     [InlineData("json/Others.json", """{ "online": [{ "item": 77, "count": 1 }] }""", 0, "no item 77")]
     [InlineData("json/Others.json", "{\n\"online\": [,] }", 2, "invalid")]
     [InlineData("scripts/English/hello.txt", "[Hello]", 0, "no Chinese version")]
