@@ -110,6 +110,21 @@ public sealed class BattleServiceTests : IDisposable
         Assert.True(Platform.Files.Exists(DebugLogger.FileName));
     }
 
+    [Theory]
+    [InlineData(true, 1f)]
+    [InlineData(false, BattleSystem.DefaultPlaySpeed)]
+    public void APauseInTheFrameThatDecidesTheBattleGivesWayToTheOutcome(bool won, float timeScale)
+    {
+        _arena.Begin();
+        (won ? _arena.Battle.enemyBase : _arena.Battle.unitBase).currentHP = 0;
+        Service.PauseBattle(showPauseView: true);
+
+        _arena.Turn();
+
+        var outcomeShows = won ? _arena.IsShowing<VictoryView>() : _arena.IsShowing<DefeatView>();
+        Assert.Equal((true, false, true, timeScale), (_arena.IsOver, _arena.IsShowing<BattlePauseView>(), outcomeShows, Time.TimeScale));
+    }
+
     [Fact]
     public void SeasonalEnergyIsChargedAtLaunchAndEachCupIsWonOnce()
     {

@@ -27,6 +27,7 @@ public sealed partial class BattleSystem
 
         stage.SetScore(BattleData.score);
         NotificationCenter.Instance.PostNotification(Constants.NotificationStageCleared, this, stage);
+        GiveWayToTheOutcome();
         Time.TimeScale = timeScale = 1;
 
         var canReplay = stage.config is { isMultiplayer: false, isSpecial: false };
@@ -39,6 +40,7 @@ public sealed partial class BattleSystem
 
     public void DefeatBattle()
     {
+        GiveWayToTheOutcome();
         controller.ShowView<DefeatView>(isModal: true, animated: true);
         AdManager.Instance.RecordStageFailEvent(BattleData.stage!.id);
     }
@@ -70,6 +72,18 @@ public sealed partial class BattleSystem
                     ShowBattleTips();
                     break;
             }
+        }
+    }
+
+    /// <summary>
+    /// A pause pressed in the frame that decides the battle comes too late to stop it, and would otherwise lie over the
+    /// outcome with the clock running behind it.
+    /// </summary>
+    private void GiveWayToTheOutcome()
+    {
+        if (controller.GetSubView<BattlePauseView>() is { isShowing: true } pause)
+        {
+            pause.CloseView();
         }
     }
 
