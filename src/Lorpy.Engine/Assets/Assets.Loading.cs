@@ -25,7 +25,15 @@ public static partial class Assets
 
     public static void LoadTemplate(string address, Action<Func<Node>?> done)
     {
-        Skeleton(address)?.Skins[SkeletonSkin.Default].Atlas.Prefetch();
+        // A copy made now asks for the textures that the template draws with, so that they are ready before the first is shown.
+        if (Runtime.IsOnScreen && Template(address) is { } template)
+        {
+            foreach (var node in template().FindAll<Node>(includeInactive: true))
+            {
+                node.Prefetch();
+            }
+        }
+
         Load(address, "", () => Template(address), done);
     }
 

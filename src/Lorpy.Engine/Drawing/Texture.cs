@@ -14,6 +14,9 @@ public sealed class Texture(Func<byte[]> readEncoded, float[]? colorMatrix = nul
     private MipChain? _image;
     private long _lastUsedFrame;
 
+    // Asked for ahead and not drawn since: what a battle or a scene loads before the switch that brings it in.
+    private bool _awaitsFirstDraw;
+
     /// <summary>Starts decoding in the background, so that the first draw does not stall.</summary>
     public void Prefetch()
     {
@@ -21,17 +24,21 @@ public sealed class Texture(Func<byte[]> readEncoded, float[]? colorMatrix = nul
         if (_image is null && _decoding is null && Runtime.IsOnScreen)
         {
             _decoding = Task.Run(() => new MipChain(Decode()));
+            _awaitsFirstDraw = true;
             Resident.Add(this);
         }
     }
 
-    /// <summary>Frees every texture that was last wanted more than <paramref name="frames"/> frames ago.</summary>
-    internal static void ReleaseUnused(long frames)
+    /// <summary>
+    /// Frees every texture that was last wanted more than <paramref name="frames"/> frames ago, sparing with
+    /// <paramref name="spareAwaited"/> those asked for ahead that have not been drawn yet.
+    /// </summary>
+    internal static void ReleaseUnused(long frames, bool spareAwaited = false)
     {
         for (var i = Resident.Count - 1; i >= 0; i--)
         {
             var texture = Resident[i];
-            if (Time.FrameCount - texture._lastUsedFrame > frames)
+            if (Time.FrameCount - texture._lastUsedFrame > frames && !(spareAwaited && texture._awaitsFirstDraw))
             {
                 (texture._image ?? texture._decoding?.Result)?.Dispose();
                 texture._image = null;
@@ -49,12 +56,18 @@ public sealed class Texture(Func<byte[]> readEncoded, float[]? colorMatrix = nul
         {
             if (Resident[i]._decoding is { IsCompleted: true } && Stopwatch.GetElapsedTime(start) < budget)
             {
-                Resident[i].Use(gpu);
+                Resident[i].Ready(gpu);
             }
         }
     }
 
     internal MipChain Use(GRContext? gpu)
+    {
+        _awaitsFirstDraw = false;
+        return Ready(gpu);
+    }
+
+    private MipChain Ready(GRContext? gpu)
     {
         _lastUsedFrame = Time.FrameCount;
         if (_image is not null)

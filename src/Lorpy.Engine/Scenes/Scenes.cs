@@ -3,7 +3,10 @@ namespace Lorpy.Engine;
 /// <summary>The registered scenes and the one that is running.</summary>
 public static class Scenes
 {
-    /// <summary>Spares what the last frame showed, but not the scene that a loading screen replaced in that frame.</summary>
+    /// <summary>
+    /// Spares what the last frame showed, but not the scene that a loading screen replaced in that frame. What was asked for ahead
+    /// and not drawn yet is spared too, and goes only once it has waited as long as any texture may stay unused.
+    /// </summary>
     private const int TextureGraceFrames = 1;
 
     private static readonly Dictionary<string, Func<Node>> Layouts = [];
@@ -34,8 +37,9 @@ public static class Scenes
 
         if (load.Root is null)
         {
-            Texture.ReleaseUnused(TextureGraceFrames);
+            // Built first, the scene keeps what it shares with the last one.
             load.Build();
+            Texture.ReleaseUnused(TextureGraceFrames, spareAwaited: true);
         }
         else if (load.AllowActivation)
         {
