@@ -12,6 +12,7 @@ public sealed partial class BusAdventureGame : Node
 
     private Dictionary<int, bool> states = [];
     private int continueTimes;
+    private bool themed;
 
     public int diceCount { get; private set; } = MaxDice;
 
@@ -91,8 +92,23 @@ public sealed partial class BusAdventureGame : Node
 
     protected override void OnEnable()
     {
+        ChosenTheme().SetTheme();
+        themed = true;
+    }
+
+    /// <summary>The season's pictures take the place of the summer ones as the scene appears, so they are decoded while it loads.</summary>
+    protected override void Prefetch()
+    {
+        if (!themed)
+        {
+            ChosenTheme().PrefetchPictures();
+        }
+    }
+
+    private BusAdventureTheme ChosenTheme()
+    {
         var theme = Promotion?.theme;
-        (themes.Find(candidate => candidate.Name == theme) ?? themes[0]).SetTheme();
+        return themes.Find(candidate => candidate.Name == theme) ?? themes[0];
     }
 
     protected override void OnStart()

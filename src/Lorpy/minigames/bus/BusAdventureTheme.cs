@@ -13,6 +13,13 @@ public sealed class BusAdventureTheme : Node
 
     public Image[] modals { get; set; } = [];
 
+    /// <summary>Asks for the pictures of this look ahead of <see cref="SetTheme"/>.</summary>
+    public void PrefetchPictures()
+    {
+        backgroundSprite?.Texture.Prefetch();
+        modalSprite?.Texture.Prefetch();
+    }
+
     public void SetTheme()
     {
         background?.Sprite = backgroundSprite;

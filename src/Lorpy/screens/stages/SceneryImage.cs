@@ -13,6 +13,8 @@ public sealed class SceneryImage : Widget
 
     public void Show(string address) => _scenery = new Scenery(address);
 
+    protected override void Prefetch() => _scenery?.Prefetch();
+
     protected override void Draw(DrawContext context)
     {
         var box = Rect;
