@@ -135,12 +135,15 @@ public sealed class GameHost(Options options) : IDisposable
             : throw new StartupException($"\"{url}\" will not do for a server: use https, or http to this machine.");
     }
 
-    /// <summary>The game makes so little garbage that a dead scene would linger for minutes, and loading hides the pause.</summary>
+    /// <summary>
+    /// The game makes so little garbage that a dead scene would linger for minutes. The collection runs beside the loading screen,
+    /// which would otherwise stop for it.
+    /// </summary>
     private void CollectBehindLoadingScreen()
     {
         if (_scene != Scenes.Active.Name && Game.Instance.IsLoadingScene)
         {
-            GC.Collect();
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         }
 
         _scene = Scenes.Active.Name;
