@@ -23,6 +23,10 @@ public sealed class Melee
         return this;
     }
 
+    /// <summary>Loads the drawn kinds with a battle just launched, as it loads those of its team and its stage behind the curtain.</summary>
+    public void LoadKinds() => AssetCacheManager.Instance.Preload(
+        _units.Concat<CharacterRow>(_enemies).SelectMany(row => row.HasAttachment ? new[] { row.assetPath, row.attachment } : [row.assetPath]));
+
     /// <summary>Launches the battle; call <see cref="Replenish"/> every frame from then on.</summary>
     public static void Launch()
     {

@@ -22,11 +22,13 @@ public static class WindowBenchmark
         {
             // Scene switches last a fixed number of frames, and are not what is measured.
             Time.TargetFrameRate = Uncapped;
+            var melee = new Melee().WithKinds(KindsPerSide, lots);
             Melee.Launch();
+            melee.LoadKinds();
             driver.WaitUntil(() => battleSys.battleMgr is { isReady: true });
 
             Time.TargetFrameRate = frameRate;
-            var milliseconds = Fight(driver, battleSys.battleMgr!, new Melee().WithKinds(KindsPerSide, lots));
+            var milliseconds = Fight(driver, battleSys.battleMgr!, melee);
             PrintRow($"{number}", milliseconds);
             all.AddRange(milliseconds);
 
