@@ -1,6 +1,9 @@
 namespace Lorpy.Engine;
 
-/// <summary>A scene on its way in: built in the next frame, and activated in a later one once that is allowed.</summary>
+/// <summary>
+/// A scene on its way in: built in the next frame, any <see cref="Later"/> parts one a frame after that, and activated in a
+/// later frame once that is allowed.
+/// </summary>
 public sealed class SceneLoad
 {
     /// <summary>Where the progress of a held load stops.</summary>
@@ -8,6 +11,7 @@ public sealed class SceneLoad
 
     private readonly string _name;
     private readonly Func<Node> _layout;
+    private readonly Queue<Later> _later = [];
 
     internal SceneLoad(string name, Func<Node> layout)
     {
@@ -23,12 +27,22 @@ public sealed class SceneLoad
 
     internal Node? Root { get; private set; }
 
-    internal void Build()
+    /// <summary>Whether parts of the layout are still to be built, one a frame.</summary>
+    internal bool IsBuilding => _later.Count > 0;
+
+    internal void Build() => Take(Root = _layout().Named(_name));
+
+    internal void BuildNext() => Take(_later.Dequeue().Replace());
+
+    private void Take(Node built)
     {
-        Root = _layout().Named(_name);
-        foreach (var node in Root.FindAll<Node>(includeInactive: true))
+        foreach (var node in built.FindAll<Node>(includeInactive: true))
         {
             node.Prefetch();
+            if (node is Later later)
+            {
+                _later.Enqueue(later);
+            }
         }
     }
 }

@@ -41,6 +41,10 @@ public static class Scenes
             load.Build();
             Texture.ReleaseUnused(TextureGraceFrames, spareAwaited: true);
         }
+        else if (load.IsBuilding)
+        {
+            load.BuildNext();
+        }
         else if (load.AllowActivation)
         {
             _pending = null;

@@ -102,6 +102,37 @@ public sealed class NodeTests : IDisposable
     }
 
     [Fact]
+    public void PartsLeftForLaterAreBuiltAFrameEachInTheirPlacesBeforeTheSceneComesIn()
+    {
+        var built = new List<string>();
+        Node Part(string name, params Node[] children)
+        {
+            built.Add(name);
+            return new Node { Name = name }.With(children);
+        }
+
+        Scenes.Register("Next", () => new Node().With(
+            new Node { Name = "First" },
+            new Later(() => Part("A", new Later(() => Part("A1")))),
+            new Later(() => Part("B")),
+            new Node { Name = "Last" }));
+        Scenes.Load("Next");
+
+        _driver.Step();
+        Assert.Empty(built);
+        _driver.Step(2);
+        Assert.Equal(["A", "B"], built);
+        Assert.NotEqual("Next", Scenes.Active.Name);
+
+        _driver.Step(2);
+        Assert.Equal(["A", "B", "A1"], built);
+        Assert.Equal("Next", Scenes.Active.Name);
+        Assert.Equal(["First", "A", "B", "Last"], Scenes.Active.Children.Select(child => child.Name));
+        Assert.Equal("A1", Scenes.Active.Find("A").Children.Single().Name);
+        Assert.Empty(Scenes.Active.FindAll<Later>(includeInactive: true));
+    }
+
+    [Fact]
     public void ShutdownLosesFocusBeforeItQuits()
     {
         Runtime.Quitting += () => _calls.Add("quit");
