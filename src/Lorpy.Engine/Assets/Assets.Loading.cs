@@ -4,14 +4,21 @@ namespace Lorpy.Engine;
 public static partial class Assets
 {
     private static readonly HashSet<(Type Type, string Address, string Label)> Arrived = [];
-    private static readonly Queue<Action> Pending = [];
+
+    /// <summary>Each answers its load and says so, or says that what it waits for is not read yet.</summary>
+    private static readonly Queue<Func<bool>> Pending = [];
 
     public static void LoadText(string address, Action<string?> done) => LoadText(address, "", done);
 
     public static void LoadText(string address, string label, Action<string?> done) =>
         Load(address, label, () => Text(address, label), done);
 
-    public static void LoadAudio(string address, Action<AudioClip?> done) => Load(address, "", () => Audio(address), done);
+    /// <summary>In the window a clip is read beside the game, since a piece of music takes longer to read than a frame lasts.</summary>
+    public static void LoadAudio(string address, Action<AudioClip?> done)
+    {
+        var pack = Pack;
+        Load(address, "", () => AudioFrom(pack, address), done, beside: Runtime.IsOnScreen);
+    }
 
     public static void LoadSprite(string address, Action<Sprite?> done) => LoadSprite(address, "", done);
 
@@ -28,21 +35,27 @@ public static partial class Assets
         // A copy made now asks for the textures that the template draws with, so that they are ready before the first is shown.
         if (Runtime.IsOnScreen && Template(address) is { } template)
         {
-            foreach (var node in template().FindAll<Node>(includeInactive: true))
+            Texture.AskAhead(() =>
             {
-                node.Prefetch();
-            }
+                foreach (var node in template().FindAll<Node>(includeInactive: true))
+                {
+                    node.Prefetch();
+                }
+            });
         }
 
         Load(address, "", () => Template(address), done);
     }
 
-    /// <summary>Answers the loads asked for before this frame.</summary>
+    /// <summary>Answers the loads asked for before this frame, but for those still being read.</summary>
     internal static void Pump()
     {
         for (var due = Pending.Count; due > 0 && Pending.TryDequeue(out var answer); due--)
         {
-            answer();
+            if (!answer())
+            {
+                Pending.Enqueue(answer);
+            }
         }
     }
 
@@ -53,7 +66,8 @@ public static partial class Assets
         Arrived.Clear();
     }
 
-    private static void Load<T>(string address, string label, Func<T?> read, Action<T?> done)
+    /// <param name="beside">Whether to read on another thread and answer in the first frame after the read is done.</param>
+    internal static void Load<T>(string address, string label, Func<T?> read, Action<T?> done, bool beside = false)
         where T : class
     {
         var key = (typeof(T), address, label);
@@ -63,15 +77,22 @@ public static partial class Assets
             return;
         }
 
+        var reading = beside ? Task.Run(read) : null;
         Pending.Enqueue(() =>
         {
-            var asset = read();
+            if (reading is { IsCompleted: false })
+            {
+                return false;
+            }
+
+            var asset = reading is null ? read() : reading.GetAwaiter().GetResult();
             if (asset is not null)
             {
                 Arrived.Add(key);
             }
 
             done(asset);
+            return true;
         });
     }
 }

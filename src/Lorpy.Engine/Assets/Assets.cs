@@ -29,8 +29,7 @@ public static partial class Assets
 
     public static string? Text(string address, string label = "") => Read(AssetKind.Data, address, label)?.Text;
 
-    public static AudioClip? Audio(string address) =>
-        Read(AssetKind.Audio, address) is { } wav ? AudioClip.FromWav(address, wav.Bytes) : null;
+    public static AudioClip? Audio(string address) => AudioFrom(Pack, address);
 
     /// <summary>A sprite on its own, one of a sheet, or an avatar cut from a figure.</summary>
     public static Sprite? Sprite(string address, string label = "")
@@ -84,6 +83,9 @@ public static partial class Assets
         ?? (Skeleton(address) is { } figure ? () => new SkeletonNode { Name = address, Data = figure } : null);
 
     private static Asset? Read(AssetKind kind, string address, string label = "") => Pack.Read(new AssetKey(kind, address, label));
+
+    private static AudioClip? AudioFrom(AssetPack pack, string address) =>
+        pack.Read(new AssetKey(AssetKind.Audio, address, "")) is { } wav ? AudioClip.FromWav(address, wav.Bytes) : null;
 
     private static Func<byte[]> Reader(AssetKey key)
     {

@@ -27,6 +27,28 @@ public sealed class AssetsTests : IDisposable
     }
 
     [Fact]
+    public void ALoadReadBesideTheGameIsAnsweredOnceInTheFirstFrameAfterItsReadAndHoldsUpNoOther()
+    {
+        using var gate = new ManualResetEventSlim();
+        List<string> answers = [];
+        Assets.Load("Music", "", () => gate.Wait(TimeSpan.FromSeconds(10)) ? "music" : "timed out", text => answers.Add(text!), beside: true);
+        Assets.LoadText("String", "English", _ => answers.Add("text"));
+
+        _driver.Step(3);
+        Assert.Equal(["text"], answers);
+
+        gate.Set();
+        for (var frame = 0; frame < 500 && answers.Count < 2; frame++)
+        {
+            Thread.Sleep(10);
+            _driver.Step();
+        }
+
+        _driver.Step(3);
+        Assert.Equal(["text", "music"], answers);
+    }
+
+    [Fact]
     public void SheetMembersAndAvatarsAreSpritesAndFiguresAreTemplates()
     {
         Assert.Contains(Assets.Sprite("item_carrot"), Assets.Sheet("item_sheet")!);
