@@ -5,6 +5,7 @@ public sealed class TitleScreenController : Canvas
 {
     private const float TitleRise = 30;
     private const float TitleRiseSeconds = 1.5f;
+    private const string TitleSprite = "title_sprite";
 
     private Image titleRender = null!;
 
@@ -40,6 +41,15 @@ public sealed class TitleScreenController : Canvas
 
     protected override void OnEnable() => this.Observe(Constants.NotificationLanguageChanged, LoadTitle);
 
+    /// <summary>The title is set as the scene appears, so its picture is decoded while the scene loads.</summary>
+    protected override void Prefetch()
+    {
+        if (titleRender?.Sprite is null)
+        {
+            Assets.Sprite(TitleSprite, LxLocalizable.Label())?.Texture.Prefetch();
+        }
+    }
+
     private void LoadTitle(Notification? notification) =>
-        ResourceService.Instance.LoadSprite("title_sprite", LxLocalizable.Label(), sprite => titleRender.Sprite = sprite);
+        ResourceService.Instance.LoadSprite(TitleSprite, LxLocalizable.Label(), sprite => titleRender.Sprite = sprite);
 }
