@@ -14,8 +14,15 @@ public sealed class Texture(Func<byte[]> readEncoded, float[]? colorMatrix = nul
     private MipChain? _image;
     private long _lastUsedFrame;
 
+    // While loads are asked for, what they will draw is wanted by a later scene, even if the one on screen draws it too.
+    private static bool _askingAhead;
+    private static int _scenesShown;
+
     // Asked for ahead and not drawn since: what a battle or a scene loads before the switch that brings it in.
     private bool _awaitsFirstDraw;
+
+    // The scene that asked for this ahead, counted in scenes shown; draws in that scene do not count as the first.
+    private int _askedAheadIn = -1;
 
     /// <summary>Starts decoding in the background, so that the first draw does not stall.</summary>
     public void Prefetch()
@@ -26,6 +33,28 @@ public sealed class Texture(Func<byte[]> readEncoded, float[]? colorMatrix = nul
             _decoding = Task.Run(() => new MipChain(Decode()));
             _awaitsFirstDraw = true;
             Resident.Add(this);
+        }
+
+        if (_askingAhead && (_image is not null || _decoding is not null))
+        {
+            (_awaitsFirstDraw, _askedAheadIn) = (true, _scenesShown);
+        }
+    }
+
+    /// <summary>Tells the textures that another scene is on screen.</summary>
+    internal static void SceneShown() => _scenesShown++;
+
+    /// <summary>Runs <paramref name="ask"/>, whose prefetches are kept through the next scene switch until they are drawn.</summary>
+    internal static void AskAhead(Action ask)
+    {
+        _askingAhead = true;
+        try
+        {
+            ask();
+        }
+        finally
+        {
+            _askingAhead = false;
         }
     }
 
@@ -63,7 +92,7 @@ public sealed class Texture(Func<byte[]> readEncoded, float[]? colorMatrix = nul
 
     internal MipChain Use(GRContext? gpu)
     {
-        _awaitsFirstDraw = false;
+        _awaitsFirstDraw &= _askedAheadIn == _scenesShown;
         return Ready(gpu);
     }
 

@@ -52,6 +52,7 @@ public static class Scenes
             _active = load.Root;
             load.IsDone = true;
             Runtime.Root.Add(_active).SiblingIndex = 0;
+            Texture.SceneShown();
         }
     }
 
