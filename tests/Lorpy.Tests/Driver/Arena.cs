@@ -46,7 +46,8 @@ public sealed class Arena : GameDriver
         return this;
     }
 
-    public void WaitForStart() => WaitUntil(() => Service.battleMgr is { isReady: true });
+    /// <summary>The loading screen counts its frames, however long they are, so a coarse clock is given longer.</summary>
+    public void WaitForStart() => WaitUntil(() => Service.battleMgr is { isReady: true }, seconds: Math.Max(30, 160 * FrameSeconds));
 
     public void Turn(int frames = 1)
     {

@@ -254,11 +254,17 @@ public sealed partial class BattleSystem
         yield return Wait.Until(() => effectsLoaded && templatesLoaded && avatarsLoaded && sceneLoaded);
         yield return Wait.Until(() => Scenes.Active.Name == Constants.BattleScene);
 
+        // Behind the shut curtain the field is set up a step a frame, each drawn once before the next, so that no frame of the
+        // switch runs long. The curtain then opens after a frame of the usual length, and does not jump.
+        yield return null;
         AssetCacheManager.Instance.SpawnSceneObject(stage.config.scene);
+        yield return null;
         (accumilatedTime, nextLogicTime) = (0, 0);
         Time.TimeScale = timeScale = DefaultPlaySpeed;
         battleMgr = new BattleManager();
         battleMgr.Init(BattleData.battleMode, stage.config);
+        yield return null;
+        yield return null;
         yield return Wait.Seconds(CurtainSeconds - (Time.RealElapsed - curtainFellAt));
 
         curtain.PlayDisappearAnimation();
