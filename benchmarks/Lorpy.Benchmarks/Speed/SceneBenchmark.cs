@@ -5,10 +5,13 @@ namespace Lorpy.Benchmarks;
 /// <summary>Times each scene switch in the real window against the loader's own pacing, and then the scene at rest.</summary>
 public sealed class SceneBenchmark : WindowDriver
 {
-    private const int FramesOfArrival = 3;
+    // The frames that bring a scene in, and a battle its field behind the curtain; the last is the end of the switch.
+    private const int FramesOfArrival = 4;
     private const int FramesAtRest = 60;
 
+    private readonly Stopwatch _clock = Stopwatch.StartNew();
     private TimeSpan _longestFrame;
+    private TimeSpan _lastFrameStart;
 
     public static void Report()
     {
@@ -20,6 +23,7 @@ public sealed class SceneBenchmark : WindowDriver
     protected override void RunFrame()
     {
         base.RunFrame();
+        _lastFrameStart = _clock.Elapsed - LastFrame;
         _longestFrame = LastFrame > _longestFrame ? LastFrame : _longestFrame;
     }
 
@@ -41,11 +45,14 @@ public sealed class SceneBenchmark : WindowDriver
     {
         leave();
         WaitUntil(() => Game.IsLoadingScene);
-        var (clock, firstFrame) = (Stopwatch.StartNew(), Time.FrameCount);
+
+        // From the start of one frame to the start of another, which runs late only by as much as the frames between ran long.
+        // Between their ends it would also count how much longer the last frame took than the first, though each kept the pace.
+        var (started, firstFrame) = (_lastFrameStart, Time.FrameCount);
         _longestFrame = TimeSpan.Zero;
         WaitUntil(() => !Game.IsLoadingScene);
         Step(FramesOfArrival);
-        var (took, longest) = (clock.Elapsed.TotalSeconds, _longestFrame.TotalMilliseconds);
+        var (took, longest) = ((_lastFrameStart - started).TotalSeconds, _longestFrame.TotalMilliseconds);
         var paced = (Time.FrameCount - firstFrame) / (double)Time.TargetFrameRate;
 
         Step(FramesAtRest);
