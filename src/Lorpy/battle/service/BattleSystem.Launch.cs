@@ -254,8 +254,9 @@ public sealed partial class BattleSystem
         yield return Wait.Until(() => effectsLoaded && templatesLoaded && avatarsLoaded && sceneLoaded);
         yield return Wait.Until(() => Scenes.Active.Name == Constants.BattleScene);
 
-        // Behind the shut curtain the field is set up a step a frame, each drawn once before the next, so that no frame of the
-        // switch runs long. The curtain then opens after a frame of the usual length, and does not jump.
+        // Behind the shut curtain the field is set up a step a frame, so that no frame runs long: first the bare scene is drawn,
+        // then the scenery, then the castles. The curtain opens two frames later, so that its first step does not take as long
+        // as the frame that built the castles.
         yield return null;
         AssetCacheManager.Instance.SpawnSceneObject(stage.config.scene);
         yield return null;
