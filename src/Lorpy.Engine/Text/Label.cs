@@ -62,6 +62,16 @@ public class Label : Widget
     /// <summary>The size of the text as drawn.</summary>
     public Vector2 TextSize => new Vector2(Measured().Width, BlockHeight) * _scale;
 
+    /// <summary>Where the text is drawn, in the label's own coordinates.</summary>
+    public Rect TextRect
+    {
+        get
+        {
+            var (box, size) = (Rect, TextSize);
+            return new Rect(box.Min + ((box.Size - size) * Alignment), size);
+        }
+    }
+
     /// <summary>The font size after shrinking.</summary>
     public float DrawnFontSize => TextSize.Y / BlockHeight * Fonts.Em;
 

@@ -7,6 +7,7 @@ public sealed class OpeningGallery : Gallery
         new("splash", driver => driver.WaitFor<SplashLogo>()),
         new("loading", driver => AwaitLoading(driver)),
         new("title", driver => driver.WaitFor<TitleScreenController>()),
+        new("title_connecting", _ => Game.Instance.ShowConnecting()),
         new("narration", driver =>
         {
             driver.Click<TitleScreenController>("StartButton");

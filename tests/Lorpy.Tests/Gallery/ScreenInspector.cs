@@ -9,12 +9,12 @@ public static partial class ScreenInspector
     private const float SmallestFontSize = 24;
 
     public static IEnumerable<string> Problems() =>
-        from canvas in Runtime.Root.FindAll<Canvas>()
-        from widget in canvas.FindAll<Widget>()
-        where IsSeen(widget)
-        let problem = ProblemOf(widget)
-        where problem != null
-        select $"{widget.Path}: {problem}";
+        (from canvas in Runtime.Root.FindAll<Canvas>()
+         from widget in canvas.FindAll<Widget>()
+         where IsSeen(widget)
+         let problem = ProblemOf(widget)
+         where problem != null
+         select $"{widget.Path}: {problem}").Concat(Covers());
 
     private static string? ProblemOf(Widget widget) => widget switch
     {

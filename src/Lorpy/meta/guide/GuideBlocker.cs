@@ -7,6 +7,20 @@ public abstract class GuideBlocker : Widget
     private const float HintGap = 200;
     private const float PopSeconds = 0.35f;
 
+    // Where there is no room for the arrow in the middle of an edge, it tries steps of a fifth of the edge towards either end,
+    // and then a smaller arrow.
+    private const float ArrowSlide = 0.2f;
+    private const float SmallArrow = 0.7f;
+
+    private const float WideFirefly = 230;
+    private const float TallFirefly = 120;
+    private const float TallHintWidth = 500;
+
+    private static readonly Vector2 WideHint = new(1160, 190);
+
+    // How finely the hint looks for room, in parts of its own size.
+    private const float HintSteps = 6;
+
     /// <summary>The event that the step is part of, and is skipped with; 0 for none.</summary>
     public int eventID { get; set; }
 
@@ -46,20 +60,82 @@ public abstract class GuideBlocker : Widget
         hint.Scaled(1).PunchScale(0.1f, PopSeconds);
     }
 
-    /// <summary>Frames an area of the overlay, with the arrow and the hint on whichever side has more room.</summary>
-    public void Surround(Rect area, Rect overlay)
+    /// <summary>
+    /// Frames an area of the overlay. The arrow takes the first side, starting with the one that has more room, where it hides no
+    /// text; the hint goes as near to its side as it can without hiding any text, the area or the arrow.
+    /// </summary>
+    public void Surround(Rect area, Rect overlay, FreeSpot room)
     {
         (Position, Size) = (area.Center, area.Size);
         indicator.Sized(MathF.Min(area.Width, area.Height));
 
-        var side = pointsFromRight ? Vector2.UnitX
+        var preferred = pointsFromRight ? Vector2.UnitX
             : overlay.Top - area.Top >= area.Bottom - overlay.Bottom ? Vector2.UnitY
             : -Vector2.UnitY;
-        pointer.Position = side * (area.Size + new Vector2(pointer.Height)) / 2;
+        room.Take(ScreenRect);
+        var arrowAt = ArrowPlaces(preferred).FirstOrDefault(place => room.IsFree(ArrowFootprint(place)), (preferred, 0, 1));
+        room.Take(ArrowFootprint(arrowAt));
+        var (side, slide, size) = arrowAt;
+        pointer.Position = (side * ((area.Size / 2) + new Vector2(((pointer.Height / 2) + ArrowTravel) * size))) + Across(side, slide);
         pointer.Rotation = float.RadiansToDegrees(MathF.Atan2(-side.X, side.Y));
+        pointer.Scale = new Vector2(size);
 
-        var reach = (overlay.Size - hint.Size) / 2 - new Vector2(ArrowTravel);
-        var wanted = area.Center + side * ((area.Size + hint.Size) / 2 + new Vector2(HintGap));
-        hint.Position = Vector2.Clamp(wanted, -reach, reach) - area.Center;
+        var scale = (ToWorld(Vector2.UnitX) - ToWorld(Vector2.Zero)).Length();
+        foreach (var tall in (bool[])[false, true])
+        {
+            Shape(tall);
+            var reach = ((overlay.Size - hint.Size) / 2) - new Vector2(ArrowTravel);
+            var wanted = Vector2.Clamp(area.Center + (side * (((area.Size + hint.Size) / 2) + new Vector2(HintGap))), -reach, reach);
+            var spots = FreeSpot.Around(ToWorld(wanted - area.Center), hint.Size * scale / HintSteps);
+            var spot = room.Find(hint.Size * scale, spots);
+            if (spot is not null || tall)
+            {
+                hint.Position = ToLocal(spot ?? room.Best(hint.Size * scale, spots));
+                return;
+            }
+        }
+    }
+
+    /// <summary>
+    /// The hint is a wide strip with the firefly beside the text, or where no such strip fits, a narrower box with the firefly above
+    /// the text, as tall as the text needs.
+    /// </summary>
+    private void Shape(bool tall)
+    {
+        var (firefly, text) = (hint.Find<Widget>("Firefly"), hint.Find<Label>("Text"));
+        if (!tall)
+        {
+            hint.Sized(WideHint.X, WideHint.Y);
+            firefly.Sized(WideFirefly).CenteredOn(Anchor.Left, 96, 26);
+            text.Stretch(220, 18, 36, 26);
+            return;
+        }
+
+        firefly.Sized(TallFirefly).CenteredOn(Anchor.Top, 0, -TallFirefly / 2);
+        hint.Sized(TallHintWidth, Canvas.ReferenceSize.Y);
+        text.Stretch(36, TallFirefly, 36, 26);
+        hint.LayOutNow();
+        hint.Height = TallFirefly + text.TextSize.Y + 26 + 18;
+    }
+
+    /// <summary>Each side, starting with the preferred one, at the middle of the edge and then towards its ends, full-sized first.</summary>
+    private static IEnumerable<(Vector2 Side, float Slide, float Size)> ArrowPlaces(Vector2 preferred) =>
+        from size in (float[])[1, SmallArrow]
+        from side in (Vector2[])[preferred, -preferred, new(preferred.Y, preferred.X), new(-preferred.Y, -preferred.X)]
+        from slide in (float[])[0, -ArrowSlide, ArrowSlide, -2 * ArrowSlide, 2 * ArrowSlide]
+        select (side, slide, size);
+
+    /// <summary>How far along the edge the arrow sits from its middle.</summary>
+    private Vector2 Across((Vector2 Side, float Slide, float Size) place) => Across(place.Side, place.Slide);
+
+    private Vector2 Across(Vector2 side, float slide) => new Vector2(-side.Y, side.X) * slide * MathF.Abs(Vector2.Dot(Size, new(side.Y, side.X)));
+
+    /// <summary>Where the arrow would bob, in screen pixels. Its tip comes no nearer than the area's edge.</summary>
+    private Rect ArrowFootprint((Vector2 Side, float Slide, float Size) place)
+    {
+        var (side, along, across) = (place.Side, (pointer.Height + ArrowTravel) * place.Size, pointer.Width * place.Size);
+        var size = side.X == 0 ? new Vector2(across, along) : new Vector2(along, across);
+        var centre = (side * (Size + new Vector2(along)) / 2) + Across(place);
+        return Rect.Around(centre, size).Transform(WorldMatrix);
     }
 }

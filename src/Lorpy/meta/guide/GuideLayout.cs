@@ -60,6 +60,6 @@ internal static class GuideLayout
             Ui.Box("Pointer", 140, 220).With(Ui.Picture("Arrow", "guide_arrow")),
             Ui.Bubble("Hint").Sized(1160, 190).With(
                 Ui.Icon("Firefly", "guide_firefly", 230).CenteredOn(Anchor.Left, 96, 26).Bobbing(10, 0.9f),
-                Ui.Caption(hintKey).FontSized(46).Aligned(Anchor.Left).Stretch(220, 18, 36, 26)));
+                Ui.Caption(hintKey).FontSized(46).Aligned(Anchor.Left).Stretch(220, 18, 36, 26).Named("Text")));
     }
 }

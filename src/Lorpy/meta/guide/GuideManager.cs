@@ -11,11 +11,18 @@ public sealed class GuideManager : Widget
     private const float ShadeAlpha = 0.5f;
     private const float ShadeSeconds = 0.2f;
 
+    // The screen under the overlay is looked over again this often, for texts that come and go.
+    private const float SurveySeconds = 0.3f;
+
+    private readonly FreeSpot _room = new();
+
     private MainSceneController? _sceneController;
     private int _currentIndex = -1;
     private Phase _phase;
     private Rect _hole;
     private float _shading;
+    private (Rect Hole, Vector2 Screen) _surveyedFor;
+    private float _sinceSurvey;
 
     public GuideManager() => CatchesPointer = true;
 
@@ -114,7 +121,12 @@ public sealed class GuideManager : Widget
         if (target is { } area)
         {
             _hole = Rect.FromCorners(ToLocal(area.Min), ToLocal(area.Max)).Inflate(Margin);
-            current?.Surround(_hole, Rect);
+            _sinceSurvey += Time.UnscaledDeltaTime;
+            if (_surveyedFor != (_hole, Screen.Size) || _sinceSurvey >= SurveySeconds)
+            {
+                (_surveyedFor, _sinceSurvey) = ((_hole, Screen.Size), 0);
+                current?.Surround(_hole, Rect, _room.Survey(UiLayer.Tutorial, withControls: false));
+            }
         }
     }
 
@@ -155,7 +167,7 @@ public sealed class GuideManager : Widget
     private void Enter(Phase phase)
     {
         Tween.KillAll(this);
-        (_phase, target) = (phase, null);
+        (_phase, target, _surveyedFor) = (phase, null, default);
         current?.Active = false;
         if (phase == Phase.Pointing)
         {

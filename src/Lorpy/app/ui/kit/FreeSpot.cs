@@ -1,0 +1,161 @@
+namespace Lorpy.App;
+
+/// <summary>
+/// Finds room for something that floats over the screen, such as a toast or a hint, where it hides no text that is drawn under
+/// it. Everything is in screen pixels.
+/// </summary>
+public sealed class FreeSpot
+{
+    private const float Gap = 6;
+
+    // Boxes that only touch, give or take the rounding of their transforms, hide nothing of each other.
+    private const float Sliver = 1;
+
+    private readonly List<Rect> _taken = [];
+
+    /// <summary>
+    /// Notes what must stay readable on the canvases under <paramref name="layer"/>: the texts, and with
+    /// <paramref name="withControls"/> the buttons too, leaving out <paramref name="except"/> and all in it.
+    /// </summary>
+    public FreeSpot Survey(int layer, bool withControls, Node? except = null)
+    {
+        _taken.Clear();
+        Visit(Runtime.Root, layer, withControls, except);
+        return this;
+    }
+
+    public void Take(Rect area) => _taken.Add(area);
+
+    /// <summary>Whether a box lies on the screen and clear of everything taken.</summary>
+    public bool IsFree(Rect box) => Screen.Bounds.Contains(box.Min) && Screen.Bounds.Contains(box.Max) && Hidden(box) == 0;
+
+    /// <summary>
+    /// The centre, of those offered in order of preference, where a box of this size hides nothing and stays on the screen; or
+    /// failing that, the one where it hides least.
+    /// </summary>
+    public Vector2 Best(Vector2 size, IEnumerable<Vector2> centres)
+    {
+        var (best, least) = (Screen.Size / 2, float.PositiveInfinity);
+        foreach (var centre in centres)
+        {
+            var box = Rect.Around(centre, size);
+            if (!Screen.Bounds.Contains(box.Min) || !Screen.Bounds.Contains(box.Max))
+            {
+                continue;
+            }
+
+            var hidden = Hidden(box);
+            if (hidden == 0)
+            {
+                return centre;
+            }
+
+            (best, least) = hidden < least ? (centre, hidden) : (best, least);
+        }
+
+        return best;
+    }
+
+    /// <summary>The first centre, of those offered in order of preference, where a box of this size hides nothing.</summary>
+    public Vector2? Find(Vector2 size, IEnumerable<Vector2> centres)
+    {
+        foreach (var centre in centres)
+        {
+            if (IsFree(Rect.Around(centre, size)))
+            {
+                return centre;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Points across the screen a step apart, nearest to <paramref name="start"/> first.</summary>
+    public static IEnumerable<Vector2> Around(Vector2 start, Vector2 step)
+    {
+        var (columns, rows) = ((int)(Screen.Width / step.X), (int)(Screen.Height / step.Y));
+        var origin = start - (new Vector2(columns, rows) * step);
+        return from column in Enumerable.Range(0, (2 * columns) + 1)
+               from row in Enumerable.Range(0, (2 * rows) + 1)
+               let point = origin + (new Vector2(column, row) * step)
+               orderby Vector2.DistanceSquared(point, start)
+               select point;
+    }
+
+    private float Hidden(Rect box)
+    {
+        var hidden = 0f;
+        foreach (var taken in _taken)
+        {
+            var overlap = Vector2.Min(box.Max, taken.Max) - Vector2.Max(box.Min, taken.Min);
+            hidden += overlap.X > Sliver && overlap.Y > Sliver ? overlap.X * overlap.Y : 0;
+        }
+
+        return hidden;
+    }
+
+    private void Visit(Node node, int layer, bool withControls, Node? except)
+    {
+        foreach (var child in node.Children)
+        {
+            if (!child.Active)
+            {
+                continue;
+            }
+
+            if (child is not Canvas)
+            {
+                Visit(child, layer, withControls, except);
+            }
+            else if (child.SortingOrder < layer)
+            {
+                Walk(child, Screen.Bounds, withControls, except);
+            }
+        }
+    }
+
+    private void Walk(Node node, Rect clip, bool withControls, Node? except)
+    {
+        if (node == except || node.Alpha <= 0)
+        {
+            return;
+        }
+
+        if (node is BaseModalView { backgroundView: { Visible: true } panel })
+        {
+            // A dialog hides what was drawn before it.
+            var cover = panel.ScreenRect;
+            _taken.RemoveAll(taken => cover.Contains(taken.Min) && cover.Contains(taken.Max));
+        }
+
+        if (node is Widget widget && widget.Visible)
+        {
+            var box = node is Label { Text.Length: > 0 } label ? label.TextRect.Transform(label.WorldMatrix)
+                : withControls && node is Button ? widget.ScreenRect
+                : (Rect?)null;
+            if (box is { } seen && Clip(seen, clip) is { } part)
+            {
+                _taken.Add(part.Inflate(Gap));
+            }
+
+            if (widget.ClipsChildren)
+            {
+                clip = Clip(widget.ScreenRect, clip) ?? default;
+            }
+        }
+
+        foreach (var child in node.Children)
+        {
+            if (child.Active)
+            {
+                Walk(child, clip, withControls, except);
+            }
+        }
+    }
+
+    private static Rect? Clip(Rect box, Rect clip)
+    {
+        var (min, max) = (Vector2.Max(box.Min, clip.Min), Vector2.Min(box.Max, clip.Max));
+        return min.X < max.X && min.Y < max.Y ? Rect.FromCorners(min, max) : null;
+    }
+}

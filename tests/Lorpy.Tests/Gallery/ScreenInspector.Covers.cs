@@ -1,0 +1,97 @@
+namespace Lorpy.Tests;
+
+/// <summary>
+/// What floats over the screen and must leave its text readable: the tutorial's hint and arrow, the toasts and the tip strip.
+/// Each may lie over pictures and panels, but never over a text that is drawn under it, nor over the control it points at.
+/// </summary>
+public static partial class ScreenInspector
+{
+    private const float OverlapPixels = 3;
+
+    private static IEnumerable<string> Covers()
+    {
+        var drawn = (from canvas in Runtime.Root.FindAll<Canvas>().OrderBy(canvas => canvas.SortingOrder)
+                     from widget in canvas.FindAll<Widget>()
+                     select (Widget: widget, Canvas: canvas)).ToList();
+        var dialogs = drawn.Index()
+            .Where(entry => entry.Item.Widget is BaseModalView { backgroundView.Visible: true })
+            .Select(entry => (entry.Index, Panel: ((BaseModalView)entry.Item.Widget).backgroundView.ScreenRect)).ToList();
+        var labels = (from entry in drawn.Index()
+                      let label = entry.Item.Widget as Label
+                      where label is { Text.Length: > 0 } && IsSeen(label)
+                      let seen = SeenRect(label, label.TextRect.Transform(label.WorldMatrix))
+                      where seen is { } rect && !dialogs.Any(dialog => dialog.Index > entry.Index && Contains(dialog.Panel, rect))
+                      select (Label: label, entry.Item.Canvas, Rect: seen.Value)).ToList();
+
+        foreach (var (cover, owner, name) in Floaters())
+        {
+            var layer = owner.FindInParents<Canvas>()!.SortingOrder;
+            if (!IsSeen(cover) || SeenRect(cover, cover.ScreenRect) is not { } area)
+            {
+                continue;
+            }
+
+            foreach (var (label, canvas, rect) in labels)
+            {
+                if (canvas.SortingOrder <= layer && !IsWithin(label, owner) && Overlap(area, rect))
+                {
+                    yield return $"{name} {cover.Path} covers the text \"{label.Text}\" of {label.Path}";
+                }
+            }
+
+            if (TutorialTarget() is { } target && IsWithin(cover, TutorialDriving.Guide!) && Overlap(area, target))
+            {
+                yield return $"{name} {cover.Path} covers the control it points at";
+            }
+        }
+    }
+
+    /// <summary>Each floater with the node whose own texts it may lie over, and what a player would call it.</summary>
+    private static IEnumerable<(Widget Cover, Node Owner, string Name)> Floaters()
+    {
+        if (TutorialDriving.Guide is { target: not null, current: { } step })
+        {
+            yield return (step.Find<Widget>("Hint"), step, "the tutorial's hint");
+            yield return (step.arrow, step, "the tutorial's arrow");
+        }
+
+        foreach (var log in Runtime.Root.FindAll<UITextLogController>())
+        {
+            foreach (var strip in log.FindAll<Widget>().Where(widget => widget.Name == "Strip"))
+            {
+                yield return (strip, log, "the toast");
+            }
+        }
+
+        foreach (var banner in Runtime.Root.FindAll<Canvas>().Where(canvas => canvas.Name == "TipBanner"))
+        {
+            yield return (banner.Children.OfType<Widget>().First(), banner, "the tip strip");
+        }
+    }
+
+    private static Rect? TutorialTarget() => TutorialDriving.Guide?.target;
+
+    private static bool Contains(Rect outer, Rect inner) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
+
+    private static bool IsWithin(Node node, Node owner) => Lineage(node).Contains(owner);
+
+    private static bool Overlap(Rect a, Rect b) => a.Inflate(-OverlapPixels).Overlaps(b);
+
+    /// <summary>The part of a box that is on the screen and inside every clip around it, if any.</summary>
+    private static Rect? SeenRect(Widget widget, Rect box)
+    {
+        Rect? seen = Intersect(box, Screen.Bounds);
+        foreach (var clip in Lineage(widget.Parent).OfType<Widget>().Where(node => node.ClipsChildren))
+        {
+            seen = seen is { } part ? Intersect(part, clip.ScreenRect) : null;
+        }
+
+        return seen;
+    }
+
+    private static Rect? Intersect(Rect a, Rect b)
+    {
+        var (min, max) = (Vector2.Max(a.Min, b.Min), Vector2.Min(a.Max, b.Max));
+        return min.X < max.X && min.Y < max.Y ? Rect.FromCorners(min, max) : null;
+    }
+}
