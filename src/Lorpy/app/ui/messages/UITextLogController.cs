@@ -1,15 +1,25 @@
 namespace Lorpy.App;
 
-/// <summary>The toasts: each pops up in the middle of the screen, pushes older ones up and drifts away.</summary>
+/// <summary>
+/// The toasts. Each pops up as near the middle of the screen as it can without hiding a text of what is under it, rises a little
+/// and fades. One that a later dialog would hide texts of steps aside, so that a notice never sits on the words of a dialog.
+/// </summary>
 public sealed class UITextLogController : Canvas
 {
     private const int MaxMessages = 6;
     private const float LineHeight = 68;
     private const float MaxTextWidth = 1750;
-    private const float ExitMargin = 90;
+    private const float Rise = 40;
+    private const float PopScale = 1.2f;
+    private const float StepAsideSeconds = 0.2f;
+
+    // How often the toasts look at what lies under them again.
+    private const float LookSeconds = 0.25f;
 
     private readonly Stack<Widget> texts = [];
     private readonly List<Widget> activeTexts = [];
+    private readonly FreeSpot _room = new();
+    private float _sinceLook;
 
     public void Log(string str)
     {
@@ -19,18 +29,32 @@ public sealed class UITextLogController : Canvas
         }
 
         Active = true;
-
-        // A toast is a line that is pushed up, holding a strip that drifts: the two motions add up instead of fighting.
-        foreach (var (index, older) in activeTexts.Index())
-        {
-            Tween.KillAll(older);
-            older.TweenY((activeTexts.Count - index) * LineHeight, 0.5f).SetUnscaled();
-        }
-
         var line = GetText();
         activeTexts.Add(line);
-        line.At(0, 0).Active = true;
-        PlayAnimation(line, ShowText(line, str));
+        line.Active = true;
+        var strip = ShowText(line, str);
+        line.Position = ToLocal(FindRoom(line));
+        PlayAnimation(line, strip);
+    }
+
+    protected override void OnUpdate()
+    {
+        _sinceLook += Time.UnscaledDeltaTime;
+        if (_sinceLook < LookSeconds)
+        {
+            return;
+        }
+
+        _sinceLook = 0;
+        foreach (var line in activeTexts)
+        {
+            Survey(except: line);
+            if (!_room.IsFree(Footprint(line, ToWorld(line.Position))))
+            {
+                Tween.KillAll(line);
+                line.TweenPosition(ToLocal(FindRoom(line)), StepAsideSeconds).SetUnscaled();
+            }
+        }
     }
 
     private static Widget NewLine() => Ui.Box("Toast", 0, 0).With(
@@ -45,11 +69,45 @@ public sealed class UITextLogController : Canvas
         return line.Find<Widget>("Strip").At(0, 0).Sized(label.TextSize.X + LineHeight, LineHeight);
     }
 
+    /// <summary>Where on the screen a toast can go, as near to the middle as there is room for it.</summary>
+    private Vector2 FindRoom(Widget line)
+    {
+        Survey(except: line);
+        var size = Footprint(line, Vector2.Zero).Size;
+        var spots = FreeSpot.Around(Screen.Size / 2, size / new Vector2(8, 2));
+        return (_room.Find(size, spots) ?? _room.Best(size, spots)) - Lift;
+    }
+
+    /// <summary>Everything a toast must leave readable: the texts under it and the other toasts.</summary>
+    private void Survey(Widget except)
+    {
+        _room.Survey(SortingOrder, withControls: false);
+        foreach (var other in activeTexts)
+        {
+            if (other != except)
+            {
+                _room.Take(Footprint(other, ToWorld(other.Position)));
+            }
+        }
+    }
+
+    /// <summary>The screen a toast takes from where it pops up to where it fades, as its strip rises.</summary>
+    private Rect Footprint(Widget line, Vector2 onScreen)
+    {
+        var strip = line.Find<Widget>("Strip");
+        var size = (strip.Size * PopScale * ScaleFactor) + new Vector2(0, Rise * ScaleFactor);
+        return Rect.Around(onScreen + Lift, size);
+    }
+
+    /// <summary>From where a toast pops up to the middle of the screen it takes.</summary>
+    private Vector2 Lift => new(0, Rise * ScaleFactor / 2);
+
     private void PlayAnimation(Widget line, Widget strip) => Tween.Sequence(strip)
-        .Append(strip.TweenScale(1.2f, 0.3f))
+        .Append(strip.TweenScale(PopScale, 0.3f))
         .Append(strip.TweenScale(1, 0.2f))
         .AppendInterval(0.5f)
-        .Append(strip.TweenY((Height / 2) + ExitMargin, 4))
+        .Append(strip.TweenY(Rise, 4))
+        .Join(strip.TweenAlpha(0, 4))
         .SetUnscaled()
         .OnComplete(() => Recycle(line));
 
@@ -57,6 +115,7 @@ public sealed class UITextLogController : Canvas
     {
         Tween.KillAll(line);
         activeTexts.Remove(line);
+        line.Find<Widget>("Strip").Alpha = 1;
         texts.Push(line.Inactive());
         Active = activeTexts.Count > 0;
     }
