@@ -23,6 +23,12 @@ public static partial class ScreenInspector
                       where seen is { } rect && !dialogs.Any(dialog => dialog.Index > entry.Index && Contains(dialog.Panel, rect))
                       select (Label: label, entry.Item.Canvas, Rect: seen.Value)).ToList();
 
+        var controls = (from entry in drawn
+                        where entry.Widget is Button { CountsAsInterface: true } && IsSeen(entry.Widget)
+                        let seen = SeenRect(entry.Widget, entry.Widget.ScreenRect)
+                        where seen is not null
+                        select (Button: entry.Widget, entry.Canvas, Rect: seen.Value)).ToList();
+
         foreach (var (cover, owner, name) in Floaters())
         {
             var layer = owner.FindInParents<Canvas>()!.SortingOrder;
@@ -36,6 +42,15 @@ public static partial class ScreenInspector
                 if (canvas.SortingOrder <= layer && !IsWithin(label, owner) && Overlap(area, rect))
                 {
                     yield return $"{name} {cover.Path} covers the text \"{label.Text}\" of {label.Path}";
+                }
+            }
+
+            // The strip lies over a screen that is still in use, so it must leave its controls free as well.
+            foreach (var control in owner is Canvas { Name: "TipBanner" } ? controls : [])
+            {
+                if (control.Canvas.SortingOrder <= layer && Overlap(area, control.Rect))
+                {
+                    yield return $"{name} {cover.Path} covers the control {control.Button.Path}";
                 }
             }
 

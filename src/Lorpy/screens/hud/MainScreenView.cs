@@ -5,6 +5,9 @@ public sealed class MainScreenView : BaseView
 {
     private const float FadeSeconds = 0.2f;
 
+    private readonly Dictionary<Widget, float> _topRow = [];
+    private float _room;
+
     private static readonly string[] QuietGroups =
         ["Buttons", "ButtonsRight", "BattleButton", "LoggerButton", "MinerButton", "LuckyCarrotsButton"];
 
@@ -66,6 +69,28 @@ public sealed class MainScreenView : BaseView
         Bind("LoggerButton", main.ShowLoggerView);
         Bind("MinerButton", main.ShowMinerView);
         Bind("LuckyCarrotsButton", main.ShowLuckyCarrotsView);
+    }
+
+    /// <summary>A tip strip along the top edge pushes the rank, the purse and the buttons under them down, so it hides none of them.</summary>
+    protected override void OnUpdate()
+    {
+        var room = Game.Instance.FindOrNull<Canvas>(TipLayout.BannerName) is { Active: true } ? TipLayout.BannerRoom : 0;
+        if (room == _room)
+        {
+            return;
+        }
+
+        _room = room;
+        if (_topRow.Count == 0)
+        {
+            var rows = Children.Concat(Find("Buttons").Children).OfType<Widget>().Where(widget => widget.AnchorMin.Y == 1);
+            rows.ToList().ForEach(widget => _topRow[widget] = widget.Y);
+        }
+
+        foreach (var (widget, y) in _topRow)
+        {
+            widget.Y = y - room;
+        }
     }
 
     private void Bind(string path, Action action) => Find<Button>(path).Clicked += () =>
