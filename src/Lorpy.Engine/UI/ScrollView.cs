@@ -58,6 +58,15 @@ public class ScrollView : Widget
         ScrollTo(_offset + (before > 0 ? -before : MathF.Max(after, 0)));
     }
 
+    /// <summary>Scrolls a widget of the content to the start of the view, or as near to it as the content reaches.</summary>
+    public void ScrollToStart(Widget widget)
+    {
+        LayOutNow();
+        var box = Rect.FromCorners(ToLocal(widget.ScreenRect.Min), ToLocal(widget.ScreenRect.Max));
+        var before = Axis == Axis.Vertical ? Rect.Top - box.Top : box.Left - Rect.Left;
+        ScrollTo(Math.Clamp(_offset + before, 0, Range));
+    }
+
     public override void OnBeginDrag(PointerEvent pointer)
     {
         _dragging = true;

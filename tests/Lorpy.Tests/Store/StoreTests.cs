@@ -42,6 +42,32 @@ public sealed class StoreTests : IDisposable
         Assert.Equal(StoreView.CarrotsTab, _driver.WaitFor<StoreView>().index);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 720)]
+    [InlineData(1400, 600)]
+    public void TheCoinCounterOpensTheStoreOnItsCoinPacks(int width, int height)
+    {
+        Screen.Size = new Vector2(width, height);
+        Store.Present();
+        _driver.Step();
+        _driver.WaitFor<StoreView>().CloseView();
+        _driver.Step();
+        _driver.Click<MainScreenView>("CoinButton");
+        _driver.Step();
+
+        var view = _driver.WaitFor<StoreView>();
+        var list = view.FindAll<ScrollView>().Single(scroll => scroll.Name == "Viewport");
+        var first = view.bottomViewCells.Find(cell => cell.Active && cell.product?.item == ItemRow.GetCoin())!;
+        Assert.Equal(StoreView.CurrencyTab, view.index);
+        Assert.True(list.Progress == 1 || MathF.Abs(first.ScreenRect.Left - list.ScreenRect.Left) < 2, "The coin packs do not lead the list.");
+
+        // Asking for coins again on the same tab leaves the list where the player has put it.
+        list.Progress = 0;
+        Store.ShowStoreView(ItemRow.GetCoin());
+        Assert.Equal(0, list.Progress);
+    }
+
     [Fact]
     public void ATenDrawIsPaidOnceAndRevealsEveryReward()
     {

@@ -57,7 +57,7 @@ public sealed class StoreView : BaseModalView
         }
     }
 
-    /// <summary>Changes to another tab, and brings the products that sell <paramref name="wanted"/> into view.</summary>
+    /// <summary>Changes to another tab, and scrolls the list to the first product that sells <paramref name="wanted"/>.</summary>
     public void SetIndex(int tab, ItemRow? wanted = null)
     {
         tab = Math.Min(tab, ItemsTab);
@@ -69,10 +69,10 @@ public sealed class StoreView : BaseModalView
         index = tab;
         bottmScrollView.Progress = 0;
         UpdateView();
-        if (bottomViewCells.FindLast(cell => cell.Active && cell.product is { } product && product.item == wanted) is { } match)
+        if (bottomViewCells.Find(cell => cell.Active && cell.product is { } product && product.item == wanted) is { } match)
         {
             LayOutNow();
-            bottmScrollView.ScrollIntoView(match);
+            bottmScrollView.ScrollToStart(match);
         }
     }
 
