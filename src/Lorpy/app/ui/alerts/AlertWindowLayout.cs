@@ -56,5 +56,7 @@ public static class AlertWindowLayout
     private static ConnectingView Connecting() => Ui.Overlay<ConnectingView>(
         Ui.Rays(Theme.Gold.WithAlpha(0.6f), 560, degreesPerSecond: 90).At(0, 70),
         Ui.Icon("Lantern", "dawn_lantern", 240).At(0, 80),
-        Ui.Caption("Connecting", TextStyle.Light).FontSized(54).Sized(700, 80).At(0, -130).With(new TrailingDots()));
+        // On a plate of its own, so that it never reads as one with a label of the screen under it.
+        Ui.Patch(Theme.Outline, "Plate").Sized(700, 200).At(0, -130).With(
+            Ui.Caption("Connecting", TextStyle.Light).FontSized(54).Sized(560, 80).With(new TrailingDots())));
 }
