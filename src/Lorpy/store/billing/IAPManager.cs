@@ -81,6 +81,13 @@ public sealed class IAPManager(StoreSystem store, IBillingService billing) : IBi
 
     public void OnInitializeFailed(string reason) => Log.Warning($"Billing failed to initialize! {reason}");
 
+    /// <summary>A failure that comes with words for the player.</summary>
+    public void OnInitializeFailed(string reason, string message)
+    {
+        OnInitializeFailed(reason);
+        Game.Instance.Log(message);
+    }
+
     /// <summary>The billing service holds the purchase until the server's answer settles it.</summary>
     public void ProcessPurchase(Purchase purchase) => VerifyReceipt(purchase);
 
