@@ -114,7 +114,8 @@ public sealed class DailyRewardTests : IDisposable
     private void CloseAndCheck<T>()
         where T : BaseModalView
     {
-        Assert.Empty(ScreenInspector.Problems());
+        var problems = ScreenInspector.Problems().ToList();
+        Assert.True(problems.Count == 0, string.Join('\n', problems));
         _driver.Close<T>();
     }
 

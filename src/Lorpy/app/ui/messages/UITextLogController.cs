@@ -11,7 +11,6 @@ public sealed class UITextLogController : Canvas
     private const float MaxTextWidth = 1750;
     private const float Rise = 40;
     private const float PopScale = 1.2f;
-    private const float StepAsideSeconds = 0.2f;
 
     // How often the toasts look at what lies under them again.
     private const float LookSeconds = 0.25f;
@@ -35,9 +34,18 @@ public sealed class UITextLogController : Canvas
         var strip = ShowText(line, str);
         line.Position = ToLocal(FindRoom(line));
         PlayAnimation(line, strip);
+
+        // What asked for the toast may change the screen in the same frame, so the next frame looks again.
+        _sinceLook = LookSeconds;
     }
 
-    protected override void OnUpdate()
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        this.Observe(Constants.NotificationOnShowView, _ => _sinceLook = LookSeconds);
+    }
+
+    protected override void OnLateUpdate()
     {
         _sinceLook += Time.UnscaledDeltaTime;
         if (_sinceLook < LookSeconds)
@@ -46,13 +54,18 @@ public sealed class UITextLogController : Canvas
         }
 
         _sinceLook = 0;
+        StepAside();
+    }
+
+    /// <summary>Moves each toast that would hide a text to where it hides none.</summary>
+    private void StepAside()
+    {
         foreach (var line in activeTexts)
         {
             Survey(except: line);
             if (!_room.IsFree(Footprint(line, ToWorld(line.Position))))
             {
-                Tween.KillAll(line);
-                line.TweenPosition(ToLocal(FindRoom(line)), StepAsideSeconds).SetUnscaled();
+                line.Position = ToLocal(FindRoom(line));
             }
         }
     }
