@@ -103,13 +103,15 @@ public sealed class FreeSpot
                 continue;
             }
 
-            if (child is not Canvas)
+            if (child is not Canvas canvas)
             {
                 Visit(child, layer, withControls, except);
             }
             else if (child.SortingOrder < layer)
             {
-                Walk(child, Screen.Bounds, withControls, except);
+                // What opened this frame is laid out only at its end, and its boxes are to be read now.
+                canvas.LayOutNow();
+                Walk(canvas, Screen.Bounds, withControls, except);
             }
         }
     }
