@@ -22,6 +22,8 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public bool Contains(Vector2 point) => point.X >= Left && point.X <= Right && point.Y >= Bottom && point.Y <= Top;
 
+    public bool Contains(Rect other) => Contains(other.Min) && Contains(other.Max);
+
     public bool Overlaps(Rect other) => other.Left < Right && other.Right > Left && other.Bottom < Top && other.Top > Bottom;
 
     /// <summary>The point at a share of the box: (0, 0) is bottom left, (1, 1) top right.</summary>
@@ -32,6 +34,13 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public Rect Deflate(Edges edges) => new(X + edges.Left, Y + edges.Bottom, Width - edges.Horizontal, Height - edges.Vertical);
 
     public Rect Union(Rect other) => FromCorners(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
+    /// <summary>The part the two boxes share, or null when they share no area.</summary>
+    public Rect? Intersection(Rect other)
+    {
+        var (min, max) = (Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
+        return min.X < max.X && min.Y < max.Y ? FromCorners(min, max) : null;
+    }
 
     /// <summary>The smallest box around this one once it is transformed.</summary>
     public Rect Transform(in Matrix3x2 matrix)

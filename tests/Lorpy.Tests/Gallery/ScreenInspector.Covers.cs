@@ -20,7 +20,7 @@ public static partial class ScreenInspector
                       let label = entry.Item.Widget as Label
                       where label is { Text.Length: > 0 } && IsSeen(label)
                       let seen = SeenRect(label, label.TextRect.Transform(label.WorldMatrix))
-                      where seen is { } rect && !dialogs.Any(dialog => dialog.Index > entry.Index && Contains(dialog.Panel, rect))
+                      where seen is { } rect && !dialogs.Any(dialog => dialog.Index > entry.Index && dialog.Panel.Contains(rect))
                       select (Label: label, entry.Item.Canvas, Rect: seen.Value)).ToList();
 
         var controls = (from entry in drawn
@@ -86,8 +86,6 @@ public static partial class ScreenInspector
 
     private static Rect? TutorialTarget() => TutorialDriving.Guide?.target;
 
-    private static bool Contains(Rect outer, Rect inner) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
-
     private static bool IsWithin(Node node, Node owner) => Lineage(node).Contains(owner);
 
     private static bool Overlap(Rect a, Rect b) => a.Inflate(-OverlapPixels).Overlaps(b);
@@ -95,18 +93,12 @@ public static partial class ScreenInspector
     /// <summary>The part of a box that is on the screen and inside every clip around it, if any.</summary>
     private static Rect? SeenRect(Widget widget, Rect box)
     {
-        Rect? seen = Intersect(box, Screen.Bounds);
+        var seen = box.Intersection(Screen.Bounds);
         foreach (var clip in Lineage(widget.Parent).OfType<Widget>().Where(node => node.ClipsChildren))
         {
-            seen = seen is { } part ? Intersect(part, clip.ScreenRect) : null;
+            seen = seen?.Intersection(clip.ScreenRect);
         }
 
         return seen;
-    }
-
-    private static Rect? Intersect(Rect a, Rect b)
-    {
-        var (min, max) = (Vector2.Max(a.Min, b.Min), Vector2.Min(a.Max, b.Max));
-        return min.X < max.X && min.Y < max.Y ? Rect.FromCorners(min, max) : null;
     }
 }

@@ -35,7 +35,7 @@ public static partial class ScreenInspector
     {
         var (screen, box) = (Screen.Bounds.Inflate(TolerancePixels), widget.ScreenRect);
         var isClipped = Lineage(widget).Any(node => node is Widget { ClipsChildren: true });
-        return !isClipped && !(screen.Contains(box.Min) && screen.Contains(box.Max));
+        return !isClipped && !screen.Contains(box);
     }
 
     private static IEnumerable<Node> Lineage(Node? node)

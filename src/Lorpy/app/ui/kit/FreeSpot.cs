@@ -27,7 +27,7 @@ public sealed class FreeSpot
     public void Take(Rect area) => _taken.Add(area);
 
     /// <summary>Whether a box lies on the screen and clear of everything taken.</summary>
-    public bool IsFree(Rect box) => Screen.Bounds.Contains(box.Min) && Screen.Bounds.Contains(box.Max) && Hidden(box) == 0;
+    public bool IsFree(Rect box) => Screen.Bounds.Contains(box) && Hidden(box) == 0;
 
     /// <summary>
     /// The centre, of those offered in order of preference, where a box of this size hides nothing and stays on the screen; or
@@ -39,7 +39,7 @@ public sealed class FreeSpot
         foreach (var centre in centres)
         {
             var box = Rect.Around(centre, size);
-            if (!Screen.Bounds.Contains(box.Min) || !Screen.Bounds.Contains(box.Max))
+            if (!Screen.Bounds.Contains(box))
             {
                 continue;
             }
@@ -127,7 +127,7 @@ public sealed class FreeSpot
         {
             // A dialog hides what was drawn before it.
             var cover = panel.ScreenRect;
-            _taken.RemoveAll(taken => cover.Contains(taken.Min) && cover.Contains(taken.Max));
+            _taken.RemoveAll(cover.Contains);
         }
 
         if (node is Widget widget && widget.Visible)
@@ -135,14 +135,14 @@ public sealed class FreeSpot
             var box = node is Label { Text.Length: > 0 } label ? label.TextRect.Transform(label.WorldMatrix)
                 : withControls && node is Button ? widget.ScreenRect
                 : (Rect?)null;
-            if (box is { } seen && Clip(seen, clip) is { } part)
+            if (box?.Intersection(clip) is { } part)
             {
                 _taken.Add(part.Inflate(Gap));
             }
 
             if (widget.ClipsChildren)
             {
-                clip = Clip(widget.ScreenRect, clip) ?? default;
+                clip = widget.ScreenRect.Intersection(clip) ?? default;
             }
         }
 
@@ -153,11 +153,5 @@ public sealed class FreeSpot
                 Walk(child, clip, withControls, except);
             }
         }
-    }
-
-    private static Rect? Clip(Rect box, Rect clip)
-    {
-        var (min, max) = (Vector2.Max(box.Min, clip.Min), Vector2.Min(box.Max, clip.Max));
-        return min.X < max.X && min.Y < max.Y ? Rect.FromCorners(min, max) : null;
     }
 }
