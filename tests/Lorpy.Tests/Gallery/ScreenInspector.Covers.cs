@@ -54,6 +54,15 @@ public static partial class ScreenInspector
                 }
             }
 
+            // A step that points into the village must leave the signs there readable as well.
+            foreach (var (label, rect) in IsWithin(cover, TutorialDriving.Guide!) && owner is GuideNPCBlocker ? WorldTexts() : [])
+            {
+                if (Overlap(area, rect))
+                {
+                    yield return $"{name} {cover.Path} covers the text \"{label.Text}\" of {label.Path}";
+                }
+            }
+
             if (TutorialTarget() is { } target && IsWithin(cover, TutorialDriving.Guide!) && Overlap(area, target))
             {
                 yield return $"{name} {cover.Path} covers the control it points at";
@@ -83,6 +92,14 @@ public static partial class ScreenInspector
             yield return (banner.Children.OfType<Widget>().First(), banner, "the tip strip");
         }
     }
+
+    /// <summary>The texts of the world, such as signs and health bars, as the camera shows them.</summary>
+    private static IEnumerable<(Label Label, Rect Rect)> WorldTexts() =>
+        from label in Runtime.Root.FindAll<Label>()
+        where label is { Text.Length: > 0 } && label.FindInParents<Canvas>() is null && IsSeen(label)
+        let seen = label.TextRect.Transform(label.WorldMatrix).ToScreenRect().Intersection(Screen.Bounds)
+        where seen is not null
+        select (label, seen.Value);
 
     private static Rect? TutorialTarget() => TutorialDriving.Guide?.target;
 

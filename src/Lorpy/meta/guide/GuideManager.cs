@@ -125,7 +125,7 @@ public sealed class GuideManager : Widget
             if (_surveyedFor != (_hole, Screen.Size) || _sinceSurvey >= SurveySeconds)
             {
                 (_surveyedFor, _sinceSurvey) = ((_hole, Screen.Size), 0);
-                current?.Surround(_hole, Rect, _room.Survey(UiLayer.Tutorial, withControls: false));
+                current?.Surround(_hole, Rect, _room.Survey(UiLayer.Tutorial, withWorld: current is GuideNPCBlocker));
             }
         }
     }

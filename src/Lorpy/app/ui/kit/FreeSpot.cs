@@ -14,13 +14,13 @@ public sealed class FreeSpot
     private readonly List<Rect> _taken = [];
 
     /// <summary>
-    /// Notes what must stay readable on the canvases under <paramref name="layer"/>: the texts, and with
-    /// <paramref name="withControls"/> the buttons too, leaving out <paramref name="except"/> and all in it.
+    /// Notes what must stay readable on the canvases under <paramref name="layer"/>: their texts, and with
+    /// <paramref name="withWorld"/> the texts of the world too, such as signs and health bars, as the camera shows them.
     /// </summary>
-    public FreeSpot Survey(int layer, bool withControls, Node? except = null)
+    public FreeSpot Survey(int layer, bool withWorld = false)
     {
         _taken.Clear();
-        Visit(Runtime.Root, layer, withControls, except);
+        Visit(Runtime.Root, layer, withWorld);
         return this;
     }
 
@@ -94,31 +94,39 @@ public sealed class FreeSpot
         return hidden;
     }
 
-    private void Visit(Node node, int layer, bool withControls, Node? except)
+    private void Visit(Node node, int layer, bool withWorld)
     {
         foreach (var child in node.Children)
         {
-            if (!child.Active)
+            if (!child.Active || child.Alpha <= 0)
             {
                 continue;
             }
 
-            if (child is not Canvas canvas)
+            if (child is Canvas canvas)
             {
-                Visit(child, layer, withControls, except);
+                if (canvas.SortingOrder < layer)
+                {
+                    // What opened this frame is laid out only at its end, and its boxes are to be read now.
+                    canvas.LayOutNow();
+                    Walk(canvas, Screen.Bounds);
+                }
+
+                continue;
             }
-            else if (child.SortingOrder < layer)
+
+            if (withWorld && child is Label { Visible: true, Text.Length: > 0 } text)
             {
-                // What opened this frame is laid out only at its end, and its boxes are to be read now.
-                canvas.LayOutNow();
-                Walk(canvas, Screen.Bounds, withControls, except);
+                _taken.Add(text.TextRect.Transform(text.WorldMatrix).ToScreenRect().Inflate(Gap));
             }
+
+            Visit(child, layer, withWorld);
         }
     }
 
-    private void Walk(Node node, Rect clip, bool withControls, Node? except)
+    private void Walk(Node node, Rect clip)
     {
-        if (node == except || node.Alpha <= 0)
+        if (node.Alpha <= 0)
         {
             return;
         }
@@ -132,10 +140,7 @@ public sealed class FreeSpot
 
         if (node is Widget widget && widget.Visible)
         {
-            var box = node is Label { Text.Length: > 0 } label ? label.TextRect.Transform(label.WorldMatrix)
-                : withControls && node is Button ? widget.ScreenRect
-                : (Rect?)null;
-            if (box?.Intersection(clip) is { } part)
+            if (node is Label { Text.Length: > 0 } label && label.TextRect.Transform(label.WorldMatrix).Intersection(clip) is { } part)
             {
                 _taken.Add(part.Inflate(Gap));
             }
@@ -150,7 +155,7 @@ public sealed class FreeSpot
         {
             if (child.Active)
             {
-                Walk(child, clip, withControls, except);
+                Walk(child, clip);
             }
         }
     }

@@ -94,7 +94,7 @@ public sealed class UITextLogController : Canvas
     /// <summary>Everything a toast must leave readable: the texts under it and the other toasts.</summary>
     private void Survey(Widget except)
     {
-        _room.Survey(SortingOrder, withControls: false);
+        _room.Survey(SortingOrder);
         foreach (var other in activeTexts)
         {
             if (other != except)
