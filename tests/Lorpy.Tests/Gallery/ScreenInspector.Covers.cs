@@ -54,10 +54,10 @@ public static partial class ScreenInspector
                 }
             }
 
-            // A step that points into the village must leave the signs there readable as well.
-            foreach (var (label, rect) in IsWithin(cover, TutorialDriving.Guide!) && owner is GuideNPCBlocker ? WorldTexts() : [])
+            // A toast, and a step that points into the village, must leave the signs there readable as well.
+            foreach (var (label, rect) in owner is GuideNPCBlocker or UITextLogController ? WorldTexts() : [])
             {
-                if (Overlap(area, rect))
+                if (!dialogs.Any(dialog => dialog.Panel.Contains(rect)) && Overlap(area, rect))
                 {
                     yield return $"{name} {cover.Path} covers the text \"{label.Text}\" of {label.Path}";
                 }

@@ -62,7 +62,9 @@ public sealed class UITextLogController : Canvas
     {
         foreach (var line in activeTexts)
         {
-            Survey(except: line);
+            // The texts of the world, such as a fight's numbers, come and go too often to step aside for: a toast only pops up
+            // clear of them.
+            Survey(except: line, withWorld: false);
             if (!_room.IsFree(Footprint(line, ToWorld(line.Position))))
             {
                 line.Position = ToLocal(FindRoom(line));
@@ -85,16 +87,16 @@ public sealed class UITextLogController : Canvas
     /// <summary>Where on the screen a toast can go, as near to the middle as there is room for it.</summary>
     private Vector2 FindRoom(Widget line)
     {
-        Survey(except: line);
+        Survey(except: line, withWorld: true);
         var size = Footprint(line, Vector2.Zero).Size;
         var spots = FreeSpot.Around(Screen.Size / 2, size / new Vector2(8, 2));
         return (_room.Find(size, spots) ?? _room.Best(size, spots)) - Lift;
     }
 
     /// <summary>Everything a toast must leave readable: the texts under it and the other toasts.</summary>
-    private void Survey(Widget except)
+    private void Survey(Widget except, bool withWorld)
     {
-        _room.Survey(SortingOrder);
+        _room.Survey(SortingOrder, withWorld);
         foreach (var other in activeTexts)
         {
             if (other != except)
