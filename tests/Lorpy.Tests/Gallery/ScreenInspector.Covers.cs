@@ -67,6 +67,15 @@ public static partial class ScreenInspector
             {
                 yield return $"{name} {cover.Path} covers the control it points at";
             }
+
+            // Over a close button that it does not point at, the arrow would seem to say: close this.
+            foreach (var close in cover == TutorialDriving.Guide?.current?.arrow ? controls : [])
+            {
+                if (close.Button.Name == "CloseButton" && Overlap(area, close.Rect) && TutorialTarget() is { } aim && !close.Rect.Overlaps(aim))
+                {
+                    yield return $"{name} {cover.Path} lies over the close button {close.Button.Path}";
+                }
+            }
         }
     }
 

@@ -62,7 +62,7 @@ public abstract class GuideBlocker : Widget
 
     /// <summary>
     /// Frames an area of the overlay. The arrow takes the first side, starting with the one that has more room, where it hides no
-    /// text; the hint goes as near to its side as it can without hiding any text, the area or the arrow.
+    /// text, and no other button either if it can; the hint goes as near to its side as it can without hiding any text, the area or the arrow.
     /// </summary>
     public void Surround(Rect area, Rect overlay, FreeSpot room)
     {
@@ -73,7 +73,9 @@ public abstract class GuideBlocker : Widget
             : overlay.Top - area.Top >= area.Bottom - overlay.Bottom ? Vector2.UnitY
             : -Vector2.UnitY;
         room.Take(ScreenRect);
-        var arrowAt = ArrowPlaces(preferred).FirstOrDefault(place => room.IsFree(ArrowFootprint(place)), (preferred, 0, 1));
+        var arrowAt = ArrowPlaces(preferred).Where(place => room.IsFree(ArrowFootprint(place)))
+            .OrderBy(place => room.IsFree(ArrowFootprint(place), ofControls: true) ? 0 : 1)
+            .FirstOrDefault((preferred, 0, 1));
         room.Take(ArrowFootprint(arrowAt));
         var (side, slide, size) = arrowAt;
         pointer.Position = (side * ((area.Size / 2) + new Vector2(((pointer.Height / 2) + ArrowTravel) * size))) + Across(side, slide);

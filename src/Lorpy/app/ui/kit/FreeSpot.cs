@@ -13,6 +13,9 @@ public sealed class FreeSpot
 
     private readonly List<Rect> _taken = [];
 
+    // The buttons, which only a pointer must keep clear of, lest it seem to point at one of them.
+    private readonly List<Rect> _controls = [];
+
     /// <summary>
     /// Notes what must stay readable on the canvases under <paramref name="layer"/>: their texts, and with
     /// <paramref name="withWorld"/> the texts of the world too, such as signs and health bars, as the camera shows them.
@@ -20,14 +23,16 @@ public sealed class FreeSpot
     public FreeSpot Survey(int layer, bool withWorld = false)
     {
         _taken.Clear();
+        _controls.Clear();
         Visit(Runtime.Root, layer, withWorld);
         return this;
     }
 
     public void Take(Rect area) => _taken.Add(area);
 
-    /// <summary>Whether a box lies on the screen and clear of everything taken.</summary>
-    public bool IsFree(Rect box) => Screen.Bounds.Contains(box) && Hidden(box) == 0;
+    /// <summary>Whether a box lies on the screen and clear of everything taken, and with <paramref name="ofControls"/> of the buttons too.</summary>
+    public bool IsFree(Rect box, bool ofControls = false) =>
+        Screen.Bounds.Contains(box) && Hidden(box, _taken) == 0 && !(ofControls && Hidden(box, _controls) > 0);
 
     /// <summary>
     /// The centre, of those offered in order of preference, where a box of this size hides nothing and stays on the screen; or
@@ -44,7 +49,7 @@ public sealed class FreeSpot
                 continue;
             }
 
-            var hidden = Hidden(box);
+            var hidden = Hidden(box, _taken);
             if (hidden == 0)
             {
                 return centre;
@@ -82,10 +87,10 @@ public sealed class FreeSpot
                select point;
     }
 
-    private float Hidden(Rect box)
+    private static float Hidden(Rect box, List<Rect> under)
     {
         var hidden = 0f;
-        foreach (var taken in _taken)
+        foreach (var taken in under)
         {
             var overlap = Vector2.Min(box.Max, taken.Max) - Vector2.Max(box.Min, taken.Min);
             hidden += overlap.X > Sliver && overlap.Y > Sliver ? overlap.X * overlap.Y : 0;
@@ -136,6 +141,7 @@ public sealed class FreeSpot
             // A dialog hides what was drawn before it.
             var cover = panel.ScreenRect;
             _taken.RemoveAll(cover.Contains);
+            _controls.RemoveAll(cover.Contains);
         }
 
         if (node is Widget widget && widget.Visible)
@@ -143,6 +149,10 @@ public sealed class FreeSpot
             if (node is Label { Text.Length: > 0 } label && label.TextRect.Transform(label.WorldMatrix).Intersection(clip) is { } part)
             {
                 _taken.Add(part.Inflate(Gap));
+            }
+            else if (node is Button { CountsAsInterface: true } && widget.ScreenRect.Intersection(clip) is { } button)
+            {
+                _controls.Add(button);
             }
 
             if (widget.ClipsChildren)
