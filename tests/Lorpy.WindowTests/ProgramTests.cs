@@ -31,6 +31,14 @@ public sealed class ProgramTests : IDisposable
         AssertRefused(reason, new DesktopProgram(_folder, null, (variable, value)));
 
     [Fact]
+    public void ADataFolderThatIsAFileIsRefusedInOneLine()
+    {
+        var file = Path.Combine(_folder, "lorpy");
+        File.WriteAllText(file, "");
+        AssertRefused("data folder cannot be used", new DesktopProgram(file));
+    }
+
+    [Fact]
     public void TheGameKeepsASecondOneOutOfItsFolderAndClosesWithoutAComplaint()
     {
         using var game = new DesktopProgram(_folder);
