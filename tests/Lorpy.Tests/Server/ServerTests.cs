@@ -79,6 +79,15 @@ public sealed class ServerTests : IDisposable
         Assert.Equal(code, Post("/draw/get", new() { ["token"] = token, ["times"] = 1 }).Code);
     }
 
+    [Theory]
+    [InlineData("", "\"RequestKey\" is missing")]
+    [InlineData("vNwSv3Z8KcfYNXmZ", "\"RequestKey\" must be 32 characters")]
+    public void OnItsOwnItRefusesABadKeyInOneLine(string key, string reason)
+    {
+        var refusal = Assert.Throws<InvalidDataException>(() => StandaloneHost.Build(["--data-dir", _folder, "--RequestKey", key]));
+        Assert.Contains(reason, refusal.Message);
+    }
+
     [Fact]
     public void ATamperedEnvelopeGetsNoAnswer()
     {
