@@ -218,7 +218,7 @@ public class EntityController : Node, IEntityView
     public void PlayExplosion(bool fromCentre) =>
         effects?.LoadAndPlayEffects("EffectsExplosion", fromCentre ? GetCenterPosition() : Feet, null, EffectsManager.TopOrder);
 
-    /// <summary>Shields go to the shared effects player, as the rules of the battle effects have it.</summary>
+    /// <summary>Shields go to the shared effects player, not to the battle's.</summary>
     public void PlayShieldEffect(string animation, string skin) =>
         EffectsManager.Instance.PlaySkeletalEffects("EffectsShield", animation, ImpactPoint, skin);
 
