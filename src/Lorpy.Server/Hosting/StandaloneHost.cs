@@ -6,7 +6,10 @@ using Microsoft.Extensions.Logging;
 
 namespace Lorpy.Server;
 
-/// <summary>Serves the game server over HTTP: <c>--urls http://127.0.0.1:5080 --data-dir DIR [--AcceptPracticeReceipts true]</c>.</summary>
+/// <summary>
+/// Serves the game server over HTTP: <c>--urls http://127.0.0.1:5080 --data-dir DIR [--AcceptPracticeReceipts true]</c>.
+/// Its operator keeps the backups of its database; a damaged one stops it with <see cref="InvalidDataException"/>.
+/// </summary>
 public static class StandaloneHost
 {
     public static WebApplication Build(string[] args)
@@ -17,13 +20,16 @@ public static class StandaloneHost
         builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
         builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = GameServer.MaxBodyBytes);
 
-        var app = builder.Build();
-        var key = app.Configuration["RequestKey"] ?? throw new InvalidOperationException("The setting \"RequestKey\" is missing.");
-        var server = new GameServer(new ServerOptions(app.Configuration["data-dir"] ?? ".", key)
+        // The database is opened first, so that a damaged one stops the host before anything else has been made.
+        var settings = builder.Configuration;
+        var key = settings["RequestKey"] ?? throw new InvalidOperationException("The setting \"RequestKey\" is missing.");
+        WebApplication? app = null;
+        var server = new GameServer(new ServerOptions(settings["data-dir"] ?? ".", key)
         {
-            AcceptPracticeReceipts = app.Configuration.GetValue<bool>("AcceptPracticeReceipts"),
-            OnError = error => app.Logger.LogError(error, "A request failed."),
+            AcceptPracticeReceipts = settings.GetValue<bool>("AcceptPracticeReceipts"),
+            OnError = error => app?.Logger.LogError(error, "A request failed."),
         });
+        app = builder.Build();
         app.Lifetime.ApplicationStopped.Register(server.Dispose);
         app.MapPost(GameServer.PathPrefix + "/{**path}", (HttpRequest request) => Serve(server, request));
         return app;
