@@ -1,8 +1,7 @@
 using System.Diagnostics;
 using System.Net;
+using System.Security.Cryptography;
 using System.Text;
-using System.Text.Json.Nodes;
-using Lorpy.App;
 using Lorpy.Server;
 
 namespace Lorpy.Benchmarks;
@@ -25,7 +24,7 @@ public static class CopyBenchmark
         var image = Convert.ToBase64String(RandomNumberGenerator.GetBytes(ImageBytes * 3 / 4));
         var kept = Measure(folder => new InProcessHandler(new ServerOptions(folder, Key)), image);
         var bare = Measure(folder => new Bare(new GameServer(new ServerOptions(folder, Key))), image);
-        Console.WriteLine($"A cloud backup of {ImageBytes / 1000} KB, after a login, median of backups {Sampled} up to the one named:");
+        Console.WriteLine($"A cloud backup of {ImageBytes / 1000} KB, after a login, the median of the {Sampled} up to the one named:");
         foreach (var mark in Marks)
         {
             var (withCopy, bytes) = kept[mark];
@@ -77,7 +76,7 @@ public static class CopyBenchmark
     /// <summary>A server that keeps no copy, behind the same kind of client as the built-in one.</summary>
     private sealed class Bare(GameServer server) : HttpMessageHandler
     {
-        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+        protected override async System.Threading.Tasks.Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
         {
             var reply = server.Handle(request.RequestUri!.AbsolutePath, await request.Content!.ReadAsByteArrayAsync(cancellationToken));
             return new HttpResponseMessage(HttpStatusCode.OK) { Content = new StringContent(reply!, Encoding.UTF8) };

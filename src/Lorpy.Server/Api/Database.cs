@@ -36,7 +36,7 @@ internal sealed class Database : IDisposable
         }
         catch (SqliteException error)
         {
-            return error.Message;
+            return error.Message.TrimEnd('.');
         }
     }
 

@@ -50,7 +50,7 @@ internal sealed class DatabaseCopies(string directory, Action<string> tell)
         else
         {
             RecordsLost = true;
-            tell($"{Database.FileName} was missing or damaged, and no good copy of it was found: an empty one has been begun.");
+            tell($"There was no sound {Database.FileName}, nor a good copy of one: a new one has been begun.");
         }
     }
 
