@@ -13,7 +13,7 @@ namespace Lorpy.Benchmarks;
 public static class CopyBenchmark
 {
     private const int Backups = 5000;
-    private const int Sampled = 10;
+    private const int Sampled = 25;
     private const int ImageBytes = 100_000;
 
     private static readonly int[] Marks = [50, Backups];
