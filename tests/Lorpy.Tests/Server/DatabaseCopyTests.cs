@@ -5,6 +5,8 @@ namespace Lorpy.Tests;
 
 public sealed class DatabaseCopyTests : IDisposable
 {
+    private const string Product = "com.quenzo.carrots550";
+
     private static readonly string Key = BuildSettings.Load().Require("RequestKey");
 
     private readonly string _folder = Directory.CreateTempSubdirectory("lorpy-copies-").FullName;
@@ -104,6 +106,27 @@ public sealed class DatabaseCopyTests : IDisposable
     }
 
     [Fact]
+    public void AnOrderIdIsNeverHandedOutTwiceWhenARunEndsBetweenTheOrderAndItsCopy()
+    {
+        var (account, token) = SignUp();
+        var beforeTheOrder = File.ReadAllBytes(Newest);
+        var order = Verify(token, "t1");
+
+        // The run ends after the order was stored, but before the copy was renewed.
+        _server.Dispose();
+        File.WriteAllBytes(Newest, beforeTheOrder);
+        _server = BuiltIn();
+        Assert.Equal(order, Verify(token, "t1"));
+
+        _server.Dispose();
+        File.Delete(Live);
+        _server = BuiltIn();
+
+        // The save holds the first order's id by now, and the till has let go of it.
+        Assert.NotEqual(order, Verify(SignIn(account), "t2"));
+    }
+
+    [Fact]
     public void AnUnfinishedCopyIsNeverTakenForAGoodOne()
     {
         var (account, _) = SignUp();
@@ -116,7 +139,12 @@ public sealed class DatabaseCopyTests : IDisposable
         Assert.Contains(_notices, notice => notice.Contains("put back from server.db.copy", StringComparison.Ordinal));
     }
 
-    private InProcessHandler BuiltIn() => new(new ServerOptions(_folder, Key) { OnNotice = _notices.Add, OnError = error => throw error });
+    private InProcessHandler BuiltIn() => new(new ServerOptions(_folder, Key)
+    {
+        AcceptPracticeReceipts = true,
+        OnNotice = _notices.Add,
+        OnError = error => throw error,
+    });
 
     private void Restart()
     {
@@ -131,6 +159,19 @@ public sealed class DatabaseCopyTests : IDisposable
     }
 
     private string SignIn(JsonObject account) => Post("/user/login", account).Data.GetString("token");
+
+    private int Verify(string token, string transaction)
+    {
+        var (code, data) = Post("/iap/verify", new()
+        {
+            ["token"] = token,
+            ["product_id"] = Product,
+            ["transaction_id"] = transaction,
+            ["receipt_data"] = $"practice:{Product}:{transaction}",
+        });
+        Assert.Equal(APIError.SUCCESS, code);
+        return data.GetInt("order_id");
+    }
 
     private (int Code, JsonObject Data) Post(string path, JsonObject request)
     {
