@@ -38,25 +38,18 @@ public sealed class GameServer : IDisposable
         _copies = copies;
         copies?.Prepare();
         _database = new Database(options.DataDirectory);
-
-        var accounts = new Accounts(_database);
-        _routes = new Routes(accounts);
-        var calendar = Calendar.Load();
-        IEndpoints[] features =
-        [
-            new AccountEndpoints(accounts),
-            new CloudEndpoints(_database, accounts),
-            new PromotionEndpoints(calendar),
-            new MessageEndpoints(calendar, _database, accounts),
-            new DrawEndpoints(options.Random),
-            new PurchaseEndpoints(_database, options.AcceptPracticeReceipts),
-        ];
-        foreach (var feature in features)
+        try
         {
-            feature.Map(_routes);
+            _routes = MapRoutes(options, _database);
+            copies?.EnsureOne(_database);
         }
-
-        copies?.EnsureOne(_database);
+        catch
+        {
+            // A full disk can stop the tables or the first copy; the built-in server tries again at the next request, and the
+            // file must not stay open in between.
+            _database.Dispose();
+            throw;
+        }
     }
 
     /// <summary>Answers one request, or null when the body is not an envelope sealed with the server's key.</summary>
@@ -77,6 +70,28 @@ public sealed class GameServer : IDisposable
         {
             _database.Dispose();
         }
+    }
+
+    private static Routes MapRoutes(ServerOptions options, Database database)
+    {
+        var accounts = new Accounts(database);
+        var routes = new Routes(accounts);
+        var calendar = Calendar.Load();
+        IEndpoints[] features =
+        [
+            new AccountEndpoints(accounts),
+            new CloudEndpoints(database, accounts),
+            new PromotionEndpoints(calendar),
+            new MessageEndpoints(calendar, database, accounts),
+            new DrawEndpoints(options.Random),
+            new PurchaseEndpoints(database, options.AcceptPracticeReceipts),
+        ];
+        foreach (var feature in features)
+        {
+            feature.Map(routes);
+        }
+
+        return routes;
     }
 
     private static JsonObject Reply(int code, string message, JsonObject data) =>

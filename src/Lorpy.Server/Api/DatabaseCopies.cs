@@ -68,10 +68,19 @@ internal sealed class DatabaseCopies(string directory, Action<string> tell)
     public void Renew(Database database)
     {
         Delete(Unfinished);
-        database.CopyTo(Unfinished);
-        if (Database.FaultOf(Unfinished) is { } fault)
+        try
         {
-            throw new IOException($"A copy of {Database.FileName} failed its check: {fault}");
+            database.CopyTo(Unfinished);
+            if (Database.FaultOf(Unfinished) is { } fault)
+            {
+                throw new IOException($"A copy of {Database.FileName} failed its check: {fault}");
+            }
+        }
+        catch
+        {
+            // Half a copy is no use to anyone, and on a full disk it holds the room that the next write needs.
+            Delete(Unfinished);
+            throw;
         }
 
         // A run cut short between the two moves still leaves the previous copy, which is no older than any save.
