@@ -203,7 +203,7 @@ public sealed partial class BattleManager
     /// <summary>It lands 2 s of battle time later; without a target it does no harm.</summary>
     private void DropFireball(Vector2 landing, Entity? target)
     {
-        view.DropFireball(landing);
+        view.DropFireball(landing, (float)FireballFallSeconds);
         Schedule<DelayTimeDoAction>().Init(FireballFallSeconds, () =>
         {
             if (target is not null)

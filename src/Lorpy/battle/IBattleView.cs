@@ -23,8 +23,11 @@ public interface IBattleView
     /// <summary>An effect above everything, that stays where it is played.</summary>
     void PlayEffect(string name, Vector2 position);
 
-    /// <summary>The fireball starts its fall; it lands with <see cref="ExplodeFireball"/>, in the order they were dropped.</summary>
-    void DropFireball(Vector2 target);
+    /// <summary>
+    /// The fireball starts a fall that takes <paramref name="seconds"/> of battle time; it lands with <see cref="ExplodeFireball"/>,
+    /// in the order they were dropped.
+    /// </summary>
+    void DropFireball(Vector2 target, float seconds);
 
     void ExplodeFireball(Vector2 target);
 

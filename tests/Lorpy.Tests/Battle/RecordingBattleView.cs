@@ -20,7 +20,7 @@ public sealed class RecordingBattleView : IBattleView
 
     public void PlayEffect(string name, Vector2 position) => Note($"PlayEffect {name}");
 
-    public void DropFireball(Vector2 target) => Note("DropFireball");
+    public void DropFireball(Vector2 target, float seconds) => Note("DropFireball");
 
     public void ExplodeFireball(Vector2 target) => Note("ExplodeFireball");
 

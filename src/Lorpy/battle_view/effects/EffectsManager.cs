@@ -11,7 +11,6 @@ public sealed class EffectsManager : Singleton<EffectsManager>
 
     private const float ComboSeconds = 1.5f;
     private const float MissileHeight = 20;
-    private const float MissileSeconds = 2;
     private const string Missile = "EffectsFireballMissile";
 
     private static readonly Vector2 FireballShake = new(5, 1);
@@ -78,15 +77,15 @@ public sealed class EffectsManager : Singleton<EffectsManager>
         }
     }
 
-    /// <summary>The missile falls straight down onto <paramref name="explosionPos"/> in the 2 s that the battle gives it.</summary>
-    public void PlayFireballMissileEffects(Vector2 explosionPos)
+    /// <summary>The missile falls straight down onto <paramref name="explosionPos"/> in the time that the battle gives it.</summary>
+    public void PlayFireballMissileEffects(Vector2 explosionPos, float seconds)
     {
         var missile = GetParticle(Missile);
         if (missile is not null)
         {
             missile.Position = explosionPos with { Y = MissileHeight };
             SetOrder(missile, TopOrder);
-            missile.TweenY(explosionPos.Y, MissileSeconds).SetEase(Ease.InQuad);
+            missile.TweenY(explosionPos.Y, seconds).SetEase(Ease.InQuad);
         }
 
         _missiles.Enqueue(missile);

@@ -38,7 +38,7 @@ public sealed class FieldView : IBattleView
 
     public void PlayEffect(string name, Vector2 position) => effects.PlayParticleEffects(name, position, null, EffectsManager.TopOrder);
 
-    public void DropFireball(Vector2 target) => effects.PlayFireballMissileEffects(target);
+    public void DropFireball(Vector2 target, float seconds) => effects.PlayFireballMissileEffects(target, seconds);
 
     public void ExplodeFireball(Vector2 target) => effects.PlayFireballExplosionEffects(target);
 
