@@ -8,9 +8,10 @@ namespace Lorpy.Desktop;
 internal sealed unsafe partial class GameWindow : IDisposable
 {
     private const string Title = "Lorpy";
-    private const int DefaultWidth = 1280;
-    private const int DefaultHeight = 720;
+    private const int SmallestWidth = 640;
+    private const int SmallestHeight = 360;
     private const float MostOfDesktop = 0.9f;
+    private const float OpeningAspect = 16 / 9f;
     private const float NarrowestAspect = 4 / 3f;
     private const float WidestAspect = 64 / 27f;
 
@@ -33,20 +34,26 @@ internal sealed unsafe partial class GameWindow : IDisposable
         }
 
         GlSurface.RequestFormat();
-        var scale = OpeningScale(SDL_GetPrimaryDisplay());
+        var place = OpeningPlace(SDL_GetPrimaryDisplay());
+
+        // Hidden until it has something to show, so that it never opens on whatever the desktop left there.
         _window = SDL_CreateWindow(
             Title,
-            (int)(DefaultWidth * scale),
-            (int)(DefaultHeight * scale),
-            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+            place.w,
+            place.h,
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY |
+            SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         _surface = _window is null ? throw GlSurface.NoOpenGl() : new GlSurface(_window);
         _handCursor = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
-        SDL_SetWindowMinimumSize(_window, DefaultWidth / 2, DefaultHeight / 2);
+        SDL_SetWindowPosition(_window, place.x, place.y);
+        SDL_SetWindowMinimumSize(_window, Math.Min(SmallestWidth, place.w), Math.Min(SmallestHeight, place.h));
         SDL_SetWindowAspectRatio(_window, NarrowestAspect, WidestAspect);
         MeasureScreen();
     }
 
     public bool CloseRequested { get; private set; }
+
+    public bool IsShown { get; private set; }
 
     private bool IsMinimised => (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
@@ -72,10 +79,18 @@ internal sealed unsafe partial class GameWindow : IDisposable
             SDL_SetCursor(cursor);
         }
 
-        if (!IsMinimised)
+        if (IsShown && !IsMinimised)
         {
             _surface.Present((int)Screen.Width, (int)Screen.Height);
         }
+    }
+
+    /// <summary>Puts the window on the desktop, filled with <paramref name="color"/> until the first frame is drawn.</summary>
+    public void Show(Color color)
+    {
+        SDL_ShowWindow(_window);
+        _surface.Fill(color);
+        IsShown = true;
     }
 
     public void Dispose()
@@ -85,13 +100,17 @@ internal sealed unsafe partial class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    /// <summary>Follows the display's scaling only as far as the window still fits the desktop.</summary>
-    private static float OpeningScale(SDL_DisplayID display)
+    /// <summary>
+    /// The largest 16:9 box that leaves a margin of the desktop's usable area free, in the middle of that area. The box is in the
+    /// desktop's own units, and the picture is drawn at the window's pixel size, which keeps it sharp at any scaling.
+    /// </summary>
+    private static SDL_Rect OpeningPlace(SDL_DisplayID display)
     {
         SDL_Rect desktop = default;
         SDL_GetDisplayUsableBounds(display, &desktop);
-        var room = MostOfDesktop * Math.Min((float)desktop.w / DefaultWidth, (float)desktop.h / DefaultHeight);
-        return Math.Max(1, Math.Min(SDL_GetDisplayContentScale(display), room));
+        var width = (int)Math.Min(MostOfDesktop * desktop.w, MostOfDesktop * desktop.h * OpeningAspect);
+        var height = (int)(width / OpeningAspect);
+        return new SDL_Rect { x = desktop.x + ((desktop.w - width) / 2), y = desktop.y + ((desktop.h - height) / 2), w = width, h = height };
     }
 
     private void MeasureScreen()
