@@ -62,13 +62,6 @@ public sealed class GameHost(Options options) : IDisposable
         var start = _clock.Elapsed;
         _window.PumpEvents();
         Runtime.Step((float)(start - _lastFrameStart).TotalSeconds);
-
-        // Until the first scene comes in there is only the camera's bare background to show; the splash is dark.
-        if (!_window.IsShown && Scenes.Active.Name.Length > 0)
-        {
-            _window.Show(Theme.Night);
-        }
-
         _window.Present();
         CollectBehindLoadingScreen();
         _lastFrameStart = start;

@@ -1,3 +1,4 @@
+using Lorpy.App;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -18,6 +19,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
     private readonly SDL_Window* _window;
     private readonly GlSurface _surface;
     private readonly SDL_Cursor* _handCursor;
+    private bool _shown;
 
     public GameWindow()
     {
@@ -53,8 +55,6 @@ internal sealed unsafe partial class GameWindow : IDisposable
 
     public bool CloseRequested { get; private set; }
 
-    public bool IsShown { get; private set; }
-
     private bool IsMinimised => (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
     /// <summary>Tells a player who has no terminal. Does nothing where there is no display.</summary>
@@ -79,18 +79,16 @@ internal sealed unsafe partial class GameWindow : IDisposable
             SDL_SetCursor(cursor);
         }
 
-        if (IsShown && !IsMinimised)
+        // Until the first scene comes in there is only the camera's bare background to show.
+        if (!_shown && Scenes.Active.Name.Length > 0)
+        {
+            Show();
+        }
+
+        if (_shown && !IsMinimised)
         {
             _surface.Present((int)Screen.Width, (int)Screen.Height);
         }
-    }
-
-    /// <summary>Puts the window on the desktop, filled with <paramref name="color"/> until the first frame is drawn.</summary>
-    public void Show(Color color)
-    {
-        SDL_ShowWindow(_window);
-        _surface.Fill(color);
-        IsShown = true;
     }
 
     public void Dispose()
@@ -98,6 +96,14 @@ internal sealed unsafe partial class GameWindow : IDisposable
         _surface.Dispose();
         SDL_DestroyWindow(_window);
         SDL_Quit();
+    }
+
+    /// <summary>Puts the window on the desktop in the splash's colour, which it keeps until the first frame is drawn.</summary>
+    private void Show()
+    {
+        SDL_ShowWindow(_window);
+        _surface.Fill(Theme.Night);
+        _shown = true;
     }
 
     /// <summary>
