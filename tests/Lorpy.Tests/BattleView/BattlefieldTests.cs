@@ -65,10 +65,19 @@ public sealed class BattlefieldTests : IDisposable
     public void TheViewFollowsTheWindowAndAShakeShowsWhereThereIsNoRoomToPan()
     {
         _driver.OpenBattle(8);
+        var opened = Camera.Main.View;
+        foreach (var shape in new Vector2[] { new(960, 720), new(1400, 600), new(1280, 720) })
+        {
+            Screen.Size = shape;
+            _driver.Step(2);
+            AssertShowsWhole(Running.unitBase);
+            Assert.True(Camera.Main.View.Bottom >= Scenery.GroundBottom - 0.01f);
+        }
+
+        // Back in the shape it opened in, the view is the one it opened on.
+        Assert.Equal(opened, Camera.Main.View);
         Screen.Size = new Vector2(960, 720);
         _driver.Step(2);
-        AssertShowsWhole(Running.unitBase);
-        Assert.True(Camera.Main.View.Bottom >= Scenery.GroundBottom - 0.01f);
 
         var resting = Camera.Main.View.Center;
         Camera.Main.Shake(Vector2.One, duration: 1);

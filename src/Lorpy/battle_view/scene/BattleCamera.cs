@@ -17,8 +17,8 @@ public sealed class BattleCamera : Node
     /// <summary>From a gate to the far wall of its castle.</summary>
     private const float CastleDepth = 6.6f;
 
-    /// <summary>Room between a castle's far wall and the edge of the screen, so that the castle reads as whole.</summary>
-    private const float EdgeRoom = 0.5f;
+    /// <summary>A window narrower than this shows as much of the lane as one of this shape, and more sky and ground.</summary>
+    private const float UsualAspect = 16 / 9f;
 
     private readonly Camera _camera = Camera.Main;
     private readonly CameraDrag _drag = Game.Instance.cameraDrag;
@@ -29,8 +29,11 @@ public sealed class BattleCamera : Node
     /// <summary>The one of the running scene.</summary>
     public static BattleCamera Current => Scenes.Active.FindInChildren<BattleCamera>() ?? Scenes.Active.Add(new BattleCamera());
 
-    /// <summary>The closest view that shows a whole castle from either end of the range, however narrow the window.</summary>
-    private static float Closest => Math.Max(ClosestView, (RangeToGate + CastleDepth + EdgeRoom) / Screen.Aspect);
+    /// <summary>
+    /// The closest view. It is wide enough, at every shape, to show a whole castle from either end of the range, with room to
+    /// spare: the castle's far wall is <see cref="RangeToGate"/> and <see cref="CastleDepth"/> from there.
+    /// </summary>
+    private static float Closest => ClosestView * Math.Max(1, UsualAspect / Screen.Aspect);
 
     /// <summary>The widest view: the whole lane from its middle, unless that would make the fighters too small.</summary>
     private float Overview => Math.Clamp((_rangeEnd + RangeToGate + CastleDepth) / Screen.Aspect, ClosestOverview, WidestView);
@@ -68,9 +71,11 @@ public sealed class BattleCamera : Node
     /// <summary>Keeps the zoom in what suits the window's shape, which may have changed, and the eye above the ground.</summary>
     private void FitToWindow()
     {
+        // A view at either end of the zoom stays there when the window changes shape; any other keeps its size, within limits.
+        var (atClosest, atWidest) = (_zoom.Zoom <= _zoom.MinZoom, _zoom.Zoom >= _zoom.MaxZoom);
         var closest = Closest;
         (_zoom.MinZoom, _zoom.MaxZoom) = (closest, Math.Max(closest, Overview));
-        _zoom.Zoom = _zoom.Zoom; // into the new limits
+        _zoom.Zoom = atClosest ? _zoom.MinZoom : atWidest ? _zoom.MaxZoom : _zoom.Zoom;
 
         // A wide view gains sky, since there is no more ground to show.
         _camera.Y = Math.Max(LowestEye, _zoom.Zoom + Scenery.GroundBottom);
