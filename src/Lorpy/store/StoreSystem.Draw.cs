@@ -13,7 +13,7 @@ public sealed partial class StoreSystem
     public static Cost NormalDrawPrice => Cost.CoinCost(3000);
 
     /// <summary>What the pool screen shows. These lists take no part in a draw.</summary>
-    public List<UnitRow> normalGachaPool => field ??= UnitRows(NormalPoolIds);
+    public List<UnitRow> normalGachaPool { get; private set; } = [];
 
     public List<UnitRow> premiumGachaPool { get; } = [];
 
@@ -21,8 +21,18 @@ public sealed partial class StoreSystem
 
     public static Cost PremiumDrawPrice(bool single) => Cost.CarrotCost(single ? 200 : 1800);
 
+    /// <summary>Builds the normal pool the first time only; the other two grow from the live promotions.</summary>
+    public void SetupGachaData()
+    {
+        if (normalGachaPool.Count == 0)
+        {
+            normalGachaPool = UnitRows(NormalPoolIds);
+        }
+    }
+
     public void SetGachaData(JsonObject? json)
     {
+        SetupGachaData();
         premiumGachaPool.AddRange([.. UnitRows(UnitIds(json?["gacha"])).Except(premiumGachaPool)]);
         eventGachaPool.AddRange([.. UnitRows(UnitIds(json?["event"])).Except(eventGachaPool)]);
     }

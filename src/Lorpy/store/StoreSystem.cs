@@ -17,6 +17,7 @@ public sealed partial class StoreSystem : SystemRoot<StoreWindowController>
     public override void DidEnterGame()
     {
         _iapProducts = configManager.GetIAPProducts();
+        SetupGachaData();
         iapManager.Init();
     }
 
@@ -41,6 +42,11 @@ public sealed partial class StoreSystem : SystemRoot<StoreWindowController>
     }
 
     public void ShowIAPStore() => Present();
+
+    /// <summary>Ad coupons are not sold for ads; the store screen has no button that leads here.</summary>
+    public void WatchAdsForAdCoupon()
+    {
+    }
 
     /// <summary>Opens the store on the tab that sells a currency.</summary>
     public void ShowStoreView(ItemRow toBuy)

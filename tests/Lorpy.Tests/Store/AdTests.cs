@@ -53,13 +53,14 @@ public sealed class AdTests : IDisposable
     {
         List<string> shown = [];
         AdManager.Instance.Init(new VungleAdManager(), new FailingNetwork("ad", shown));
+        var passedOn = AdManager.Instance.interstitialTimes;
         for (var request = 0; request < 20; request++)
         {
             GameData.player.membershipExpiredAt = request < 6 ? 0 : int.MaxValue;
             AdManager.Instance.ShowInterstitial();
         }
 
-        Assert.Equal(2, shown.Count);
+        Assert.Equal((2, passedOn + 2), (shown.Count, AdManager.Instance.interstitialTimes));
     }
 
     [Theory]

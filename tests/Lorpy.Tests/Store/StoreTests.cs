@@ -90,6 +90,28 @@ public sealed class StoreTests : IDisposable
         Assert.Equal((3, 0), (seen.Count, GameData.coins));
     }
 
+    [Fact]
+    public void ALabelOverTheDrawsOpensTheUnitThatItsPromotionGuarantees()
+    {
+        Store.ShowLuckyDrawView();
+        var label = _driver.WaitFor<LuckyDrawView>().labels.First(label => label.Active);
+        _driver.Click(label);
+
+        Assert.IsType<GuaranteedUnitPromotion>(label.promotion);
+        Assert.True(_driver.WaitFor<UnitPromotionView>().isShowing);
+    }
+
+    [Fact]
+    public void APromotionFillsThePoolsWithTheUnitsItNamesAndSkipsTheRest()
+    {
+        var store = new StoreSystem();
+        store.SetGachaData(JsonNode.Parse("""{"gacha": [0, "105", true, 99999, "x"], "event": 106}""")!.AsObject());
+
+        Assert.Equal([105], store.premiumGachaPool.Select(unit => unit.id));
+        Assert.Empty(store.eventGachaPool);
+        Assert.Equal([100, 106, 109, 112, 115, 135, 142, 103, 118, 127, 132, 207], store.normalGachaPool.Select(unit => unit.id));
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(50, 75)]

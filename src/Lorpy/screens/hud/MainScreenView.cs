@@ -43,7 +43,11 @@ public sealed class MainScreenView : BaseView
         var game = Game.Instance;
         var main = game.mainSys;
         Find<Button>("EmptySpace").Clicked += () => castlePopView.Active = false;
-        Bind("UserRankBar/RankButton", main.ShowProfileView);
+        Bind("UserRankBar/RankButton", () =>
+        {
+            main.ShowProfileView();
+            AdManager.Instance.LogClickButtonEvent("Rank");
+        });
         Bind("Buttons/TaskButton", main.ShowTaskView);
         Bind("Buttons/InboxButton", main.ShowInboxView);
         Bind("Buttons/GiftButton", main.ShowDailyBonusView);

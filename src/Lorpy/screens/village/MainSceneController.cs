@@ -79,6 +79,8 @@ public sealed partial class MainSceneController : Node
         {
             game.FindInChildren<GuideManager>()?.Init(this);
         }
+
+        AdManager.Instance.ShowPromotion();
     }
 
     protected override void OnUpdate()

@@ -1,6 +1,7 @@
 namespace Lorpy.Store;
 
-// The game sends no analytics anywhere; these milestones only reach the debug log.
+// The game sends no analytics anywhere. The milestones that help to follow a player's log reach the debug log; the other hooks
+// do nothing, and stay so that each event keeps its one place to be reported from.
 public sealed partial class AdManager
 {
     public void RecordStageCompleteEvent(int stageId) => Log.Debug($"Stage {stageId} won");
@@ -17,4 +18,48 @@ public sealed partial class AdManager
     public void RecordVirtualCurrencySpendEvent(Item item, int count) => Log.Debug($"Spent {count} of item {item.id}");
 
     public void RecordVirtualCurrencyEarnedEvent(Item item, int count) => Log.Debug($"Earned {count} of item {item.id}");
+
+    public void RecordMakeIAPSuccess(string productId)
+    {
+    }
+
+    public void RecordMakeIAPFail(string productId, string reason)
+    {
+    }
+
+    public void LogPurchaseEvent(decimal price, string currencyCode, string storeId)
+    {
+    }
+
+    public void LogClickButtonEvent(string buttonName)
+    {
+    }
+
+    public void RecordBaseLevelUpEvent(int level)
+    {
+    }
+
+    public void RecordCannonLevelUpEvent(int level)
+    {
+    }
+
+    public void RecordLorpyGachaEvent(int unitId)
+    {
+    }
+
+    public void RecordNormalGachaEvent()
+    {
+    }
+
+    public void RecordGoldGachaEvent(int times)
+    {
+    }
+
+    public void RecordWatchRewardedVideo(AdType adType)
+    {
+    }
+
+    public void LogTestEventEvent()
+    {
+    }
 }

@@ -14,6 +14,12 @@ public sealed partial class AdManager : Singleton<AdManager>
     private int _rewardedAdTimes;
     private int _interstitialRequestTimes;
 
+    /// <summary>Interstitial requests that were passed on to a network, shown or not.</summary>
+    public int interstitialTimes { get; private set; }
+
+    /// <summary>A third network's adapter, which nothing makes.</summary>
+    public VungleAdManager? vungleAdManager { get; }
+
     public enum AdType
     {
         DailyRewards = 0,
@@ -71,7 +77,13 @@ public sealed partial class AdManager : Singleton<AdManager>
     /// <summary>Shows an ad on every fifth request, and never to a gold-pass member.</summary>
     public void ShowInterstitial()
     {
-        if (!GameData.player.IsGoldPass() && _interstitialRequestTimes++ % InterstitialTurn == 0 && !TryShowAdmobInterstitial())
+        if (GameData.player.IsGoldPass() || _interstitialRequestTimes++ % InterstitialTurn != 0)
+        {
+            return;
+        }
+
+        interstitialTimes++;
+        if (!TryShowAdmobInterstitial())
         {
             TryShowEngineInterstitial();
         }
@@ -80,6 +92,24 @@ public sealed partial class AdManager : Singleton<AdManager>
     public void ShowBanner() => _admobManager?.ShowBanner();
 
     public void CloseBanner() => _admobManager?.CloseBanner();
+
+    /// <summary>The village asks for this when it opens; no network has promotions to show there.</summary>
+    public void ShowPromotion()
+    {
+    }
+
+    /// <summary>The networks' own pause and tracking consent have nothing to do on the desktop.</summary>
+    public static void OnApplicationPaused(bool paused)
+    {
+    }
+
+    public static void RequestAppTrackingRequest()
+    {
+    }
+
+    public bool TryShowVungleRewardedAd(AdType adType) => TryShowRewardedAd(vungleAdManager, adType);
+
+    public bool TryShowVungleInterstitial() => TryShowInterstitial(vungleAdManager);
 
     private static bool TryShowRewardedAd(ADManagerExtension? adapter, AdType adType)
     {

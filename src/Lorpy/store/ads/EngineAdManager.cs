@@ -64,5 +64,10 @@ public sealed class EngineAdManager(IPlacementNetwork network) : ADManagerExtens
         _banner = null;
     }
 
+    /// <summary>The network has no promotions of its own to show.</summary>
+    public void ShowPromotion()
+    {
+    }
+
     private void Load(AdManager.AdType adType) => network.Load(Placements[adType], loaded => _ready[adType] = loaded);
 }

@@ -23,13 +23,27 @@ public sealed class IAPManager(StoreSystem store, IBillingService billing) : IBi
     private IReadOnlyList<Product> _products = [];
     private Action<string?>? _buyCallback;
 
-    public bool isAmazonStore => billing.StoreName == Receipt.AmazonAppstore;
+    public string storeName => billing.StoreName;
+
+    public bool isGooglePlay => storeName == Receipt.GooglePlay;
+
+    public bool isAmazonStore => storeName == Receipt.AmazonAppstore;
+
+    public bool isMacStore => storeName == Receipt.MacAppStore;
+
+    /// <summary>No till of Apple's phones serves this game, so this stays false.</summary>
+    public bool isAppStore => false;
 
     public string? amazonUserId => isAmazonStore ? billing.UserId : null;
 
     public bool IsInitialized() => _products.Count > 0;
 
     public void Init() => billing.Initialize(Definitions, this);
+
+    /// <summary>Only Apple's tills restore purchases on request, and neither serves this game; the others report them again at each start.</summary>
+    public void Restore()
+    {
+    }
 
     /// <summary>Null until billing is ready.</summary>
     public Product? GetProduct(string productId) => _products.FirstOrDefault(product => product.Definition.Id == productId);
@@ -67,7 +81,18 @@ public sealed class IAPManager(StoreSystem store, IBillingService billing) : IBi
 
     public void OnInitializeFailed(string reason) => Log.Warning($"Billing failed to initialize! {reason}");
 
-    public void ProcessPurchase(Purchase purchase)
+    /// <summary>A failure that comes with words for the player.</summary>
+    public void OnInitializeFailed(string reason, string message)
+    {
+        OnInitializeFailed(reason);
+        Game.Instance.Log(message);
+    }
+
+    /// <summary>The billing service holds the purchase until the server's answer settles it.</summary>
+    public void ProcessPurchase(Purchase purchase) => VerifyReceipt(purchase);
+
+    /// <summary>A receipt that cannot be read is confirmed at once, since no server could ever grant it.</summary>
+    public void VerifyReceipt(Purchase purchase)
     {
         if (Receipt.Parse(purchase.Receipt) is not { } receipt)
         {

@@ -7,6 +7,7 @@ public sealed record Receipt(string Store, string TransactionId, string Data)
 {
     public const string GooglePlay = "GooglePlay";
     public const string AmazonAppstore = "AmazonApps";
+    public const string MacAppStore = "MacAppStore";
 
     /// <summary>Null when the text is no receipt.</summary>
     public static Receipt? Parse(string text)

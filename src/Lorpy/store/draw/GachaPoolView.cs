@@ -13,6 +13,11 @@ public sealed class GachaPoolView : BaseModalView
         Content<ScrollView>("ScrollView/Viewport").Progress = 0;
     }
 
+    /// <summary>A cell opens its unit's details by itself.</summary>
+    public void OnClickCell(GachaPoolCell cell)
+    {
+    }
+
     private void Fill(string section, List<UnitRow> pool)
     {
         var grid = Content<Grid>($"ScrollView/Viewport/Content/{section}");

@@ -37,6 +37,11 @@ public sealed class LuckyDrawAnimationView : BaseView
 
     public void SetRewards(IReadOnlyList<GameReward> drawn) => rewards = drawn;
 
+    /// <summary>A reward that turned into an item asks its own question as it is revealed, so there is nothing to add here.</summary>
+    public void ShowLorpyToItemAlert()
+    {
+    }
+
     public void Play(string skin, IReadOnlyList<GameReward>? drawn = null)
     {
         (rewards, _index) = (drawn, 0);
@@ -63,7 +68,7 @@ public sealed class LuckyDrawAnimationView : BaseView
     {
         if (_index < rewards?.Count)
         {
-            StartRoutine(Reveal(rewards[_index++]));
+            StartRoutine(ShowRewards());
         }
         else
         {
@@ -85,8 +90,10 @@ public sealed class LuckyDrawAnimationView : BaseView
         OnClickedOkButton();
     }
 
-    private IEnumerator Reveal(GameReward reward)
+    /// <summary>Reveals the next reward.</summary>
+    private IEnumerator ShowRewards()
     {
+        var reward = rewards![_index++];
         okButton.Active = false;
         mask.TweenAlpha(1, CoverSeconds);
         yield return Wait.Seconds(CoverSeconds);

@@ -8,10 +8,13 @@ public sealed class LuckyDrawView : BaseModalView
     /// <summary>The normal draw, the premium draw and the premium ten-draw.</summary>
     public List<ProductCell> cells => field ??= FindAll<ProductCell>();
 
+    public IReadOnlyList<Promotion> promotions { get; private set; } = [];
+
     private static StoreSystem Store => Game.Instance.storeSys;
 
-    public void UpdateView(IReadOnlyList<Promotion> promotions)
+    public void UpdateView(IReadOnlyList<Promotion> shown)
     {
+        promotions = shown;
         foreach (var (index, label) in labels.Index())
         {
             label.SetPromotion(promotions.ElementAtOrDefault(index));
@@ -32,6 +35,15 @@ public sealed class LuckyDrawView : BaseModalView
         cells[0].Clicked += Store.TryNormalDraw;
         cells[1].Clicked += () => Store.TryPremiumnDraw(single: true, needConfirm: true);
         cells[2].Clicked += () => Store.TryPremiumnDraw(single: false, needConfirm: true);
+        labels.ForEach(label => label.Clicked += () => OnClickLabel(label));
+    }
+
+    private static void OnClickLabel(SpecialEventLabel label)
+    {
+        if (label.promotion is { } promotion)
+        {
+            Game.Instance.promotionSys.ShowPromotionDetail(promotion);
+        }
     }
 
     private static void Describe(ProductCell cell, string key, Cost price)

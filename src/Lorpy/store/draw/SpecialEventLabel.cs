@@ -31,12 +31,4 @@ public sealed class SpecialEventLabel : Button
             text.Tinted(from).TweenColor(to, BlinkSeconds).SetLoops(Tween.Forever, LoopType.Yoyo);
         }
     }
-
-    protected override void OnCreate() => Clicked += () =>
-    {
-        if (promotion is not null)
-        {
-            Game.Instance.promotionSys.ShowPromotionDetail(promotion);
-        }
-    };
 }

@@ -84,14 +84,14 @@ public sealed class StoreView : BaseModalView
         topViewCells.ForEach(Bind);
         bottomViewCells.ForEach(Bind);
         bonusButton.Clicked += Game.Instance.storeSys.ShowIAPBonusView;
-        foreach (var (tab, toggle) in toggles.Index())
-        {
-            toggle.Clicked += () =>
-            {
-                Game.Instance.PlaySound(Constants.SoundClick);
-                SetIndex(tab);
-            };
-        }
+        toggles.ForEach(toggle => toggle.Clicked += () => ToggleValueChanged(toggle));
+    }
+
+    /// <summary>The toggles are the tabs, in order.</summary>
+    private void ToggleValueChanged(Toggle toggle)
+    {
+        Game.Instance.PlaySound(Constants.SoundClick);
+        SetIndex(toggles.IndexOf(toggle));
     }
 
     private static void ShowOffer(ProductCell cell, GameProduct offer)
