@@ -38,7 +38,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
         GlSurface.RequestFormat();
         var place = OpeningPlace(SDL_GetPrimaryDisplay());
 
-        // Hidden until it has something to show, so that it never opens on whatever the desktop left there.
+        // Hidden until it is filled, so that it never opens on whatever the desktop left there.
         _window = SDL_CreateWindow(
             Title,
             place.w,
@@ -79,13 +79,13 @@ internal sealed unsafe partial class GameWindow : IDisposable
             SDL_SetCursor(cursor);
         }
 
-        // Until the first scene comes in there is only the camera's bare background to show.
-        if (!_shown && Scenes.Active.Name.Length > 0)
+        if (!_shown)
         {
             Show();
         }
 
-        if (_shown && !IsMinimised)
+        // Until the first scene comes in there is only the camera's bare background to draw, and the splash's colour stays.
+        if (Scenes.Active.Name.Length > 0 && !IsMinimised)
         {
             _surface.Present((int)Screen.Width, (int)Screen.Height);
         }
@@ -98,7 +98,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    /// <summary>Puts the window on the desktop in the splash's colour, which it keeps until the first frame is drawn.</summary>
+    /// <summary>Puts the window on the desktop in the splash's colour, which it keeps until the first scene is drawn.</summary>
     private void Show()
     {
         SDL_ShowWindow(_window);
