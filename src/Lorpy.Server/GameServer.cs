@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
+using Microsoft.Data.Sqlite;
 
 namespace Lorpy.Server;
 
@@ -9,6 +10,11 @@ public sealed class GameServer : IDisposable
 {
     public const string PathPrefix = "/api";
     public const int MaxBodyBytes = 4 << 20;
+
+    private const int SqliteFull = 13;
+
+    // No space left on the device, as Linux and macOS, and as Windows, number it.
+    private static readonly int[] DiskFullResults = [28, unchecked((int)0x80070070), unchecked((int)0x80070027)];
 
     private static readonly JsonDocumentOptions StrictJson = new() { AllowDuplicateProperties = false };
 
@@ -92,7 +98,13 @@ public sealed class GameServer : IDisposable
         catch (Exception error)
         {
             _options.OnError?.Invoke(error);
-            return Reply(APIError.UNKNOWN_ERROR, "The server failed.", []);
+            return IsDiskFull(error)
+                ? Reply(APIError.ERR_DISK_FULL, "The server's disk is full.", [])
+                : Reply(APIError.UNKNOWN_ERROR, "The server failed.", []);
         }
     }
+
+    // A player can mend this one, so it is told apart from the faults that only a developer can.
+    private static bool IsDiskFull(Exception error) =>
+        error is SqliteException { SqliteErrorCode: SqliteFull } || (error is IOException && DiskFullResults.Contains(error.HResult));
 }

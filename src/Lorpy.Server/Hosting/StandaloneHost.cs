@@ -9,6 +9,7 @@ namespace Lorpy.Server;
 /// <summary>Serves the game server over HTTP: <c>--urls http://127.0.0.1:5080 --data-dir DIR [--AcceptPracticeReceipts true]</c>.</summary>
 public static class StandaloneHost
 {
+    /// <exception cref="InvalidDataException">A setting will not do; the message says which, in one line.</exception>
     public static WebApplication Build(string[] args)
     {
         var builder =
@@ -18,8 +19,13 @@ public static class StandaloneHost
         builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = GameServer.MaxBodyBytes);
 
         var app = builder.Build();
-        var key = app.Configuration["RequestKey"] ?? throw new InvalidOperationException("The setting \"RequestKey\" is missing.");
-        var server = new GameServer(new ServerOptions(app.Configuration["data-dir"] ?? ".", key)
+        var key = app.Configuration["RequestKey"];
+        if (Aes256CbcEncrypter.CheckKey("RequestKey", key) is { } problem)
+        {
+            throw new InvalidDataException(problem);
+        }
+
+        var server = new GameServer(new ServerOptions(app.Configuration["data-dir"] ?? ".", key!)
         {
             AcceptPracticeReceipts = app.Configuration.GetValue<bool>("AcceptPracticeReceipts"),
             OnError = error => app.Logger.LogError(error, "A request failed."),

@@ -92,7 +92,7 @@ public sealed class BattlefieldTests : IDisposable
     {
         _driver.OpenBattle();
         _driver.Give(ItemRow.CarrotId, BattleSystem.ContinuePrice);
-        var castle = Running.unitBase.controller!;
+        var castle = (EntityController)Running.unitBase.view!;
         var standing = castle.GetBounds();
 
         Running.unitBase.currentHP = 0;
@@ -107,8 +107,8 @@ public sealed class BattlefieldTests : IDisposable
     public void AViewGoesBackToThePoolWithNothingOfItsLastFighterOnIt()
     {
         _driver.OpenBattle();
-        var first = Running.characterMgr.SpawnUnitEntity(GameData.teamUnits[0]);
-        var view = first.controller!;
+        var first = Running.SpawnUnitEntity(GameData.teamUnits[0]);
+        var view = (EntityController)first.view!;
         view.SetColor(Color.Black);
         view.SetAlpha(0.1f, duration: 1);
         view.FlipX(true);
@@ -118,14 +118,18 @@ public sealed class BattlefieldTests : IDisposable
         var icons = view.FindInChildren<StatusBar>()!.Children;
         Assert.Equal([-0.45f, 0.45f], icons.Where(icon => icon.Active).Select(icon => icon.X));
 
-        Running.characterMgr.Recycle(first);
-        Assert.Same(view, Running.characterMgr.SpawnUnitEntity(GameData.teamUnits[0]).controller);
+        Running.view.Recycle(first.LeaveField()!, first.config!.assetPath);
+        Assert.Same(view, Running.SpawnUnitEntity(GameData.teamUnits[0]).view);
         _driver.Step();
         Assert.Equal((Color.White, 1, -1), (view.skeletonAnimation!.Color, view.skeletonAnimation.Alpha, view.faceDirection));
         Assert.DoesNotContain(icons, icon => icon.Active);
     }
 
-    private static Rect Outline(Entity castle) => Rect.Around(castle.GetCenter(), castle.controller!.GetBounds());
+    private static Rect Outline(Entity castle)
+    {
+        var view = (EntityController)castle.view!;
+        return Rect.Around(view.GetCenterPosition(), view.GetBounds());
+    }
 
     private static void AssertShowsWhole(Entity castle)
     {

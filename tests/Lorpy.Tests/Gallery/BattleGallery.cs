@@ -20,7 +20,7 @@ public sealed class BattleGallery : Gallery
             hud.UpdateView(Running.unitDeck, BattleData.entityCannon, false, true, Player(true), Player(false), "Battle", null);
         }),
         new("fight", Fight),
-        new("boss", _ => Running.AddEnemy(Running.characterMgr.SpawnEnemyEntity(BossId, 1, isBoss: true), setPosition: true)),
+        new("boss", _ => Running.AddEnemy(Running.SpawnEnemyEntity(BossId, 1, isBoss: true), setPosition: true)),
         new("boost", driver => Window.ShowView<UsingItemAnimationView>(isModal: true)
             .PlayEffects(driver.Game.inventorySys.GetItem(Constants.ItemAutoBattle)!, () => { })),
         new("pause", _ => Game.Instance.battleSys.PauseBattle(showPauseView: true)),

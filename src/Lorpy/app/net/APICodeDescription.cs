@@ -9,6 +9,7 @@ public static class APICodeDescription
         APIError.ERR_URL => "APINotExist",
         APIError.ERR_NOT_AUTHORIZED => "NotAuthorizedAccess",
         APIError.ERR_NO_CONNECTION => "CheckNetwork",
+        APIError.ERR_DISK_FULL => "DiskFull",
         APIError.ERR_PARAMS => "ParamsError",
         APIError.ERR_INVALID_DATA => "ErrInvalidData",
         APIError.ERR_USER_NOT_EXIST => "UserNotExist",

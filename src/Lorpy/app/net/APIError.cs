@@ -8,6 +8,9 @@ internal static class APIError
     public const int ERR_URL = 2;
     public const int ERR_NOT_AUTHORIZED = 3;
     public const int ERR_NO_CONNECTION = 4;
+
+    /// <summary>The server could not write for want of space. With the built-in server, that is the player's own disk.</summary>
+    public const int ERR_DISK_FULL = 5;
     public const int ERR_PARAMS = 100;
     public const int ERR_INVALID_DATA = 101;
     public const int ERR_USER_NOT_EXIST = 1001;

@@ -20,14 +20,14 @@ public sealed class HPText : Label
     private int totalHP;
     private int shownHP = -1;
 
-    public void Init(Entity castle)
+    public void Init(Entity castle, EntityController view)
     {
         (entity, totalHP) = (castle, castle.stats.HP.finalValueInt);
-        Position = castle.GetCenter() + new Vector2(0, castle.controller?.GetBounds().Y / 2 ?? 0) + Lift;
+        Position = view.GetCenterPosition() + new Vector2(0, view.GetBounds().Y / 2) + Lift;
         homeX = X;
         Text = $"{totalHP}/{totalHP}";
         bar = Rect.Around(Rect.Center, new Vector2(Math.Max(LeastBarWidth, TextSize.X + BarPadding), BarHeight));
-        slack = Math.Max(0, ((castle.controller?.GetBounds().X ?? 0) - bar.Width) / 2);
+        slack = Math.Max(0, (view.GetBounds().X - bar.Width) / 2);
         OnUpdate();
     }
 
