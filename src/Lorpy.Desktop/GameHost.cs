@@ -129,6 +129,7 @@ public sealed class GameHost(Options options) : IDisposable
             return new InProcessHandler(new ServerOptions(options.DataFolder, settings.Require("RequestKey"))
             {
                 OnError = error => Log.Error($"{error}"),
+                OnNotice = notice => Log.Warning(notice),
             });
         }
 

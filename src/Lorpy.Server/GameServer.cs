@@ -23,9 +23,20 @@ public sealed class GameServer : IDisposable
     private readonly Database _database;
     private readonly Routes _routes;
 
+    private readonly DatabaseCopies? _copies;
+
+    /// <summary>Opens the folder's database, or begins one.</summary>
+    /// <exception cref="InvalidDataException">The database is damaged; it is left as it was.</exception>
     public GameServer(ServerOptions options)
+        : this(options, copies: null)
+    {
+    }
+
+    internal GameServer(ServerOptions options, DatabaseCopies? copies)
     {
         _options = options;
+        _copies = copies;
+        copies?.Prepare();
         _database = new Database(options.DataDirectory);
 
         var accounts = new Accounts(_database);
@@ -44,6 +55,8 @@ public sealed class GameServer : IDisposable
         {
             feature.Map(_routes);
         }
+
+        copies?.EnsureOne(_database);
     }
 
     /// <summary>Answers one request, or null when the body is not an envelope sealed with the server's key.</summary>
@@ -82,13 +95,43 @@ public sealed class GameServer : IDisposable
         }
     }
 
+    /// <summary>Runs a request in one transaction, and renews the copy of the database before a change that needs it is answered.</summary>
+    private JsonObject Dispatch(string path, ApiCall call)
+    {
+        JsonObject data;
+        try
+        {
+            data = _database.InTransaction(() => _routes.Dispatch(path, call));
+        }
+        catch (UnknownAccountException unknown) when (_copies is not null)
+        {
+            // Out of the transaction, which has been rolled back by now.
+            if (!_copies.TryRecover(_database, copy => Accounts.Holds(copy, unknown.UserId, unknown.Secret)))
+            {
+                // Only a save's login can be sure the player was here once; an id typed into a data transfer may be mistaken.
+                throw _copies.RecordsLost && path == PathPrefix + AccountEndpoints.LoginPath
+                    ? new ApiException(APIError.ERR_RECORDS_LOST, "The server's records were lost.")
+                    : unknown;
+            }
+
+            data = _database.InTransaction(() => _routes.Dispatch(path, call));
+        }
+
+        if (_database.TakeCopyRequest())
+        {
+            _copies?.Renew(_database);
+        }
+
+        return data;
+    }
+
     private JsonObject Answer(string path, ApiCall call)
     {
         try
         {
             lock (_turn)
             {
-                return Reply(APIError.SUCCESS, "OK", _database.InTransaction(() => _routes.Dispatch(path, call)));
+                return Reply(APIError.SUCCESS, "OK", Dispatch(path, call));
             }
         }
         catch (ApiException refusal)

@@ -8,6 +8,7 @@ try
 }
 catch (InvalidDataException refusal)
 {
+    // A bad setting or a damaged database: an operator mends or restores it, and the server must not begin another over it.
     Console.Error.WriteLine(refusal.Message);
     return 2;
 }

@@ -39,8 +39,14 @@ internal sealed class PurchaseEndpoints : IEndpoints
             throw new ApiException(APIError.ERR_FAKE_ORDER, "The receipt is not genuine.");
         }
 
-        _database.Execute(
-            $"INSERT OR IGNORE INTO orders (transaction_id, user_id, product_id) VALUES ({transaction}, {session.UserId}, {product})");
+        // A save keeps the ids of the orders it was granted, so a copy without the order could hand its id out again.
+        if (_database.Execute(
+                $"INSERT OR IGNORE INTO orders (transaction_id, user_id, product_id) VALUES ({transaction}, {session.UserId}, {product})")
+            == 1)
+        {
+            _database.NeedsCopy();
+        }
+
         var orders = _database.Query(
             $"""
             SELECT id, completed FROM orders

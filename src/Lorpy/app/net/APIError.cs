@@ -18,6 +18,9 @@ internal static class APIError
     public const int ERR_GID = 1003;
     public const int ERR_ACCOUNT_NOT_CURRENT_DEVICE = 1004;
     public const int ERR_SECRET = 1005;
+
+    /// <summary>The built-in server found its records lost or damaged, and no copy of them that knows the player.</summary>
+    public const int ERR_RECORDS_LOST = 1006;
     public const int ERR_MSG_HAS_READ = 1201;
     public const int ERR_ORDER_FINISHED = 2001;
     public const int ERR_FAKE_ORDER = 2002;
