@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Runtime.InteropServices;
 
 namespace Lorpy.WindowTests;
@@ -72,6 +73,20 @@ internal sealed class XWindow
     public void Type(string text) => Xdotool("type", text);
 
     public void Resize(int width, int height) => Xdotool("windowsize", _id, $"{width}", $"{height}");
+
+    /// <summary>Where the window stands on the screen, counted from the top left.</summary>
+    public (int X, int Y, int Width, int Height) Box()
+    {
+        var values = Xdotool("getwindowgeometry", "--shell", _id).Split('\n').Select(line => line.Split('=')).ToDictionary(
+            pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+        return (values["X"], values["Y"], values["WIDTH"], values["HEIGHT"]);
+    }
+
+    public static (int Width, int Height) Screen()
+    {
+        var size = Xdotool("getdisplaygeometry").Split(' ').Select(number => int.Parse(number, CultureInfo.InvariantCulture)).ToList();
+        return (size[0], size[1]);
+    }
 
     /// <summary>Sends what the close button sends.</summary>
     public void Close()
