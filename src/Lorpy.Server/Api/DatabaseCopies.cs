@@ -50,7 +50,12 @@ internal sealed class DatabaseCopies(string directory, Action<string> tell)
         else
         {
             RecordsLost = true;
-            tell($"There was no sound {Database.FileName}, nor a good copy of one: a new one has been begun.");
+
+            // A first start has nothing to lose, and a warning in its log would only alarm whoever reads it.
+            if (existed || File.Exists(Newest) || File.Exists(Previous))
+            {
+                tell($"There was no sound {Database.FileName}, nor a good copy of one: a new one has been begun.");
+            }
         }
     }
 
