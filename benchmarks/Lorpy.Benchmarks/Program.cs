@@ -24,11 +24,14 @@ switch (args)
     case ["dialogs"]:
         DialogBenchmark.Report();
         return 0;
+    case ["copies"]:
+        CopyBenchmark.Report();
+        return 0;
     case ["random"]:
         return RandomPlayReport.Print(firstSeed: 0, seeds: 80) ? 0 : 1;
     case ["random", var first, var count] when int.TryParse(first, out var seed) && int.TryParse(count, out var seeds):
         return RandomPlayReport.Print(seed, seeds) ? 0 : 1;
     default:
-        Console.Error.WriteLine("Usage: battle | campaign [SEED] | random [FIRST COUNT] | window [BATTLES] | start | scenes | dialogs");
+        Console.Error.WriteLine("Usage: battle | campaign [SEED] | random [FIRST COUNT] | window [BATTLES] | start | scenes | dialogs | copies");
         return 2;
 }

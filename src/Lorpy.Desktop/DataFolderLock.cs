@@ -17,7 +17,10 @@ internal static class DataFolderLock
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new StartupException($"The data folder cannot be used: {error.Message}");
+            throw Unusable(error);
         }
     }
+
+    /// <summary>The refusal of a folder that cannot be written: read-only, full, or a file.</summary>
+    public static StartupException Unusable(Exception error) => new($"The data folder cannot be used: {error.Message}");
 }

@@ -10,9 +10,17 @@ internal sealed class DesktopDevice : Device
     public DesktopDevice(DataFolder files)
     {
         // The id lives beside the save, so that a copied data folder still counts as the same device.
-        if (!files.Exists(IdFile))
+        try
         {
-            files.WriteText(IdFile, Guid.NewGuid().ToString("N"));
+            if (!files.Exists(IdFile))
+            {
+                files.WriteText(IdFile, Guid.NewGuid().ToString("N"));
+            }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The first thing that a new game writes, so a full disk is found here.
+            throw DataFolderLock.Unusable(error);
         }
 
         Id = files.ReadText(IdFile);

@@ -29,7 +29,6 @@ public sealed class GameHost(Options options) : IDisposable
         NativeHeap.Tune();
         Own(DataFolderLock.Take(options.DataFolder));
         var settings = LoadSettings();
-        settings["ServerURL"] = options.Server ?? settings["ServerURL"];
         Own(new LogFile(options.DataFolder, settings));
         var server = Own(ConnectServer(settings));
         _window = Own(new GameWindow());
@@ -89,11 +88,14 @@ public sealed class GameHost(Options options) : IDisposable
         }
     }
 
-    private static BuildSettings LoadSettings()
+    private BuildSettings LoadSettings()
     {
         try
         {
-            return BuildSettings.Load();
+            var settings = BuildSettings.Load();
+            settings["ServerURL"] = options.Server ?? settings["ServerURL"];
+            RequiredSettings.Check(settings);
+            return settings;
         }
         catch (Exception error) when (error is IOException or InvalidDataException)
         {
@@ -127,6 +129,7 @@ public sealed class GameHost(Options options) : IDisposable
             return new InProcessHandler(new ServerOptions(options.DataFolder, settings.Require("RequestKey"))
             {
                 OnError = error => Log.Error($"{error}"),
+                OnNotice = notice => Log.Warning(notice),
             });
         }
 

@@ -31,7 +31,14 @@ internal sealed class LogFile : IDisposable
     public void Dispose()
     {
         Log.Written -= Write;
-        _logger.Dispose();
+        try
+        {
+            _logger.Dispose();
+        }
+        catch (IOException)
+        {
+            // The last lines cannot reach a full disk, and nothing else would be gained by a crash on the way out.
+        }
     }
 
     private void Write(LogLevel level, string line)

@@ -13,13 +13,14 @@ try
 }
 catch (StartupException refusal)
 {
+    // A mistake on the command line is told where it was made.
     Console.Error.WriteLine(refusal.Message);
     return 2;
 }
 
 static int Play(Options options)
 {
-    using var host = new GameHost(options);
+    var host = new GameHost(options);
     AppDomain.CurrentDomain.UnhandledException += (_, crash) => ReportCrash(crash.ExceptionObject);
     try
     {
@@ -27,11 +28,28 @@ static int Play(Options options)
         host.RunToClose();
         return 0;
     }
-    catch (Exception crash) when (crash is not StartupException)
+    catch (StartupException refusal)
+    {
+        Console.Error.WriteLine(refusal.Message);
+        return Tell(refusal.Message, 2);
+    }
+    catch (Exception crash)
     {
         // Nothing is saved here: the state may be half changed, and the last save is sound.
-        GameWindow.ShowError(ReportCrash(crash));
-        return 1;
+        return Tell(ReportCrash(crash), 1);
+    }
+    finally
+    {
+        host.Dispose();
+    }
+
+    // Whoever started the game from a launcher has no terminal to read the line in. The window and the signal handlers go
+    // first, so that the box stands alone and a SIGTERM still ends the process while it is up.
+    int Tell(string message, int exitCode)
+    {
+        host.Dispose();
+        GameWindow.ShowError(message);
+        return exitCode;
     }
 
     string ReportCrash(object crash)

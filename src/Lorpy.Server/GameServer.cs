@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
+using Microsoft.Data.Sqlite;
 
 namespace Lorpy.Server;
 
@@ -10,6 +11,11 @@ public sealed class GameServer : IDisposable
     public const string PathPrefix = "/api";
     public const int MaxBodyBytes = 4 << 20;
 
+    private const int SqliteFull = 13;
+
+    // No space left on the device, as Linux and macOS, and as Windows, number it.
+    private static readonly int[] DiskFullResults = [28, unchecked((int)0x80070070), unchecked((int)0x80070027)];
+
     private static readonly JsonDocumentOptions StrictJson = new() { AllowDuplicateProperties = false };
 
     private readonly Lock _turn = new();
@@ -17,26 +23,32 @@ public sealed class GameServer : IDisposable
     private readonly Database _database;
     private readonly Routes _routes;
 
+    private readonly DatabaseCopies? _copies;
+
+    /// <summary>Opens the folder's database, or begins one.</summary>
+    /// <exception cref="InvalidDataException">The database is damaged; it is left as it was.</exception>
     public GameServer(ServerOptions options)
+        : this(options, copies: null)
+    {
+    }
+
+    internal GameServer(ServerOptions options, DatabaseCopies? copies)
     {
         _options = options;
+        _copies = copies;
+        copies?.Prepare();
         _database = new Database(options.DataDirectory);
-
-        var accounts = new Accounts(_database);
-        _routes = new Routes(accounts);
-        var calendar = Calendar.Load();
-        IEndpoints[] features =
-        [
-            new AccountEndpoints(accounts),
-            new CloudEndpoints(_database, accounts),
-            new PromotionEndpoints(calendar),
-            new MessageEndpoints(calendar, _database, accounts),
-            new DrawEndpoints(options.Random),
-            new PurchaseEndpoints(_database, options.AcceptPracticeReceipts),
-        ];
-        foreach (var feature in features)
+        try
         {
-            feature.Map(_routes);
+            _routes = MapRoutes(options, _database);
+            copies?.EnsureOne(_database);
+        }
+        catch
+        {
+            // A full disk can stop the tables or the first copy; the built-in server tries again at the next request, and the
+            // file must not stay open in between.
+            _database.Dispose();
+            throw;
         }
     }
 
@@ -60,6 +72,28 @@ public sealed class GameServer : IDisposable
         }
     }
 
+    private static Routes MapRoutes(ServerOptions options, Database database)
+    {
+        var accounts = new Accounts(database);
+        var routes = new Routes(accounts);
+        var calendar = Calendar.Load();
+        IEndpoints[] features =
+        [
+            new AccountEndpoints(accounts),
+            new CloudEndpoints(database, accounts),
+            new PromotionEndpoints(calendar),
+            new MessageEndpoints(calendar, database, accounts),
+            new DrawEndpoints(options.Random),
+            new PurchaseEndpoints(database, options.AcceptPracticeReceipts),
+        ];
+        foreach (var feature in features)
+        {
+            feature.Map(routes);
+        }
+
+        return routes;
+    }
+
     private static JsonObject Reply(int code, string message, JsonObject data) =>
         new() { ["code"] = code, ["msg"] = message, ["data"] = data };
 
@@ -76,13 +110,43 @@ public sealed class GameServer : IDisposable
         }
     }
 
+    /// <summary>Runs a request in one transaction, and renews the copy of the database before a change that needs it is answered.</summary>
+    private JsonObject Dispatch(string path, ApiCall call)
+    {
+        JsonObject data;
+        try
+        {
+            data = _database.InTransaction(() => _routes.Dispatch(path, call));
+        }
+        catch (UnknownAccountException unknown) when (_copies is not null)
+        {
+            // Out of the transaction, which has been rolled back by now.
+            if (!_copies.TryRecover(_database, copy => Accounts.Holds(copy, unknown.UserId, unknown.Secret)))
+            {
+                // Only a save's login can be sure the player was here once; an id typed into a data transfer may be mistaken.
+                throw _copies.RecordsLost && path == PathPrefix + AccountEndpoints.LoginPath
+                    ? new ApiException(APIError.ERR_RECORDS_LOST, "The server's records were lost.")
+                    : unknown;
+            }
+
+            data = _database.InTransaction(() => _routes.Dispatch(path, call));
+        }
+
+        if (_database.TakeCopyRequest())
+        {
+            _copies?.Renew(_database);
+        }
+
+        return data;
+    }
+
     private JsonObject Answer(string path, ApiCall call)
     {
         try
         {
             lock (_turn)
             {
-                return Reply(APIError.SUCCESS, "OK", _database.InTransaction(() => _routes.Dispatch(path, call)));
+                return Reply(APIError.SUCCESS, "OK", Dispatch(path, call));
             }
         }
         catch (ApiException refusal)
@@ -92,7 +156,13 @@ public sealed class GameServer : IDisposable
         catch (Exception error)
         {
             _options.OnError?.Invoke(error);
-            return Reply(APIError.UNKNOWN_ERROR, "The server failed.", []);
+            return IsDiskFull(error)
+                ? Reply(APIError.ERR_DISK_FULL, "The server's disk is full.", [])
+                : Reply(APIError.UNKNOWN_ERROR, "The server failed.", []);
         }
     }
+
+    // A player can mend this one, so it is told apart from the faults that only a developer can.
+    private static bool IsDiskFull(Exception error) =>
+        error is SqliteException { SqliteErrorCode: SqliteFull } || (error is IOException && DiskFullResults.Contains(error.HResult));
 }

@@ -15,4 +15,7 @@ public sealed record ServerOptions(string DataDirectory, string RequestKey)
 
     /// <summary>Told of faults inside the server; the client only learns that something went wrong.</summary>
     public Action<Exception>? OnError { get; init; }
+
+    /// <summary>Told what the server did of its own accord, such as putting back its database from a copy.</summary>
+    public Action<string>? OnNotice { get; init; }
 }

@@ -1,16 +1,67 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Runtime.InteropServices;
 
 namespace Lorpy.WindowTests;
 
 /// <summary>A game's window from the outside: what a mouse, a keyboard and a window manager do to it through the X server.</summary>
-internal sealed class XWindow(int processId)
+internal sealed class XWindow
 {
     private const string Xlib = "libX11.so.6";
     private const int ClientMessage = 33;
     private const int LongsPerEvent = 24;
+    private const nint AnyPropertyType = 0;
 
-    private readonly string _id = Xdotool("search", "--sync", "--onlyvisible", "--all", "--pid", $"{processId}", "--name", "^Lorpy$");
+    private static readonly ErrorHandler IgnoreError = (_, _) => 0;
+
+    private readonly string _id;
+
+    public XWindow(int processId)
+        : this(Xdotool("search", "--sync", "--onlyvisible", "--all", "--pid", $"{processId}", "--name", "^Lorpy$"))
+    {
+    }
+
+    private XWindow(string id)
+    {
+        _id = id;
+    }
+
+    /// <summary>
+    /// A message box on the screen, or null. Such a box names no process, and xdotool cannot find it by its name, so it is
+    /// told by its window type among the top-level windows.
+    /// </summary>
+    public static XWindow? FindMessageBox()
+    {
+        var display = XOpenDisplay(null);
+
+        // A window may go between the listing and the look at it, and Xlib's own handler would end this process over that.
+        var before = XSetErrorHandler(IgnoreError);
+        try
+        {
+            if (XQueryTree(display, XDefaultRootWindow(display), out _, out _, out var children, out var count) == 0)
+            {
+                return null;
+            }
+
+            var windows = new nint[count];
+            if (count > 0)
+            {
+                Marshal.Copy(children, windows, 0, count);
+                XFree(children);
+            }
+
+            var dialog = XInternAtom(display, "_NET_WM_WINDOW_TYPE_DIALOG", onlyIfExists: false);
+            var type = XInternAtom(display, "_NET_WM_WINDOW_TYPE", onlyIfExists: false);
+            var found = Array.Find(windows, window => FirstAtom(display, window, type) == dialog);
+            return found == 0 ? null : new XWindow($"{found}");
+        }
+        finally
+        {
+            XSync(display, discard: false);
+            XSetErrorHandler(before);
+            XCloseDisplay(display);
+        }
+    }
 
     /// <summary>Clicks a pixel, counted from the top left.</summary>
     public void Click(int x, int y) => Xdotool("mousemove", "--window", _id, $"{x}", $"{y}", "click", "--delay", "0", "1");
@@ -23,10 +74,25 @@ internal sealed class XWindow(int processId)
 
     public void Resize(int width, int height) => Xdotool("windowsize", _id, $"{width}", $"{height}");
 
+    /// <summary>Where the window stands on the screen, counted from the top left.</summary>
+    public (int X, int Y, int Width, int Height) Box()
+    {
+        var values = Xdotool("getwindowgeometry", "--shell", _id).Split('\n').Select(line => line.Split('=')).ToDictionary(
+            pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+        return (values["X"], values["Y"], values["WIDTH"], values["HEIGHT"]);
+    }
+
+    public static (int Width, int Height) Screen()
+    {
+        var size = Xdotool("getdisplaygeometry").Split(' ').Select(number => int.Parse(number, CultureInfo.InvariantCulture)).ToList();
+        return (size[0], size[1]);
+    }
+
     /// <summary>Sends what the close button sends.</summary>
     public void Close()
     {
         var display = XOpenDisplay(null);
+        var before = XSetErrorHandler(IgnoreError);
         var window = nint.Parse(_id);
         var message = new nint[LongsPerEvent];
 
@@ -34,9 +100,25 @@ internal sealed class XWindow(int processId)
         nint[] fields = [ClientMessage, 0, 0, 0, window, Atom("WM_PROTOCOLS"), 32, Atom("WM_DELETE_WINDOW")];
         fields.CopyTo(message, 0);
         Assert.NotEqual(0, XSendEvent(display, window, propagate: false, mask: 0, message));
+        XSync(display, discard: false);
+        XSetErrorHandler(before);
         XCloseDisplay(display);
 
         nint Atom(string name) => XInternAtom(display, name, onlyIfExists: false);
+    }
+
+    private static nint FirstAtom(nint display, nint window, nint property)
+    {
+        const int success = 0;
+        var answer = XGetWindowProperty(display, window, property, 0, 1, false, AnyPropertyType, out _, out _, out var items, out _, out var data);
+        if (answer != success || data == 0)
+        {
+            return 0;
+        }
+
+        var atom = items > 0 ? Marshal.ReadIntPtr(data) : 0;
+        XFree(data);
+        return atom;
     }
 
     private static string Xdotool(params string[] arguments)
@@ -58,4 +140,39 @@ internal sealed class XWindow(int processId)
 
     [DllImport(Xlib)]
     private static extern void XCloseDisplay(nint display);
+
+    private delegate int ErrorHandler(nint display, nint error);
+
+    [DllImport(Xlib)]
+    private static extern nint XSetErrorHandler(ErrorHandler handler);
+
+    [DllImport(Xlib)]
+    private static extern nint XSetErrorHandler(nint handler);
+
+    [DllImport(Xlib)]
+    private static extern void XSync(nint display, bool discard);
+
+    [DllImport(Xlib)]
+    private static extern nint XDefaultRootWindow(nint display);
+
+    [DllImport(Xlib)]
+    private static extern int XQueryTree(nint display, nint window, out nint root, out nint parent, out nint children, out int count);
+
+    [DllImport(Xlib)]
+    private static extern int XGetWindowProperty(
+        nint display,
+        nint window,
+        nint property,
+        nint offset,
+        nint length,
+        bool delete,
+        nint type,
+        out nint actualType,
+        out int actualFormat,
+        out nint items,
+        out nint bytesAfter,
+        out nint data);
+
+    [DllImport(Xlib)]
+    private static extern void XFree(nint data);
 }

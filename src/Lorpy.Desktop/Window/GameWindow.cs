@@ -1,3 +1,4 @@
+using Lorpy.App;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -8,15 +9,17 @@ namespace Lorpy.Desktop;
 internal sealed unsafe partial class GameWindow : IDisposable
 {
     private const string Title = "Lorpy";
-    private const int DefaultWidth = 1280;
-    private const int DefaultHeight = 720;
+    private const int SmallestWidth = 640;
+    private const int SmallestHeight = 360;
     private const float MostOfDesktop = 0.9f;
+    private const float OpeningAspect = 16 / 9f;
     private const float NarrowestAspect = 4 / 3f;
     private const float WidestAspect = 64 / 27f;
 
     private readonly SDL_Window* _window;
     private readonly GlSurface _surface;
     private readonly SDL_Cursor* _handCursor;
+    private bool _shown;
 
     public GameWindow()
     {
@@ -33,15 +36,19 @@ internal sealed unsafe partial class GameWindow : IDisposable
         }
 
         GlSurface.RequestFormat();
-        var scale = OpeningScale(SDL_GetPrimaryDisplay());
+        var place = OpeningPlace(SDL_GetPrimaryDisplay());
+
+        // Hidden until it is filled, so that it never opens on whatever the desktop left there.
         _window = SDL_CreateWindow(
             Title,
-            (int)(DefaultWidth * scale),
-            (int)(DefaultHeight * scale),
-            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+            place.w,
+            place.h,
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY |
+            SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         _surface = _window is null ? throw GlSurface.NoOpenGl() : new GlSurface(_window);
         _handCursor = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
-        SDL_SetWindowMinimumSize(_window, DefaultWidth / 2, DefaultHeight / 2);
+        SDL_SetWindowPosition(_window, place.x, place.y);
+        SDL_SetWindowMinimumSize(_window, Math.Min(SmallestWidth, place.w), Math.Min(SmallestHeight, place.h));
         SDL_SetWindowAspectRatio(_window, NarrowestAspect, WidestAspect);
         MeasureScreen();
     }
@@ -72,7 +79,13 @@ internal sealed unsafe partial class GameWindow : IDisposable
             SDL_SetCursor(cursor);
         }
 
-        if (!IsMinimised)
+        if (!_shown)
+        {
+            Show();
+        }
+
+        // Until the first scene comes in there is only the camera's bare background to draw, and the splash's colour stays.
+        if (Scenes.Active.Name.Length > 0 && !IsMinimised)
         {
             _surface.Present((int)Screen.Width, (int)Screen.Height);
         }
@@ -85,13 +98,25 @@ internal sealed unsafe partial class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    /// <summary>Follows the display's scaling only as far as the window still fits the desktop.</summary>
-    private static float OpeningScale(SDL_DisplayID display)
+    /// <summary>Puts the window on the desktop in the splash's colour, which it keeps until the first scene is drawn.</summary>
+    private void Show()
+    {
+        SDL_ShowWindow(_window);
+        _surface.Fill(Theme.Night);
+        _shown = true;
+    }
+
+    /// <summary>
+    /// The largest 16:9 box that leaves a margin of the desktop's usable area free, in the middle of that area. The box is in the
+    /// desktop's own units, and the picture is drawn at the window's pixel size, which keeps it sharp at any scaling.
+    /// </summary>
+    private static SDL_Rect OpeningPlace(SDL_DisplayID display)
     {
         SDL_Rect desktop = default;
         SDL_GetDisplayUsableBounds(display, &desktop);
-        var room = MostOfDesktop * Math.Min((float)desktop.w / DefaultWidth, (float)desktop.h / DefaultHeight);
-        return Math.Max(1, Math.Min(SDL_GetDisplayContentScale(display), room));
+        var width = (int)Math.Min(MostOfDesktop * desktop.w, MostOfDesktop * desktop.h * OpeningAspect);
+        var height = (int)(width / OpeningAspect);
+        return new SDL_Rect { x = desktop.x + ((desktop.w - width) / 2), y = desktop.y + ((desktop.h - height) / 2), w = width, h = height };
     }
 
     private void MeasureScreen()

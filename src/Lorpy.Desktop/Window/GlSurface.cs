@@ -52,14 +52,17 @@ internal sealed unsafe class GlSurface : IDisposable
 
     public void Present(int width, int height)
     {
-        if (_surface is null || _target?.Width != width || _target.Height != height)
-        {
-            ReleaseTarget();
-            _target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
-            _surface = SKSurface.Create(_gpu, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-        }
+        Runtime.Render(EnsureTarget(width, height).Canvas, _gpu, _submit);
+        _gpu.Flush();
+        SDL_GL_SwapWindow(_window);
+    }
 
-        Runtime.Render(_surface.Canvas, _gpu, _submit);
+    /// <summary>Shows one colour, without drawing a frame of the game.</summary>
+    public void Fill(Color color)
+    {
+        var (width, height) = (0, 0);
+        SDL_GetWindowSizeInPixels(_window, &width, &height);
+        EnsureTarget(width, height).Canvas.Clear(color.ToSkia());
         _gpu.Flush();
         SDL_GL_SwapWindow(_window);
     }
@@ -75,6 +78,18 @@ internal sealed unsafe class GlSurface : IDisposable
 
     // GLX answers every name with a stub, and Skia crashes calling the EGL ones.
     private static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+
+    private SKSurface EnsureTarget(int width, int height)
+    {
+        if (_surface is null || _target?.Width != width || _target.Height != height)
+        {
+            ReleaseTarget();
+            _target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+            _surface = SKSurface.Create(_gpu, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+
+        return _surface;
+    }
 
     private void ReleaseTarget()
     {

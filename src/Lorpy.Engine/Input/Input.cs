@@ -15,6 +15,7 @@ public static class Input
 
     private static readonly Queue<(Phase Phase, long Id, Vector2 Position)> Reports = new();
     private static readonly List<Finger> Down = [];
+    private static readonly List<Finger> LiftedNow = [];
     private static PointerRouter _router = new();
     private static float _reportedWheel;
     private static (float Time, Vector2 Position, int Count) _lastTap;
@@ -38,6 +39,9 @@ public static class Input
     }
 
     public static IReadOnlyList<Finger> Fingers => Down;
+
+    /// <summary>The fingers that went up in this frame, with the move they made in it, which may be all of a quick drag.</summary>
+    public static IReadOnlyList<Finger> Lifted => LiftedNow;
 
     public static Vector2 PointerPosition { get; private set; }
 
@@ -88,6 +92,7 @@ public static class Input
 
     internal static void Dispatch()
     {
+        LiftedNow.Clear();
         foreach (var finger in Down)
         {
             finger.LastScreenPosition = finger.ScreenPosition;
@@ -119,6 +124,7 @@ public static class Input
         FingerDown = FingerHeld = FingerUp = FingerTap = null;
         Reports.Clear();
         Down.Clear();
+        LiftedNow.Clear();
         _router = new PointerRouter();
         (_reportedWheel, _lastTap, PointerPosition, Hovered, FocusedField) = (0, default, default, null, null);
     }
@@ -204,6 +210,11 @@ public static class Input
     private static void Release(Finger finger, bool cancelled)
     {
         Down.Remove(finger);
+        if (!cancelled)
+        {
+            LiftedNow.Add(finger);
+        }
+
         FingerUp?.Invoke(finger);
         if (!cancelled && !finger.HasDragged && finger.Age <= TapSeconds)
         {

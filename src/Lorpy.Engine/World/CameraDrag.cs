@@ -19,7 +19,7 @@ public class CameraDrag : Node
     {
         var camera = (Camera)Parent!;
         var deltaTime = MathF.Max(Time.UnscaledDeltaTime, 0.001f);
-        if (Input.Fingers is [{ StartedOverUi: false } finger])
+        if (Pulling() is { StartedOverUi: false } finger)
         {
             var step = finger.HasDragged ? -finger.ScreenDelta / camera.PixelsPerUnit : Vector2.Zero;
             camera.Position += step;
@@ -38,4 +38,15 @@ public class CameraDrag : Node
             camera.Position = Vector2.Clamp(camera.Position, Vector2.Min(limits.Min, middle), Vector2.Max(limits.Max, middle));
         }
     }
+
+    /// <summary>
+    /// The one finger down, or the one that went up in this frame: a quick drag may make its last stretch, or the whole of itself,
+    /// in the frame in which it lets go.
+    /// </summary>
+    private static Finger? Pulling() => Input.Fingers switch
+    {
+        [var only] => only,
+        [] when Input.Lifted is [var lifted] => lifted,
+        _ => null,
+    };
 }

@@ -3,10 +3,12 @@ namespace Lorpy.Server;
 /// <summary>Registration, login and the server's time.</summary>
 internal sealed class AccountEndpoints(Accounts accounts) : IEndpoints
 {
+    public const string LoginPath = "/user/login";
+
     public void Map(Routes routes)
     {
         routes.MapWithoutToken("/user/register", Register);
-        routes.MapWithoutToken("/user/login", Login);
+        routes.MapWithoutToken(LoginPath, Login);
         routes.Map("/time", (call, _) => new() { ["time"] = call.Now });
     }
 

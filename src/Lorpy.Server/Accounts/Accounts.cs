@@ -35,21 +35,21 @@ internal sealed class Accounts
         var ids = _database.Query(
             $"INSERT INTO users SELECT coalesce(max(id) + 1, {FirstUserId}), {Hash(secret)}, {checkKey}, {now} FROM users RETURNING id",
             row => row.GetInt32(0));
+        _database.NeedsCopy();
         return (ids[0], secret);
     }
 
     /// <summary>Checks a secret, refusing a wrong one with <paramref name="wrongSecretCode"/>.</summary>
-    public Session Authenticate(int userId, string secret, int wrongSecretCode)
+    public Session Authenticate(int userId, string secret, int wrongSecretCode) => SecretHashOf(_database, userId) switch
     {
-        if (_database.Query($"SELECT secret_hash FROM users WHERE id = {userId}", row => (byte[])row[0]) is not [var hash])
-        {
-            throw new ApiException(APIError.ERR_USER_NOT_EXIST, "No such user.");
-        }
+        null => throw new UnknownAccountException(APIError.ERR_USER_NOT_EXIST, "No such user.", userId, secret),
+        var hash when CryptographicOperations.FixedTimeEquals(hash, Hash(secret)) => new Session(userId, KeyFrom(secret)),
+        _ => throw new UnknownAccountException(wrongSecretCode, "Wrong secret.", userId, secret),
+    };
 
-        return CryptographicOperations.FixedTimeEquals(hash, Hash(secret))
-            ? new Session(userId, KeyFrom(secret))
-            : throw new ApiException(wrongSecretCode, "Wrong secret.");
-    }
+    /// <summary>Whether a database, such as a copy of this one, holds the account with that secret.</summary>
+    public static bool Holds(Database database, int userId, string secret) =>
+        SecretHashOf(database, userId) is { } hash && CryptographicOperations.FixedTimeEquals(hash, Hash(secret));
 
     /// <summary>A token does not expire; it is dropped once enough later logins have pushed it out.</summary>
     public string IssueToken(Session session)
@@ -74,6 +74,9 @@ internal sealed class Accounts
 
     /// <summary>When the account was registered, in Unix seconds.</summary>
     public int CreatedAt(int userId) => _database.Query($"SELECT created_at FROM users WHERE id = {userId}", row => row.GetInt32(0))[0];
+
+    private static byte[]? SecretHashOf(Database database, int userId) =>
+        database.Query($"SELECT secret_hash FROM users WHERE id = {userId}", row => (byte[])row[0]).SingleOrDefault();
 
     private static byte[] Hash(string credential) => SHA256.HashData(Encoding.UTF8.GetBytes(credential));
 

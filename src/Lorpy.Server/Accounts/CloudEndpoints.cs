@@ -37,6 +37,7 @@ internal sealed class CloudEndpoints : IEndpoints
         using var cipher = new AesGcm(session.BackupKey, TagLength);
         cipher.Encrypt(nonce, data, data, tag);
         _database.Execute($"REPLACE INTO backups VALUES ({session.UserId}, {nonce}, {tag}, {data})");
+        _database.NeedsCopy();
         return new() { ["time"] = call.Now };
     }
 

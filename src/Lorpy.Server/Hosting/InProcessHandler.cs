@@ -28,19 +28,13 @@ public sealed class InProcessHandler(ServerOptions options) : HttpMessageHandler
 
     /// <summary>
     /// Opened by the first request that can, so that trouble with the database fails a login instead of the game's start.
-    /// There is no operator to mend a damaged one, and while it stayed not even a new game could begin.
+    /// There is no operator to mend a damaged one, so it keeps copies to mend itself from.
     /// </summary>
     private GameServer Open()
     {
         lock (_opening)
         {
-            if (_server is null)
-            {
-                Database.SetAsideIfDamaged(options.DataDirectory);
-                _server = new GameServer(options);
-            }
-
-            return _server;
+            return _server ??= new GameServer(options, new DatabaseCopies(options.DataDirectory, options.OnNotice ?? (_ => { })));
         }
     }
 }

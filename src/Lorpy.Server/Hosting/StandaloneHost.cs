@@ -6,9 +6,13 @@ using Microsoft.Extensions.Logging;
 
 namespace Lorpy.Server;
 
-/// <summary>Serves the game server over HTTP: <c>--urls http://127.0.0.1:5080 --data-dir DIR [--AcceptPracticeReceipts true]</c>.</summary>
+/// <summary>
+/// Serves the game server over HTTP: <c>--urls http://127.0.0.1:5080 --data-dir DIR [--AcceptPracticeReceipts true]</c>.
+/// Its operator keeps the backups of its database; a damaged one stops it with <see cref="InvalidDataException"/>.
+/// </summary>
 public static class StandaloneHost
 {
+    /// <exception cref="InvalidDataException">A setting will not do, or the database is damaged; the message says which, in one line.</exception>
     public static WebApplication Build(string[] args)
     {
         var builder =
@@ -17,13 +21,21 @@ public static class StandaloneHost
         builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
         builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = GameServer.MaxBodyBytes);
 
-        var app = builder.Build();
-        var key = app.Configuration["RequestKey"] ?? throw new InvalidOperationException("The setting \"RequestKey\" is missing.");
-        var server = new GameServer(new ServerOptions(app.Configuration["data-dir"] ?? ".", key)
+        // The settings and then the database are checked first, so that a bad one stops the host before anything else is made.
+        var settings = builder.Configuration;
+        var key = settings["RequestKey"];
+        if (Aes256CbcEncrypter.CheckKey("RequestKey", key) is { } problem)
         {
-            AcceptPracticeReceipts = app.Configuration.GetValue<bool>("AcceptPracticeReceipts"),
-            OnError = error => app.Logger.LogError(error, "A request failed."),
+            throw new InvalidDataException(problem);
+        }
+
+        WebApplication? app = null;
+        var server = new GameServer(new ServerOptions(settings["data-dir"] ?? ".", key!)
+        {
+            AcceptPracticeReceipts = settings.GetValue<bool>("AcceptPracticeReceipts"),
+            OnError = error => app?.Logger.LogError(error, "A request failed."),
         });
+        app = builder.Build();
         app.Lifetime.ApplicationStopped.Register(server.Dispose);
         app.MapPost(GameServer.PathPrefix + "/{**path}", (HttpRequest request) => Serve(server, request));
         return app;

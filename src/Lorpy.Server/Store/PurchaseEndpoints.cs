@@ -53,6 +53,11 @@ internal sealed class PurchaseEndpoints : IEndpoints
             [] => throw new ApiException(APIError.ERR_FAKE_ORDER, "The receipt belongs to another order."),
             _ => throw new ApiException(APIError.ERR_ORDER_FINISHED, "The order is finished."),
         };
+
+        // A save keeps the ids of the orders it was granted, so a copy without the order could hand its id out again. Every
+        // answer renews it, not only the first: a run cut short after the order was stored, but before its copy, answers the
+        // order again without inserting it.
+        _database.NeedsCopy();
         answer["order_id"] = orderId;
         answer["transaction_id"] = orderId;
         return answer;

@@ -6,7 +6,13 @@ public sealed partial class BattleManager
     private const float FireballCameraSeconds = 0.3f;
     private const float ShellDrop = 1.5f;
 
+    /// <summary>World units between two shells of a volley.</summary>
+    private const int ShellSpacing = 4;
+
+    private const int FramesBetweenShells = 3;
+
     private static readonly Fix64 WindDuration = (Fix64)3;
+    private static readonly Fix64 FireballFallSeconds = (Fix64)2;
 
     public void ClickUnitCard(UnitCard? card)
     {
@@ -97,27 +103,39 @@ public sealed partial class BattleManager
         }
     }
 
-    /// <summary>A volley that sweeps away from the castle. Neighbouring shells' bands overlap, and an enemy there takes both.</summary>
+    /// <summary>
+    /// A volley that sweeps away from the castle, a shell every 4 units and 3 frames. Neighbouring shells' bands overlap, and an
+    /// enemy there takes both.
+    /// </summary>
     public void FireCannon(Cannon? cannon)
     {
         cannon ??= BattleData.cannon;
         var (power, reach) = (cannon.GetAttackPower(), cannon.GetAttackRange());
         var shellX = unitBase.logicPosition.x;
         var limit = shellX - (Fix64)reach;
-        var start = unitBase.GetPosition() - new Vector2(0, ShellDrop);
-        effectsMgr.PlayCannonEffects(start, start - new Vector2(reach, 0), () =>
-        {
-            foreach (var enemy in Fighters(enemyList))
-            {
-                var beyondShell = shellX - enemy.logicPosition.x;
-                if (enemy.logicPosition.x >= limit && beyondShell >= -Fix64.One && beyondShell <= (Fix64)EffectsManager.ShellSpacing)
-                {
-                    enemy.UnderShock(ShockType.CannoShock, power);
-                }
-            }
 
-            shellX -= EffectsManager.ShellSpacing;
-        });
+        // The count has always been taken in floats, from the castle's x to the far end and back, and stays so: a reach
+        // that is a multiple of the spacing can lose a shell to rounding.
+        var (startX, startY) = ((float)unitBase.logicPosition.x, (float)unitBase.logicPosition.y - ShellDrop);
+        var shells = (int)(startX - (startX - reach)) / ShellSpacing + 1;
+        for (var i = 0; i < shells; i++)
+        {
+            var impact = new Vector2(startX - ShellSpacing * i, startY);
+            Schedule<DelayDoAction>().Init(FramesBetweenShells * i, () =>
+            {
+                view.PlayEffect("EffectsCannon", impact);
+                foreach (var enemy in Fighters(enemyList))
+                {
+                    var beyondShell = shellX - enemy.logicPosition.x;
+                    if (enemy.logicPosition.x >= limit && beyondShell >= -Fix64.One && beyondShell <= (Fix64)ShellSpacing)
+                    {
+                        enemy.UnderShock(ShockType.CannoShock, power);
+                    }
+                }
+
+                shellX -= ShellSpacing;
+            });
+        }
     }
 
     public Entity? GetMostCloseEnemy() => Fighters(enemyList).MinBy(enemy => enemy.DistanceTo(unitBase).RawValue);
@@ -126,11 +144,11 @@ public sealed partial class BattleManager
     {
         if (GetMostCloseEnemy() is not { } target)
         {
-            effectsMgr.PlayFireballMissileEffects(enemyBase.GetPosition(), null);
+            DropFireball(enemyBase.logicPosition.ToVector2(), null);
             return;
         }
 
-        effectsMgr.PlayFireballMissileEffects(target.logicPosition.ToVector2(), () => ExplodeFireball(target));
+        DropFireball(target.logicPosition.ToVector2(), target);
         DoCameraMove((float)target.logicPosition.x, FireballCameraSeconds);
         Record(BattleActionType.UseFireball);
     }
@@ -139,7 +157,7 @@ public sealed partial class BattleManager
     {
         foreach (var unit in Fighters(unitList))
         {
-            unit.PlayAttachedEffect(Constants.EffectsHeal, EffectsManager.TopOrder);
+            unit.view?.PlayAttachedEffect(Constants.EffectsHeal, onTop: true);
             unit.Heal(unit.stats.HP.finalValueInt);
         }
 
@@ -148,7 +166,7 @@ public sealed partial class BattleManager
 
     public void UseBlowWind()
     {
-        effectsMgr.PlayParticleEffects("EffectsWind", unitBase.GetPosition(), null, EffectsManager.TopOrder);
+        view.PlayEffect("EffectsWind", unitBase.logicPosition.ToVector2());
         foreach (var enemy in Fighters(enemyList).Where(enemy => enemy.logicPosition.y <= Fix64.Zero))
         {
             // A bird may have landed facing home, and then it is blown forwards.
@@ -182,11 +200,29 @@ public sealed partial class BattleManager
         }
     }
 
-    private void ExplodeFireball(Entity target)
+    /// <summary>It lands 2 s of battle time later; without a target it does no harm.</summary>
+    private void DropFireball(Vector2 landing, Entity? target)
     {
-        foreach (var enemy in Fighters(enemyList))
+        view.DropFireball(landing, (float)FireballFallSeconds);
+        Schedule<DelayTimeDoAction>().Init(FireballFallSeconds, () =>
         {
-            enemy.UnderShock(ShockType.FireballShock, enemy.stats.HP.finalValueInt / FireballDivisor(enemy.DistanceTo(target)));
-        }
+            if (target is not null)
+            {
+                foreach (var enemy in Fighters(enemyList))
+                {
+                    enemy.UnderShock(ShockType.FireballShock, enemy.stats.HP.finalValueInt / FireballDivisor(enemy.DistanceTo(target)));
+                }
+            }
+
+            view.ExplodeFireball(landing);
+        });
+    }
+
+    private T Schedule<T>()
+        where T : BaseAction, new()
+    {
+        var action = ActionManager.GetRecycledAction<T>();
+        actionManager.AddAction(action, isOverride: false);
+        return action;
     }
 }

@@ -10,10 +10,7 @@ public sealed partial class BattleManager
     /// <summary>The third deploy of a unit in a row is its second repeat.</summary>
     private const int RepeatsForCombo = 2;
 
-    private const float RangeLineY = -4;
-
     private static readonly Fix64 GateOffset = (Fix64)0.1f;
-    private static readonly Vector2 CannonOffset = new(3, 7);
 
     private readonly Queue<Entity> pendingUnits = [];
     private readonly Dictionary<int, int> enemyCountCache = [];
@@ -31,8 +28,7 @@ public sealed partial class BattleManager
     {
         EntityCastle castle = isEnemy ? new EntityEnemyCastle() : new EntityUnitCastle();
         (castle.battleManager, castle.isMine) = (this, !isEnemy);
-        var view = characterMgr.SpawnCastleView(path, GetMarchDirection(castle));
-        castle.SetController(view);
+        castle.SetView(view.ShowCastle(path));
         castle.SetPosition(position);
         castle.SetStats(new EntityStats { HP = new Stat(maxHP) });
         castle.currentHP = currentHP;
@@ -48,14 +44,13 @@ public sealed partial class BattleManager
         else
         {
             BattleData.unitCastle = unitBase = castle;
-            MountCannon(view);
+            MountCannon(castle);
         }
 
         Enlist(castle, isEnemy ? enemyList : unitList);
         castle.Born();
         battleEffectsMgr.CastleBorn(castle, this);
-        view.ShowWearOf(castle);
-        (characterMgr.SpawnSceneObject("HPText") as HPText)?.Init(castle);
+        view.CastleBuilt(castle);
     }
 
     /// <summary>A paid deploy from a card; nothing happens without the elixir.</summary>
@@ -78,7 +73,7 @@ public sealed partial class BattleManager
 
     public EntityUnit SpawnEntityUnit(Unit unit, int randomY, bool isMine, bool pending, bool countCombo)
     {
-        var entity = characterMgr.SpawnUnitEntity(unit);
+        var entity = SpawnUnitEntity(unit);
         entity.isMine = isMine;
         entity.SetPosition(GatePosition(unitBase, randomY));
         Wire(entity);
@@ -114,7 +109,7 @@ public sealed partial class BattleManager
 
     public EntityNonBioUnit SpawnEntityNonBioUnit(int id, int level, FixVector3 position, bool isEnemy)
     {
-        var entity = characterMgr.SpawnNonBioUnit(id, level, isEnemy);
+        var entity = SpawnNonBioUnit(id, level, isEnemy);
         entity.SetPosition(position);
         Wire(entity);
         Enlist(entity, isEnemy ? enemyList : unitList);
@@ -123,7 +118,7 @@ public sealed partial class BattleManager
     }
 
     public EntityEnemy AddEnemy(int id, int level, FixVector3 position, bool isBoss) =>
-        AddEnemy(characterMgr.SpawnEnemyEntity(id, level, isBoss), position);
+        AddEnemy(SpawnEnemyEntity(id, level, isBoss), position);
 
     public EntityEnemy AddEnemy(EntityEnemy enemy, FixVector3 position)
     {
@@ -176,10 +171,10 @@ public sealed partial class BattleManager
         }
     }
 
-    /// <summary>The view goes back to the pool at once; the entity stays in the lists until the frame's flush.</summary>
+    /// <summary>The figure goes back to the pool at once; the entity stays in the lists until the frame's flush.</summary>
     public void RemoveEntity(Entity entity)
     {
-        characterMgr.Recycle(entity);
+        Recycle(entity);
         removeList.Add(entity);
         if (entity is EntityUnit unit)
         {
@@ -195,21 +190,24 @@ public sealed partial class BattleManager
         BattleData.logger?.Append($"[{BattleData.logicFrame}]remove entity:{entity.config?.id} {entity.config?.name}");
     }
 
-    public void RemoveAllEntities() => allList.ForEach(characterMgr.Recycle);
+    public void RemoveAllEntities() => allList.ForEach(Recycle);
 
     private static FixVector3 GatePosition(EntityCastle castle, int randomY) =>
         new(castle.logicPosition.x + GateOffset, GetPosY(randomY), GetPosY(randomY));
 
-    private void MountCannon(EntityCastleController castle)
+    private void MountCannon(EntityCastle castle)
     {
-        var view = characterMgr.SpawnSceneObject("Cannon", castle.Walls);
-        var rangeLine = characterMgr.SpawnSceneObject("CannonAttackRangeLine") as CannonAttackRangeLine;
-        view?.WorldPosition = castle.Position + CannonOffset;
-        rangeLine?.Y = RangeLineY;
-
         BattleData.entityCannon = new EntityCannon(BattleData.cannon, this);
-        BattleData.entityCannon.SetSceneObject(view);
-        BattleData.entityCannon.SetRangeLine(rangeLine, castle.X);
+        BattleData.entityCannon.SetView(view.ShowCannon(castle, BattleData.cannon.GetAttackRange()));
+    }
+
+    /// <summary>A castle keeps its figure to the end, as it has no row to pool it by.</summary>
+    private void Recycle(Entity entity)
+    {
+        if (entity.config is { } row && entity.LeaveField() is { } figure)
+        {
+            view.Recycle(figure, row.assetPath);
+        }
     }
 
     private void Wire(Entity entity)
@@ -241,7 +239,7 @@ public sealed partial class BattleManager
         }
 
         Log.Debug("Combo");
-        effectsMgr.PlayComboEffects(Camera.Main.Position);
+        view.ShowCombo();
     }
 
     private void OnEnemyRemoved(EntityEnemy enemy)

@@ -12,12 +12,19 @@ public sealed partial class BattleManager
     private readonly List<Entity> removeList = [];
     private readonly Dictionary<AIClass, EntityAI> AIDict = InitAI();
     private readonly BattleEffectsManager battleEffectsMgr = new();
-    private readonly BattleCamera camera = BattleCamera.Current;
     private readonly StageManager stageMgr;
+
+    /// <summary>Blows that land some frames after they were dealt: the cannon's shells and the fireball.</summary>
+    private readonly ActionManager actionManager = new();
+
     private BattleReplayManager? replayMgr;
     private AIAutoBattle? autoBattleAI;
 
-    public BattleManager() => stageMgr = new StageManager(this);
+    public BattleManager(IBattleView view)
+    {
+        this.view = view;
+        stageMgr = new StageManager(this);
+    }
 
     public enum BattleState
     {
@@ -49,9 +56,8 @@ public sealed partial class BattleManager
 
     public StatusManager statusMgr { get; } = new();
 
-    public CharacterManager characterMgr { get; } = new();
-
-    public EffectsManager effectsMgr { get; } = new();
+    /// <summary>Whoever shows the battle. It is told what happens, and asked nothing.</summary>
+    public IBattleView view { get; }
 
     private static BattleSystem Service => BattleSystem.DefaultSystem();
 
@@ -75,7 +81,7 @@ public sealed partial class BattleManager
 
     public void StartGame()
     {
-        camera.PanAcross(PanOutSeconds, PanBackSeconds, () =>
+        view.PanAcross(PanOutSeconds, PanBackSeconds, () =>
         {
             Log.Debug("start");
             ChangeState(BattleState.Start);
@@ -91,7 +97,7 @@ public sealed partial class BattleManager
         isReady |= next == BattleState.Start;
         if (next is BattleState.Init or BattleState.Start)
         {
-            camera.EnableControls(next == BattleState.Start);
+            view.EnableCameraControls(next == BattleState.Start);
         }
     }
 
@@ -116,7 +122,7 @@ public sealed partial class BattleManager
         }
 
         FlushRemoved();
-        effectsMgr.UpdateLogic();
+        actionManager.UpdateLogic();
         stageMgr.UpdateLogic();
         statusMgr.UpdateLogic();
         extenstion.UpdateLogic();
@@ -143,7 +149,7 @@ public sealed partial class BattleManager
         return null;
     }
 
-    public void DoCameraMove(float targetX, float time, Action? onComplete = null) => camera.MoveTo(targetX, time, onComplete);
+    public void DoCameraMove(float targetX, float time) => view.MoveCamera(targetX, time);
 
     public void EnableAutoBattle(bool enabled) => (autoBattleAI ??= new AIAutoBattle(Service)).Enable(enabled);
 
@@ -152,7 +158,7 @@ public sealed partial class BattleManager
     /// <summary>Lets go of everything outside the battle that could still call into it.</summary>
     public void Release()
     {
-        camera.StopMoving();
+        view.Release();
         extenstion.Release();
     }
 

@@ -113,6 +113,19 @@ public sealed class LoginFlowTests : IDisposable
         Assert.False(_driver.Game.HasModalViewPresented());
     }
 
+    [Fact]
+    public void AFullDiskAtLoginSaysSo()
+    {
+        _driver.StartInVillage().Quit();
+        var full = new JsonObject { ["code"] = APIError.ERR_DISK_FULL, ["msg"] = "", ["data"] = new JsonObject() };
+        var reply = Aes256CbcEncrypter.Encrypt(full.ToJsonString(), _driver.Settings.Require("RequestKey"));
+        _network.Answer = path => path == "/user/login" ? ScriptedNetwork.Body(reply) : null;
+
+        _driver.LaunchToTitle().Click<TitleScreenController>("StartButton");
+
+        Assert.Contains("Free some space", _driver.TopAlert().contentText.Text);
+    }
+
     [Theory]
     [InlineData(1, false)]
     [InlineData(24, true)]

@@ -45,6 +45,21 @@ public sealed class ServiceTests
     }
 
     [Fact]
+    public void TheSettingsOfTheBuildPassTheirCheck() => RequiredSettings.Check(BuildSettings.Load());
+
+    [Theory]
+    [InlineData("RequestKey", "vNwSv3Z8KcfYNXmZUr7wrwxuN0FWSAqjj", "\"RequestKey\" must be 32 characters long")]
+    [InlineData("SaveKeyTable", "8201fd75f614d45fbd5f8c94e3296de58a01c959d9cc3fb2cccbaf062d85", "\"SaveKeyTable\" must be 62")]
+    [InlineData("SaveKeyTable", "", "\"SaveKeyTable\" is missing")]
+    [InlineData("Ads:BannerUnit", "", "\"Ads:BannerUnit\" is missing")]
+    public void ABadSettingOfTheBuildIsNamed(string key, string value, string reason)
+    {
+        var settings = BuildSettings.Load();
+        settings[key] = value;
+        Assert.Contains(reason, Assert.Throws<InvalidDataException>(() => RequiredSettings.Check(settings)).Message);
+    }
+
+    [Fact]
     public void TheSeededGeneratorFollowsItsFormula()
     {
         var random = new SRandom(1);

@@ -173,6 +173,24 @@ public sealed class BattleServiceTests : IDisposable
         Assert.False(_arena.IsShowing<BattleWindowController>());
     }
 
+    [Fact]
+    public void TheCastleRegainsItsRecoverySpeedEachSecondInTicksOfFiveSecondsAndAway()
+    {
+        // Five hit points a second, ten more for each bought level and five for each special one: 30 here.
+        (GameData.castle.recoveryLevel.value, GameData.castle.recoveryLevel.specialValue, GameData.castle.currentHealth) = (2, 1, 1);
+        Service.StartRestoreCastleHP();
+
+        _arena.Run(4.9f);
+        Assert.Equal(1, GameData.castle.currentHealth);
+        _arena.Run(0.2f);
+        Assert.Equal(1 + 30 * 5, GameData.castle.currentHealth);
+        _arena.Run(5);
+        Assert.Equal(1 + 30 * 10, GameData.castle.currentHealth);
+
+        Service.Recover(7);
+        Assert.Equal(1 + 30 * 17, GameData.castle.currentHealth);
+    }
+
     [Theory]
     [InlineData(100, 10, 110)]
     [InlineData(190, 60, 200)]

@@ -86,7 +86,7 @@ public sealed class CombatTests : IDisposable
         unit.AddStatus(new StatusWeaken(20, new(0.9f, 0, 0)));
         Assert.Equal(1, _arena.Strike(unit, enemy));
 
-        var icon = unit.controller!.FindInChildren<StatusBar>()!.Find("PowerDownStatus");
+        var icon = ((EntityController)unit.view!).FindInChildren<StatusBar>()!.Find("PowerDownStatus");
         _arena.Turn(10);
         Assert.True(icon.Active);
         _arena.Turn(12);

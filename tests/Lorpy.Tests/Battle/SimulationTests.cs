@@ -20,6 +20,19 @@ public sealed class SimulationTests : IDisposable
         Assert.NotEqual(first, Fight(RecordOfABusyFight(seed: 78), spedUp: true, framesPerSecond: 7));
     }
 
+    [Fact]
+    public void ABattleThatNobodyWatchesEndsAsOneThatIsShown()
+    {
+        var record = RecordOfABusyFight(seed: 77);
+        var shown = FightToTheLog(record);
+        var stand = new RecordingBattleView();
+        _arena.Service.NewBattleView = () => stand;
+        Assert.Equal(shown, FightToTheLog(record));
+        Assert.All(
+            ["PlayEffect EffectsCannon", "DropFireball", "ExplodeFireball", "Flinch", "PlayDeathEffect", "SeekAnimation", "PlaceAt"],
+            what => Assert.True(stand.Told(what) > 0, $"never told {what}"));
+    }
+
     [Theory]
     [InlineData(BattleMode.Normal)]
     [InlineData(BattleMode.Season)]
@@ -93,6 +106,14 @@ public sealed class SimulationTests : IDisposable
         // The logic clock runs on after the end; the unused retreat's cool-down stops with it.
         var fighters = _arena.Battle.GetAllBattler().Select(entity => $"{entity.uid} {entity.currentHP} {entity.logicPosition}");
         return $"{BattleData.retreat!.elapsedFrames} {BattleData.elixirMaker!.elixirs}\n{string.Join('\n', fighters)}";
+    }
+
+    /// <summary>How the fight ended, and the log it leaves.</summary>
+    private (string End, string Log) FightToTheLog(BattleReplay record)
+    {
+        var end = Fight(record, spedUp: true, framesPerSecond: 30);
+        _arena.Service.EndCurrentBattle();
+        return (end, Platform.Files.ReadText(DebugLogger.FileName));
     }
 
     private void PlayAtRandom(RandomGenerator random, int frames)

@@ -61,13 +61,18 @@ public sealed class AccountTests : IDisposable
 
     [Theory]
     [InlineData("data.dat", "InvalidData")]
-    [InlineData("server.db", "AccountUnknown")]
+    [InlineData("server.db", "RecordsLost")]
     public void APlayerWhoseFilesAreRuinedIsToldWhyAndCanStartAfreshWithoutLosingThem(string file, string reason)
     {
         _driver.StartInVillage(() => _driver.Give(ItemRow.CarrotId, 77));
         _driver.Quit();
         var ruin = new string('x', 4096);
         File.WriteAllText(Path.Combine(_driver.DataFolder, file), ruin);
+        foreach (var copy in Directory.GetFiles(_driver.DataFolder, "server.db.copy*"))
+        {
+            File.Delete(copy);
+        }
+
         var save = File.ReadAllBytes(SavePath);
 
         SetTheRefusedSaveAside(reason);

@@ -26,6 +26,23 @@ internal static class BattleDriving
         return driver.WaitFor<Hud>();
     }
 
+    /// <summary>Starts a battle and steps until its opening pan turns back from the enemy's castle.</summary>
+    public static void StartBattleUntilThePanTurns(this GameDriver driver, int stageId)
+    {
+        var battles = driver.Game.battleSys;
+        battles.StartBattle(battles.GetStage(stageId)!, BattleMode.Unset, []);
+        driver.WaitFor<Hud>();
+        var last = Camera.Main.X;
+        driver.WaitUntil(TurnedBack);
+
+        bool TurnedBack()
+        {
+            var (was, now) = (last, Camera.Main.X);
+            last = now;
+            return now > was;
+        }
+    }
+
     /// <summary>Levels the team so far up that the auto-battle wins any early fight.</summary>
     public static void MakeTeamMighty() => GameData.teamUnits = GameData.teamUnits.ConvertAll(unit => new Unit(unit.id + 2, 40, 40));
 

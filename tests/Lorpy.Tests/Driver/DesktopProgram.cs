@@ -5,7 +5,7 @@ namespace Lorpy.Tests;
 /// <summary>The game as it ships, in a process of its own.</summary>
 public sealed class DesktopProgram : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
     private readonly Process _process;
     private readonly string _logPath;
@@ -24,6 +24,8 @@ public sealed class DesktopProgram : IDisposable
     }
 
     public int Id => _process.Id;
+
+    public bool HasExited => _process.HasExited;
 
     public string Log => File.Exists(_logPath) ? File.ReadAllText(_logPath) : "";
 

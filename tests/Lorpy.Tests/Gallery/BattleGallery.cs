@@ -8,6 +8,9 @@ public sealed class BattleGallery : Gallery
     private const int BossId = 146;
     private const int TutorialPages = 6;
 
+    /// <summary>A lane of the usual length, fought without the tutorial of the first.</summary>
+    private const int LaneStage = 2;
+
     protected override IEnumerable<Exhibit> Exhibits =>
     [
         new("football", driver => driver.OpenBattle(FootballStage)),
@@ -17,7 +20,7 @@ public sealed class BattleGallery : Gallery
             hud.UpdateView(Running.unitDeck, BattleData.entityCannon, false, true, Player(true), Player(false), "Battle", null);
         }),
         new("fight", Fight),
-        new("boss", _ => Running.AddEnemy(Running.characterMgr.SpawnEnemyEntity(BossId, 1, isBoss: true), setPosition: true)),
+        new("boss", _ => Running.AddEnemy(Running.SpawnEnemyEntity(BossId, 1, isBoss: true), setPosition: true)),
         new("boost", driver => Window.ShowView<UsingItemAnimationView>(isModal: true)
             .PlayEffects(driver.Game.inventorySys.GetItem(Constants.ItemAutoBattle)!, () => { })),
         new("pause", _ => Game.Instance.battleSys.PauseBattle(showPauseView: true)),
@@ -43,6 +46,12 @@ public sealed class BattleGallery : Gallery
             driver.Run(3.5f);
         }),
         new("curtain", _ => Window.ShowView<BattleStartView>(isModal: true, animated: true)),
+        new("lane_opening", driver =>
+        {
+            driver.StartBattleUntilThePanTurns(LaneStage);
+            Game.Instance.battleSys.PauseBattle(showPauseView: false);
+        }),
+        new("lane_resting", driver => driver.OpenBattle(LaneStage)),
     ];
 
     private static BattleWindowController Window => Game.Instance.GetController<BattleWindowController>();

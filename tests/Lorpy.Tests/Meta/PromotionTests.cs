@@ -87,6 +87,23 @@ public sealed class PromotionTests : IDisposable
     }
 
     [Fact]
+    public void ASeasonThatBeginsWhileTheGameStaysOpenStartsAsAfterALogin()
+    {
+        Promotions.promotions.Clear();
+        Promotions.Receive(Create(7, """{"file":"Season"}""", id: 801, lasts: 100));
+        _driver.Give(ItemRow.CupId, 12);
+        var fair = GameData.stages.First(stage => stage.config.isSeasonal);
+        fair.SetScore(500);
+        Promotions.Receive(Create(7, """{"file":"Season"}""", id: 802, startsIn: 100));
+        _driver.Step();
+        Assert.Equal((801, 12), (GameData.GetInt("season"), GameData.CountOf(ItemRow.CupId)));
+
+        _driver.Clock.Advance(TimeSpan.FromSeconds(150));
+        _driver.Step();
+        Assert.Equal((802, 0, false), (GameData.GetInt("season"), GameData.CountOf(ItemRow.CupId), fair.Passed()));
+    }
+
+    [Fact]
     public void AnOfferRemembersItsPurchasesAcrossARestart()
     {
         _driver.Give(ItemRow.CoinId, 100000);
@@ -137,14 +154,14 @@ public sealed class PromotionTests : IDisposable
     }
 
     private static Promotion? Create(
-        int type, string content, int startsIn = 0, string? minVersion = null) => Promotion.Create(new JsonObject
+        int type, string content, int startsIn = 0, string? minVersion = null, int id = 77, int lasts = 1000) => Promotion.Create(new JsonObject
         {
             ["event"] = new JsonObject
             {
                 ["event_type"] = $"{type}",
-                ["event_id"] = 77,
+                ["event_id"] = id,
                 ["start_at"] = TimeService.Now() + startsIn,
-                ["end_at"] = TimeService.Now() + startsIn + 1000,
+                ["end_at"] = TimeService.Now() + startsIn + lasts,
                 ["min_version"] = minVersion,
                 ["content"] = content,
             },

@@ -55,6 +55,26 @@ public sealed class VillageTests : IDisposable
         Assert.Equal($"{GameData.woods}", Hud.Find<Label>("WoodButton/Text").Text);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void ADragScrollsTheVillageHoweverFewFramesItsMovesTake(int framesOfMoves)
+    {
+        var (from, to) = (Screen.Size * new Vector2(0.7f, 0.6f), Screen.Size * new Vector2(0.3f, 0.6f));
+        var start = Camera.Main.X;
+        Input.ReportDown(from);
+        for (var move = 1; move <= 3; move++)
+        {
+            _driver.Step(move <= framesOfMoves ? 1 : 0);
+            Input.ReportMove(Vector2.Lerp(from, to, move / 3f));
+        }
+
+        Input.ReportUp(to);
+        _driver.Run(2);
+        Assert.InRange(Camera.Main.X - start, (from.X - to.X) / Camera.Main.PixelsPerUnit, float.MaxValue);
+    }
+
     [Fact]
     public void ATouchedBirdFliesOffEvenWhileLandingAndComesBack()
     {

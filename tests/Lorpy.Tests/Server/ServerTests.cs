@@ -1,6 +1,7 @@
 using System.Net;
 using System.Text;
 using Lorpy.Server;
+using Microsoft.Data.Sqlite;
 
 namespace Lorpy.Tests;
 
@@ -56,6 +57,35 @@ public sealed class ServerTests : IDisposable
     {
         SignUp();
         Assert.Equal(code, Post(path, JsonNode.Parse(request)!.AsObject()).Code);
+    }
+
+    [Theory]
+    [InlineData("database or disk is full", APIError.ERR_DISK_FULL)]
+    [InlineData("No space left on device", APIError.ERR_DISK_FULL)]
+    [InlineData("anything else", APIError.UNKNOWN_ERROR)]
+    public void AFullDiskIsToldApartFromOtherFaults(string fault, int code)
+    {
+        Exception error = fault switch
+        {
+            "database or disk is full" => new SqliteException(fault, 13),
+            "No space left on device" => new IOException(fault, 28),
+            _ => new InvalidOperationException(fault),
+        };
+        _server.Dispose();
+        _server = new GameServer(new ServerOptions(_folder, Key) { Random = new FailingRandom(error) });
+
+        var token = SignUp().Login.GetString("token");
+
+        Assert.Equal(code, Post("/draw/get", new() { ["token"] = token, ["times"] = 1 }).Code);
+    }
+
+    [Theory]
+    [InlineData("", "\"RequestKey\" is missing")]
+    [InlineData("vNwSv3Z8KcfYNXmZ", "\"RequestKey\" must be 32 characters")]
+    public void OnItsOwnItRefusesABadKeyInOneLine(string key, string reason)
+    {
+        var refusal = Assert.Throws<InvalidDataException>(() => StandaloneHost.Build(["--data-dir", _folder, "--RequestKey", key]));
+        Assert.Contains(reason, refusal.Message);
     }
 
     [Fact]
@@ -128,5 +158,11 @@ public sealed class ServerTests : IDisposable
     {
         var account = Post("/user/register", []).Data;
         return (account, Post("/user/login", account).Data);
+    }
+
+    /// <summary>Fails in the middle of a request, as a write to a full disk would.</summary>
+    private sealed class FailingRandom(Exception fault) : Random
+    {
+        public override int Next(int maxValue) => throw fault;
     }
 }

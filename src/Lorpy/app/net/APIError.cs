@@ -8,6 +8,9 @@ internal static class APIError
     public const int ERR_URL = 2;
     public const int ERR_NOT_AUTHORIZED = 3;
     public const int ERR_NO_CONNECTION = 4;
+
+    /// <summary>The server could not write for want of space. With the built-in server, that is the player's own disk.</summary>
+    public const int ERR_DISK_FULL = 5;
     public const int ERR_PARAMS = 100;
     public const int ERR_INVALID_DATA = 101;
     public const int ERR_USER_NOT_EXIST = 1001;
@@ -15,6 +18,9 @@ internal static class APIError
     public const int ERR_GID = 1003;
     public const int ERR_ACCOUNT_NOT_CURRENT_DEVICE = 1004;
     public const int ERR_SECRET = 1005;
+
+    /// <summary>The built-in server found its records lost or damaged, and no copy of them that knows the player.</summary>
+    public const int ERR_RECORDS_LOST = 1006;
     public const int ERR_MSG_HAS_READ = 1201;
     public const int ERR_ORDER_FINISHED = 2001;
     public const int ERR_FAKE_ORDER = 2002;

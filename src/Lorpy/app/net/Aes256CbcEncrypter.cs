@@ -8,6 +8,15 @@ namespace Lorpy.App;
 internal static class Aes256CbcEncrypter
 {
     private const int IvLength = 16;
+    private const int KeyBytes = 32;
+
+    /// <summary>Null for a key that can seal an envelope; otherwise what is wrong with the setting, in one line.</summary>
+    public static string? CheckKey(string settingName, string? key) => key switch
+    {
+        null or "" => $"The setting \"{settingName}\" is missing.",
+        _ when Encoding.UTF8.GetByteCount(key) != KeyBytes => $"The setting \"{settingName}\" must be {KeyBytes} characters long.",
+        _ => null,
+    };
 
     public static string Encrypt(string plainText, string key)
     {

@@ -6,7 +6,7 @@ public sealed class KnockbackAction() : MoveToAction("knockback")
     public void Init(Entity mover, Fix64 targetX, Fix64 seconds, ActionCallback? onEnd)
     {
         Init(mover, mover.logicPosition with { x = targetX }, seconds, onEnd);
-        mover.controller?.PlayJumpAnimation((float)seconds);
+        mover.view?.PlayJumpAnimation((float)seconds);
     }
 
     public void Init(Entity mover, Fix64 targetX, int frames, ActionCallback? onEnd) =>
@@ -14,7 +14,7 @@ public sealed class KnockbackAction() : MoveToAction("knockback")
 
     public override void Release()
     {
-        entity!.controller?.StopJumpAnimation();
+        entity!.view?.StopJumpAnimation();
         entity.SetPosition(entity.logicPosition with { x = target.x });
         base.Release();
     }

@@ -3,7 +3,7 @@ namespace Lorpy.Battle;
 /// <summary>Plays an animation by the logic clock, delivering each event inside the step that passes it.</summary>
 public sealed class StepSpineAniAction() : TimedAction("stepanimation")
 {
-    private SkeletonNode? skeleton;
+    private IFigure? figure;
     private SkeletonAnimation? animation;
     private AnimationEventCallback? eventCallback;
     private int nextEvent;
@@ -13,12 +13,15 @@ public sealed class StepSpineAniAction() : TimedAction("stepanimation")
 
     public bool isPause { get; private set; }
 
-    /// <summary>Without <paramref name="onEnd"/> the action holds the last pose until it is stopped.</summary>
-    public void Init(Entity? actor, SkeletonNode? figure, string animationName, AnimationEventCallback? onEvent, ActionCallback? onEnd)
+    /// <summary>
+    /// Times <paramref name="timeline"/>, shown on <paramref name="shownOn"/>. Without <paramref name="onEnd"/> the action holds
+    /// the last pose until it is stopped.
+    /// </summary>
+    public void Init(
+        Entity? actor, IFigure? shownOn, string animationName, SkeletonAnimation? timeline, AnimationEventCallback? onEvent, ActionCallback? onEnd)
     {
-        figure?.Play(animationName, loop: false);
-        figure?.Track.TimeScale = 0;
-        (skeleton, animation, eventCallback) = (figure, figure?.Track.Animation, onEvent);
+        shownOn?.HoldAnimation(animationName);
+        (figure, animation, eventCallback) = (shownOn, timeline, onEvent);
         (nextEvent, isPause) = (0, false);
         Init(actor, (Fix64)(animation?.Duration ?? 0), onEnd);
     }
@@ -33,7 +36,7 @@ public sealed class StepSpineAniAction() : TimedAction("stepanimation")
         }
 
         Tick();
-        skeleton?.Track.Seek((float)elapsed);
+        figure?.SeekAnimation((float)elapsed);
         if (DeliverEvents() && IsOver && callback is not null)
         {
             Finish();
@@ -42,7 +45,7 @@ public sealed class StepSpineAniAction() : TimedAction("stepanimation")
 
     public override void Release()
     {
-        (skeleton, animation, eventCallback) = (null, null, null);
+        (figure, animation, eventCallback) = (null, null, null);
         run++;
         base.Release();
     }

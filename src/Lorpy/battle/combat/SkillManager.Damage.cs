@@ -17,7 +17,7 @@ public sealed partial class SkillManager
         var row = attacker.config!;
         if (!row.attackSound.Contains('-'))
         {
-            Game.Instance.PlaySound(row.attackSound, attacker.GetAudioSource());
+            attacker.view?.PlaySound(row.attackSound);
         }
 
         targets.Clear();
@@ -143,8 +143,8 @@ public sealed partial class SkillManager
 
     private static void PlayHitEffects(Entity target)
     {
-        target.PlayImpactEffect(Constants.EffectsHit);
-        target.controller?.Flinch();
+        target.view?.PlayImpactEffect(Constants.EffectsHit);
+        target.view?.Flinch();
     }
 
     /// <summary>With k knockbacks, a unit is thrown back at (k − 1)/k of its health, at (k − 2)/k, and so on.</summary>

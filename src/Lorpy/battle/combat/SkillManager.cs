@@ -106,8 +106,7 @@ public sealed partial class SkillManager
 
     private static void PlaySelfDestructEffects(Entity entity, bool hasAbility)
     {
-        Game.Instance.PlaySound("explosion", entity.GetAudioSource());
-        var position = hasAbility ? entity.GetCenter() : new Vector2(entity.GetCenter().X, entity.GetPosition().Y);
-        entity.effectsManager.LoadAndPlayEffects("EffectsExplosion", position, null, EffectsManager.TopOrder);
+        entity.view?.PlaySound("explosion");
+        entity.view?.PlayExplosion(fromCentre: hasAbility);
     }
 }

@@ -3,34 +3,28 @@ namespace Lorpy.Battle;
 /// <summary>The castle's cannon in one battle: it charges, shows its reach, and shoots at its animation's event.</summary>
 public sealed class EntityCannon(Cannon cannon, BattleManager battleManager)
 {
+    /// <summary>The figure that the cannon's shot is timed by.</summary>
+    private const string Figure = "Cannon";
+
     private readonly ActionManager actionManager = new();
     private readonly int frames = cannon.GetChargingFrames();
-    private SkeletonNode? skeleton;
     private StepSpineAniAction? pendingAction;
     private int elapsedFrames;
+    private bool showsRange;
 
     public Cannon cannon { get; } = cannon;
 
-    public Node? sceneObject { get; private set; }
-
-    public CannonAttackRangeLine? rangeLine { get; private set; }
+    public ICannonView? view { get; private set; }
 
     public bool fireable => elapsedFrames >= frames;
 
     public float percentage => (float)elapsedFrames / frames;
 
-    public void SetSceneObject(Node? view)
+    public void SetView(ICannonView figure)
     {
-        sceneObject = view;
-        skeleton = view as SkeletonNode ?? view?.FindInChildren<SkeletonNode>();
+        view = figure;
         Idle();
-    }
-
-    public void SetRangeLine(CannonAttackRangeLine? line, float startX)
-    {
-        rangeLine = line;
-        line?.Position = line.Position with { X = startX - cannon.GetAttackRange() };
-        line?.Active = false;
+        view.ShowRange(false);
     }
 
     public void UpdateLogic()
@@ -40,10 +34,10 @@ public sealed class EntityCannon(Cannon cannon, BattleManager battleManager)
         {
             elapsedFrames++;
         }
-        else if (rangeLine is { Active: false })
+        else if (!showsRange)
         {
-            rangeLine.Active = true;
-            rangeLine.PlayHighlightedAnimation();
+            showsRange = true;
+            view?.ShowRange(true);
         }
     }
 
@@ -52,13 +46,14 @@ public sealed class EntityCannon(Cannon cannon, BattleManager battleManager)
     /// <summary>With <paramref name="callbackPending"/> the animation halts at its event, and the shot is left to the caller.</summary>
     public void Fire(bool callbackPending)
     {
-        rangeLine?.Active = false;
+        showsRange = false;
+        view?.ShowRange(false);
         elapsedFrames = 0;
 
         var action = ActionManager.GetRecycledAction<StepSpineAniAction>();
         actionManager.AddAction(action, isOverride: true);
         pendingAction = callbackPending ? action : null;
-        action.Init(null, skeleton, "Attack", callbackPending ? HoldShot : Shoot, Idle);
+        action.Init(null, view, "Attack", Timelines.Of(Figure, "Attack"), callbackPending ? HoldShot : Shoot, Idle);
     }
 
     public void ContinuePendingCallbacks()
@@ -81,7 +76,7 @@ public sealed class EntityCannon(Cannon cannon, BattleManager battleManager)
         return false;
     }
 
-    public void Idle() => skeleton?.Play("Idle", loop: true);
+    public void Idle() => view?.Idle();
 
     private void Shoot(string name, SpineAniEventCallbackData? data) => battleManager.FireCannon(null);
 

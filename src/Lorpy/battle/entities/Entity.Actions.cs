@@ -78,7 +78,7 @@ public abstract partial class Entity
         PlayAnimation("Protect", loop: true);
     }
 
-    public void DoScaleAction(float scale, float duration) => controller?.PlayScaleAnimation(scale, duration);
+    public void DoScaleAction(float scale, float duration) => view?.PlayScaleAnimation(scale, duration);
 
     public void DidUpdateSpeed() => actionManager.GetRunningAction<StepMoveXAction>()?.UpdateSpeed(stats.moveSpeed.finalValueFix64);
 
@@ -112,8 +112,12 @@ public abstract partial class Entity
 
     private Fix64 XBehind(Fix64 distance) => logicPosition.x - distance * faceDirection;
 
-    private void StepAnimation(string animation, ActionCallback? callback) =>
-        Start<StepSpineAniAction>().Init(this, controller?.skeletonAnimation, animation, AnimationEventHandler, callback);
+    /// <summary>Castles have no figure to animate, and whoever has left the field has lost theirs.</summary>
+    private void StepAnimation(string animation, ActionCallback? callback)
+    {
+        var timeline = config is null || hasLeftField ? null : Timelines.Of(config.assetPath, animation);
+        Start<StepSpineAniAction>().Init(this, view, animation, timeline, AnimationEventHandler, callback);
+    }
 
     private void OnAnimationEvent(string name, SpineAniEventCallbackData? data)
     {

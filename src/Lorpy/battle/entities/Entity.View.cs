@@ -1,38 +1,34 @@
 namespace Lorpy.Battle;
 
-// What the entity tells its view. Nothing that decides the fight is read back from it.
+// What the entity tells its figure. Nothing is read back from it: the entity keeps its own facing and position.
 public abstract partial class Entity
 {
-    private const int SortingOrdersPerUnit = 1000;
-
     private int faceDirection = -1;
     private bool flipX;
 
-    /// <summary>Gone once the entity has left the fight, because its view may already serve another.</summary>
-    public EntityController? controller { get; private set; }
+    /// <summary>Gone once the entity has left the fight, because its figure may already serve another.</summary>
+    public IEntityView? view { get; private set; }
 
-    public void SetController(EntityController? view)
+    /// <summary>Set when the entity has left the field; it times no more animations.</summary>
+    public bool hasLeftField { get; private set; }
+
+    public void SetView(IEntityView? figure) => view = figure;
+
+    /// <summary>Faces the way the entity marches, mirrored when its art was drawn facing the other way.</summary>
+    public void SetFacing(int direction, bool mirrored) => (faceDirection, flipX) = (direction, mirrored);
+
+    /// <summary>Hands the figure back and keeps the entity from timing anything by it again.</summary>
+    public IEntityView? LeaveField()
     {
-        controller = view;
-        if (view is not null)
-        {
-            (faceDirection, flipX) = (view.faceDirection, view.flipX);
-        }
+        var figure = view;
+        (view, hasLeftField) = (null, true);
+        return figure;
     }
 
     public void SetPosition(FixVector3 position)
     {
         logicPosition = position;
-        if (controller is null)
-        {
-            return;
-        }
-
-        controller.PlaceAt(position.ToVector2());
-        if (position.y < Fix64.Zero)
-        {
-            controller.SortingOrder = (int)(-position.y * SortingOrdersPerUnit);
-        }
+        view?.PlaceAt(position);
     }
 
     public int GetFaceDirection() => faceDirection;
@@ -47,7 +43,7 @@ public abstract partial class Entity
         }
 
         (faceDirection, flipX) = (-faceDirection, flip);
-        controller?.FlipX(flip);
+        view?.FlipX(flip);
         if (moveForward)
         {
             DoMoveForwardAction();
@@ -58,37 +54,17 @@ public abstract partial class Entity
     {
         if (name is not null)
         {
-            controller?.PlayAnimation(name, loop, timeScale, callback);
+            view?.PlayAnimation(name, loop, timeScale, callback);
         }
     }
 
     public void StopCurrentAnimation() => PlayAnimation(config?.defaultAnimation, loop: true);
 
-    public void SetSkin(string name) => controller?.SetSkin(name);
+    public void SetSkin(string name) => view?.SetSkin(name);
 
-    public void SetAlpha(float alpha, float duration) => controller?.SetAlpha(alpha, duration);
+    public void SetAlpha(float alpha, float duration) => view?.SetAlpha(alpha, duration);
 
-    public void SetColor(Color color) => controller?.SetColor(color);
+    public void SetColor(Color color) => view?.SetColor(color);
 
-    public void ShowStatusIcon(string name, bool show) => controller?.ShowStatusIcon(name, show);
-
-    public Vector2 GetPosition() => controller?.Position ?? logicPosition.ToVector2();
-
-    public Vector2 GetCenter() => controller?.GetCenterPosition() ?? logicPosition.ToVector2();
-
-    /// <summary>Where blows land: on the front edge, at half height.</summary>
-    public Vector2 GetImpactPoint() => new(GetPosition().X, GetCenter().Y);
-
-    public int GetSorttingOrder() => controller?.SortingOrder ?? EntityController.DefaultSortingOrder;
-
-    public Node? GetSceneObject() => controller;
-
-    public AudioChannel? GetAudioSource() => controller?.audioSource;
-
-    public string GetSceneObjectName() => controller?.Name ?? "Null Obj";
-
-    public void PlayImpactEffect(string name) => effectsManager.PlayParticleEffects(name, GetImpactPoint(), null, GetSorttingOrder() + 1);
-
-    public void PlayAttachedEffect(string name, int sortingOrder) =>
-        effectsManager.PlayParticleEffects(name, GetCenter(), controller, sortingOrder);
+    public void ShowStatusIcon(string name, bool show) => view?.ShowStatusIcon(name, show);
 }

@@ -20,8 +20,6 @@ public abstract partial class Entity(EntityType entityType)
 
     public StatusManager statusManager => battleManager.statusMgr;
 
-    public EffectsManager effectsManager => battleManager.effectsMgr;
-
     /// <summary>Castles have no row.</summary>
     public CharacterRow? config { get; private set; }
 
@@ -62,10 +60,10 @@ public abstract partial class Entity(EntityType entityType)
     }
 
     /// <summary>The short way to set up a fighter: it takes neither a uid nor the row's abilities.</summary>
-    public void Init(CharacterRow row, EntityController? view, EntityAI? ai, EntityStats source)
+    public void Init(CharacterRow row, IEntityView? figure, EntityAI? ai, EntityStats source)
     {
         (config, attribute) = (row, row.attribute);
-        SetController(view);
+        SetView(figure);
         SetStats(source);
         SetAI(ai);
     }

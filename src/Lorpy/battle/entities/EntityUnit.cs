@@ -5,9 +5,9 @@ public sealed class EntityUnit(Unit unit) : Entity(EntityType.Unit)
 {
     public Unit data { get; private set; } = unit;
 
-    public void Init(Unit model, EntityController? view, EntityAI? ai)
+    public void Init(Unit model, IEntityView? figure, EntityAI? ai)
     {
         data = model;
-        Init(model.config, view, ai, model.stats);
+        Init(model.config, figure, ai, model.stats);
     }
 }

@@ -262,7 +262,7 @@ public sealed partial class BattleSystem
         yield return null;
         (accumilatedTime, nextLogicTime) = (0, 0);
         Time.TimeScale = timeScale = DefaultPlaySpeed;
-        battleMgr = new BattleManager();
+        battleMgr = new BattleManager(NewBattleView());
         battleMgr.Init(BattleData.battleMode, stage.config);
         yield return null;
         yield return null;

@@ -8,12 +8,15 @@ public sealed partial class BattleSystem : SystemRoot<BattleWindowController>
     public const string LatestStageKey = "BS.LastestStage";
     public const string TutorialFinishedKey = "BS.tutorialFinished";
 
-    private readonly CharacterManager characterManager = new();
+    private readonly CharacterManager characterManager = new(EffectsManager.Instance);
     private readonly float frameLength = (float)BattleData.frameLength;
     private float accumilatedTime;
     private float nextLogicTime;
 
     public BattleManager? battleMgr { get; private set; }
+
+    /// <summary>Whoever shows the next battle; a test may swap in a stand-in that draws nothing.</summary>
+    public Func<IBattleView> NewBattleView { get; set; } = () => new FieldView();
 
     private BattleView.BattleView Hud => controller.GetSubView<BattleView.BattleView>();
 
@@ -62,8 +65,6 @@ public sealed partial class BattleSystem : SystemRoot<BattleWindowController>
         battleMgr!.UpdateLogic();
         BattleData.logicFrame++;
     }
-
-    public void SetBattleRange(float distance) => BattleCamera.Current.SetRange(distance);
 
     public void AnnounceBoss(EnemyRow boss) => Hud.AnnounceBoss(boss);
 

@@ -22,7 +22,7 @@ public sealed class StageManager(BattleManager battleMgr)
     public void SetStage(StageRow row)
     {
         stage = row;
-        BattleSystem.DefaultSystem().SetBattleRange(row.baseDistance - CameraInset);
+        battleMgr.view.SetCameraRange(row.baseDistance - CameraInset);
 
         var castlePosition = new FixVector3((Fix64)(row.baseDistance * 0.5f), CastleY, Fix64.Zero);
         var skin = row.baseSkin < 0 ? null : ConfigManager.Instance.GetCastleRow(row.baseSkin);
@@ -56,7 +56,7 @@ public sealed class StageManager(BattleManager battleMgr)
     }
 
     public void AddEnemy(StageEnemyRow enemy, bool isBoss) =>
-        battleMgr.AddEnemy(battleMgr.characterMgr.SpawnEnemyEntity(enemy, isBoss), setPosition: true);
+        battleMgr.AddEnemy(battleMgr.SpawnEnemyEntity(enemy, isBoss), setPosition: true);
 
     /// <summary>What an egg hatches into: now and then one of the stage's supports, otherwise a peon.</summary>
     public void SpawnRandomEnemy(FixVector3 position)

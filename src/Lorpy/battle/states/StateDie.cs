@@ -5,8 +5,7 @@ public sealed class StateDie() : EntityState(EntityStateType.Die, Constants.Stat
 {
     public override void StateHandle(Entity entity, in StateArgs args)
     {
-        var feet = new Vector2(entity.GetCenter().X, entity.GetPosition().Y);
-        entity.effectsManager.PlayParticleEffects(Constants.EffectsDeath, feet, null, entity.GetSorttingOrder());
+        entity.view?.PlayDeathEffect();
         entity.Resume();
         entity.Destory();
     }

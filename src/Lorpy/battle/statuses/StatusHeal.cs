@@ -12,5 +12,5 @@ public sealed class StatusHeal(int interval, float percentage) : PeriodicStatus(
         }
     }
 
-    private static void DoHealEffects(Entity carrier) => carrier.PlayAttachedEffect(Constants.EffectsHeal, EffectsManager.TopOrder);
+    private static void DoHealEffects(Entity carrier) => carrier.view?.PlayAttachedEffect(Constants.EffectsHeal, onTop: true);
 }

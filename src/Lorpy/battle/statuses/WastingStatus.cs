@@ -18,5 +18,5 @@ public abstract class WastingStatus(StatusType type, int interval, string status
         DoPoisonEffects(carrier);
     }
 
-    private void DoPoisonEffects(Entity carrier) => carrier.PlayAttachedEffect(effect, carrier.GetSorttingOrder() + 1);
+    private void DoPoisonEffects(Entity carrier) => carrier.view?.PlayAttachedEffect(effect, onTop: false);
 }

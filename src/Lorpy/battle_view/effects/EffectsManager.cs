@@ -1,21 +1,16 @@
 namespace Lorpy.BattleView;
 
 /// <summary>
-/// Plays pooled effects. Each battle has its own instance, which also times the cannon and the fireball in logic frames;
-/// the shared one serves shields and the meta game.
+/// Plays pooled effects. Each battle has its own instance for what happens in it; the shared one serves shields and the
+/// meta game. It only shows: whatever an effect does to the fight, the battle has timed itself.
 /// </summary>
 public sealed class EffectsManager : Singleton<EffectsManager>
 {
     /// <summary>A sorting order above every fighter.</summary>
     public const int TopOrder = 9999;
 
-    /// <summary>World units between two shells of a volley.</summary>
-    public const int ShellSpacing = 4;
-
-    private const int FramesBetweenShells = 3;
     private const float ComboSeconds = 1.5f;
     private const float MissileHeight = 20;
-    private const float MissileSeconds = 2;
     private const string Missile = "EffectsFireballMissile";
 
     private static readonly Vector2 FireballShake = new(5, 1);
@@ -26,17 +21,23 @@ public sealed class EffectsManager : Singleton<EffectsManager>
         "EffectsWind", "EffectsFireballExplosion", Missile, "EffectsCannon", "EffectsShield", "LaserBeam", "Combo",
     ];
 
-    private readonly ActionManager _actionManager = new();
     private readonly NodePool _cache = new();
 
+    /// <summary>Missiles still falling, and null for one that could not be shown; they land in the order they were dropped.</summary>
+    private readonly Queue<Node?> _missiles = [];
+
     private static AssetCacheManager Templates => AssetCacheManager.Instance;
+
+    /// <summary>
+    /// The shared player's pool serves every battle's too, and is emptied at the start of every scene load: what it holds
+    /// belongs to a scene.
+    /// </summary>
+    private static NodePool Pool => Instance._cache;
 
     private EffectTimer Timer => field is { IsDestroyed: false } ? field : field = Scenes.Active.Add(new EffectTimer(this));
 
     public void PreloadBattleEffects(Action? onComplete, params IEnumerable<string> args) =>
         Templates.Preload(BattleEffects.Union(args), onComplete);
-
-    public void UpdateLogic() => _actionManager.UpdateLogic();
 
     /// <summary>With a parent the effect follows it, starting from <paramref name="position"/> in the world.</summary>
     public void PlayParticleEffects(string name, Vector2 position, Node? parent, int sortingOrder, Action? onComplete = null)
@@ -76,50 +77,37 @@ public sealed class EffectsManager : Singleton<EffectsManager>
         }
     }
 
-    public void PlayFireballMissileEffects(Vector2 explosionPos, Action? onExplosion)
+    /// <summary>The missile falls straight down onto <paramref name="explosionPos"/> in the time that the battle gives it.</summary>
+    public void PlayFireballMissileEffects(Vector2 explosionPos, float seconds)
     {
         var missile = GetParticle(Missile);
         if (missile is not null)
         {
             missile.Position = explosionPos with { Y = MissileHeight };
             SetOrder(missile, TopOrder);
-            missile.TweenY(explosionPos.Y, MissileSeconds).SetEase(Ease.InQuad);
+            missile.TweenY(explosionPos.Y, seconds).SetEase(Ease.InQuad);
         }
 
-        Schedule<DelayTimeDoAction>().Init((Fix64)MissileSeconds, () =>
-        {
-            onExplosion?.Invoke();
-            if (missile is not null)
-            {
-                Tween.KillAll(missile);
-                Recycle(Missile, missile);
-            }
-
-            PlayParticleEffects("EffectsFireballExplosion", explosionPos, null, TopOrder);
-            PlayParticleEffects("EffectsBossShow", explosionPos, null, TopOrder);
-            Camera.Main.Shake(FireballShake, duration: 0.2f, vibrato: 20);
-        });
+        _missiles.Enqueue(missile);
     }
 
-    /// <summary>Shells land one after another from the start towards the end point, and each calls back as it does.</summary>
-    public void PlayCannonEffects(Vector2 startPos, Vector2 endPos, Action callback)
+    public void PlayFireballExplosionEffects(Vector2 explosionPos)
     {
-        var shells = (int)(startPos.X - endPos.X) / ShellSpacing + 1;
-        for (var i = 0; i < shells; i++)
+        if (_missiles.TryDequeue(out var missile) && missile is not null)
         {
-            var impact = startPos - new Vector2(ShellSpacing * i, 0);
-            Schedule<DelayDoAction>().Init(FramesBetweenShells * i, () =>
-            {
-                PlayParticleEffects("EffectsCannon", impact, null, TopOrder);
-                callback();
-            });
+            Tween.KillAll(missile);
+            Recycle(Missile, missile);
         }
+
+        PlayParticleEffects("EffectsFireballExplosion", explosionPos, null, TopOrder);
+        PlayParticleEffects("EffectsBossShow", explosionPos, null, TopOrder);
+        Camera.Main.Shake(FireballShake, duration: 0.2f, vibrato: 20);
     }
 
     /// <summary>An effect whose template is not cached is skipped this once, and loaded for the next time.</summary>
     public Node? GetParticle(string name)
     {
-        if (_cache.Take(name) is { } pooled)
+        if (Pool.Take(name) is { } pooled)
         {
             return pooled;
         }
@@ -143,20 +131,16 @@ public sealed class EffectsManager : Singleton<EffectsManager>
             return;
         }
 
-        _cache.Put(name, effect);
+        Pool.Put(name, effect);
         if (effect.Parent != Scenes.Active)
         {
             Scenes.Active.Add(effect);
         }
     }
 
-    public void ClearCache() => _cache.Clear();
-
-    private T Schedule<T>()
-        where T : BaseAction, new()
+    public void ClearCache()
     {
-        var action = ActionManager.GetRecycledAction<T>();
-        _actionManager.AddAction(action, isOverride: false);
-        return action;
+        _cache.Clear();
+        _missiles.Clear();
     }
 }

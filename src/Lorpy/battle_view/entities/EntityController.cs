@@ -1,10 +1,11 @@
 namespace Lorpy.BattleView;
 
 /// <summary>The view of one fighter. It stands at the body's front edge, by its feet, and serves many entities in turn.</summary>
-public class EntityController : Node
+public class EntityController : Node, IEntityView
 {
     public const int DefaultSortingOrder = 100;
 
+    private const int SortingOrdersPerUnit = 1000;
     private const float InstantSeconds = 0.001f;
     private const float KnockbackDistance = 3;
     private const float ArrivalSeconds = 0.4f;
@@ -25,7 +26,7 @@ public class EntityController : Node
     private float jumpElapsed;
     private float arrivalLeft;
     private Color tint = Color.White;
-    private Flinch flinch;
+    private HitSway flinch;
 
     /// <summary>Receives the name of every event the figure fires.</summary>
     public event Action<string>? AnimationCallback;
@@ -41,6 +42,14 @@ public class EntityController : Node
     public float speed { get; private set; }
 
     public bool isMoving { get; private set; }
+
+    /// <summary>The battle's effects, which play what happens to the fighter.</summary>
+    public EffectsManager? effects { get; set; }
+
+    /// <summary>Where blows land: on the front edge, at half height.</summary>
+    public Vector2 ImpactPoint => new(Position.X, GetCenterPosition().Y);
+
+    private Vector2 Feet => new(GetCenterPosition().X, Position.Y);
 
     /// <summary>Growing out of the gate and swaying under a blow are only drawn: nothing that measures the body sees them.</summary>
     protected override Matrix3x2 DrawMatrix
@@ -88,10 +97,16 @@ public class EntityController : Node
         statusBar?.Init();
     }
 
-    public void PlaceAt(Vector2 position)
+    /// <summary>Those lower on the lane, below y = 0, are drawn in front.</summary>
+    public void PlaceAt(FixVector3 position)
     {
-        groundY = position.Y;
-        Position = position with { Y = groundY + JumpHeight() };
+        var at = position.ToVector2();
+        groundY = at.Y;
+        Position = at with { Y = groundY + JumpHeight() };
+        if (position.y < Fix64.Zero)
+        {
+            SortingOrder = (int)(-position.y * SortingOrdersPerUnit);
+        }
     }
 
     public void SetSkin(string skin) => skeletonAnimation?.Skin = skin;
@@ -125,6 +140,14 @@ public class EntityController : Node
 
     public void StopCurrentAnimation() => skeletonAnimation?.Stop();
 
+    public void HoldAnimation(string name)
+    {
+        skeletonAnimation?.Play(name, loop: false);
+        skeletonAnimation?.Track.TimeScale = 0;
+    }
+
+    public void SeekAnimation(float seconds) => skeletonAnimation?.Track.Seek(seconds);
+
     public void PlayEmptyAnimation(float duration, Action callback, string? animationName = null)
     {
         StopCurrentAnimation();
@@ -136,8 +159,9 @@ public class EntityController : Node
         Tween.After(duration, callback, this);
     }
 
-    public void PlayScaleAnimation(float scale, float duration, Action? callback = null) =>
-        this.TweenScale(scale, duration).OnComplete(callback);
+    public void PlayScaleAnimation(float scale, float duration) => PlayScaleAnimation(scale, duration, null);
+
+    public void PlayScaleAnimation(float scale, float duration, Action? callback) => this.TweenScale(scale, duration).OnComplete(callback);
 
     /// <summary>A knockback for show alone, without the simulation.</summary>
     public void Knockback(string animationName, float duration, Action? callback)
@@ -179,6 +203,24 @@ public class EntityController : Node
     }
 
     public void Flinch() => flinch.Start();
+
+    public void PlaySound(string name) => Game.Instance.PlaySound(name, audioSource);
+
+    public void PlayImpactEffect(string name) => effects?.PlayParticleEffects(name, ImpactPoint, null, SortingOrder + 1);
+
+    public void PlayAttachedEffect(string name, bool onTop) =>
+        effects?.PlayParticleEffects(name, GetCenterPosition(), this, onTop ? EffectsManager.TopOrder : SortingOrder + 1);
+
+    public void PlayDeathEffect() => effects?.PlayParticleEffects(Constants.EffectsDeath, Feet, null, SortingOrder);
+
+    public void PlayBurstEffect(string name) => effects?.PlayParticleEffects(name, GetCenterPosition(), null, EffectsManager.TopOrder);
+
+    public void PlayExplosion(bool fromCentre) =>
+        effects?.LoadAndPlayEffects("EffectsExplosion", fromCentre ? GetCenterPosition() : Feet, null, EffectsManager.TopOrder);
+
+    /// <summary>Shields go to the shared effects player, not to the battle's.</summary>
+    public void PlayShieldEffect(string animation, string skin) =>
+        EffectsManager.Instance.PlaySkeletalEffects("EffectsShield", animation, ImpactPoint, skin);
 
     public void ShowStatusIcon(string name, bool show)
     {

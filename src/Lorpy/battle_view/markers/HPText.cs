@@ -1,6 +1,6 @@
 namespace Lorpy.BattleView;
 
-/// <summary>The hit points floating above a castle, on a bar that empties. It slides along to stay on screen.</summary>
+/// <summary>The hit points floating above a castle, on a bar that empties. It slides along its castle to stay on screen.</summary>
 public sealed class HPText : Label
 {
     private const float ScreenMargin = 0.3f;
@@ -16,16 +16,18 @@ public sealed class HPText : Label
     private Entity? entity;
     private Rect bar;
     private float homeX;
+    private float slack;
     private int totalHP;
     private int shownHP = -1;
 
-    public void Init(Entity castle)
+    public void Init(Entity castle, EntityController view)
     {
         (entity, totalHP) = (castle, castle.stats.HP.finalValueInt);
-        Position = castle.GetCenter() + new Vector2(0, castle.controller?.GetBounds().Y / 2 ?? 0) + Lift;
+        Position = view.GetCenterPosition() + new Vector2(0, view.GetBounds().Y / 2) + Lift;
         homeX = X;
         Text = $"{totalHP}/{totalHP}";
         bar = Rect.Around(Rect.Center, new Vector2(Math.Max(LeastBarWidth, TextSize.X + BarPadding), BarHeight));
+        slack = Math.Max(0, (view.GetBounds().X - bar.Width) / 2);
         OnUpdate();
     }
 
@@ -43,8 +45,10 @@ public sealed class HPText : Label
 
     protected override void OnLateUpdate()
     {
+        // A bar over the bare lane, its castle out of sight, would say nothing of what is on screen.
         var (view, reach) = (Camera.Main.View, (bar.Width / 2) + ScreenMargin);
-        X = Math.Min(Math.Max(homeX, view.Left + reach), view.Right - reach);
+        var onScreen = Math.Min(Math.Max(homeX, view.Left + reach), view.Right - reach);
+        X = Math.Clamp(onScreen, homeX - slack, homeX + slack);
     }
 
     protected override void OnUpdate()

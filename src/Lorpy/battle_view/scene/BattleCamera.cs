@@ -14,41 +14,43 @@ public sealed class BattleCamera : Node
     /// <summary>From an end of the camera's range to the castle's gate.</summary>
     private const float RangeToGate = 4;
 
-    /// <summary>How far the view may reach beyond a gate: the castle and a step more.</summary>
+    /// <summary>From a gate to the far wall of its castle.</summary>
     private const float CastleDepth = 6.6f;
 
-    /// <summary>So much of a castle is enough to see what happens at its gate.</summary>
-    private const float GateDepth = 2;
+    /// <summary>A window narrower than this shows as much of the lane as one of this shape, and more sky and ground.</summary>
+    private const float UsualAspect = 16 / 9f;
 
     private readonly Camera _camera = Camera.Main;
     private readonly CameraDrag _drag = Game.Instance.cameraDrag;
     private readonly CameraZoom _zoom = Game.Instance.cameraZoom;
-    private float _gateX;
+    private float _rangeEnd;
     private Tween? _move;
 
     /// <summary>The one of the running scene.</summary>
     public static BattleCamera Current => Scenes.Active.FindInChildren<BattleCamera>() ?? Scenes.Active.Add(new BattleCamera());
 
-    /// <summary>Shows both castles, unless that would make the fighters too small.</summary>
-    private float Overview => Math.Clamp((_gateX + CastleDepth) / Screen.Aspect, ClosestOverview, WidestView);
+    /// <summary>
+    /// The closest view. It is wide enough, at every shape, to show a whole castle from either end of the range, with room to
+    /// spare: the castle's far wall is <see cref="RangeToGate"/> and <see cref="CastleDepth"/> from there.
+    /// </summary>
+    private static float Closest => ClosestView * Math.Max(1, UsualAspect / Screen.Aspect);
 
-    /// <summary>Sets the length of the lane, and moves in close for the opening pan.</summary>
+    /// <summary>The widest view: the whole lane from its middle, unless that would make the fighters too small.</summary>
+    private float Overview => Math.Clamp((_rangeEnd + RangeToGate + CastleDepth) / Screen.Aspect, ClosestOverview, WidestView);
+
+    /// <summary>Sets how far the camera may travel to either side of the middle, and moves in close for the opening pan.</summary>
     public void SetRange(float distance)
     {
-        _gateX = (distance / 2) + RangeToGate;
-        (_zoom.MinZoom, _zoom.MaxZoom) = (ClosestView, Overview);
-        _zoom.Zoom = ClosestView;
+        _rangeEnd = distance / 2;
+        FitToWindow();
+        _zoom.Zoom = Closest;
     }
 
     public void EnableControls(bool enabled) => _drag.Active = _zoom.Active = enabled;
 
-    /// <summary>Takes a close look at the enemy's castle, then draws back towards the player's.</summary>
-    public void PanAcross(float outSeconds, float backSeconds, Action onComplete) => MoveTo(-Reach(_zoom.Zoom), outSeconds, () =>
-    {
-        var showsBothGates = Overview * Screen.Aspect >= _gateX + GateDepth;
-        MoveTo(showsBothGates ? 0 : Reach(Overview), backSeconds, onComplete);
-        Tween.Float(0, 1, backSeconds, share => _zoom.Zoom = float.Lerp(ClosestView, Overview, share), this).SetEase(Ease.InOutSine);
-    });
+    /// <summary>Goes to the enemy's end of the range, then comes back to the player's.</summary>
+    public void PanAcross(float outSeconds, float backSeconds, Action onComplete) =>
+        MoveTo(-_rangeEnd, outSeconds, () => MoveTo(_rangeEnd, backSeconds, onComplete));
 
     public void MoveTo(float x, float seconds, Action? onComplete)
     {
@@ -64,19 +66,19 @@ public sealed class BattleCamera : Node
 
     public void StopMoving() => _move?.Kill();
 
-    protected override void OnLateUpdate()
+    protected override void OnLateUpdate() => FitToWindow();
+
+    /// <summary>Keeps the zoom in what suits the window's shape, which may have changed, and the eye above the ground.</summary>
+    private void FitToWindow()
     {
-        // A view of the whole lane stays one when the window changes shape.
-        var showsAll = _zoom.Zoom >= _zoom.MaxZoom;
-        _zoom.MaxZoom = Overview;
-        _zoom.Zoom = showsAll ? Overview : _zoom.Zoom;
+        // A view at either end of the zoom stays there when the window changes shape; any other keeps its size, within limits.
+        var (atClosest, atWidest) = (_zoom.Zoom <= _zoom.MinZoom, _zoom.Zoom >= _zoom.MaxZoom);
+        var closest = Closest;
+        (_zoom.MinZoom, _zoom.MaxZoom) = (closest, Math.Max(closest, Overview));
+        _zoom.Zoom = atClosest ? _zoom.MinZoom : atWidest ? _zoom.MaxZoom : _zoom.Zoom;
 
         // A wide view gains sky, since there is no more ground to show.
         _camera.Y = Math.Max(LowestEye, _zoom.Zoom + Scenery.GroundBottom);
-        var reach = Reach(_zoom.Zoom);
-        _drag.Limits = new Rect(-reach, _camera.Y, 2 * reach, 0);
+        _drag.Limits = new Rect(-_rangeEnd, _camera.Y, 2 * _rangeEnd, 0);
     }
-
-    /// <summary>How far from the middle a view of that size may go without showing the empty land behind a castle.</summary>
-    private float Reach(float halfHeight) => Math.Max(0, _gateX + CastleDepth - (halfHeight * Screen.Aspect));
 }

@@ -111,8 +111,8 @@ public sealed partial class UserSystem
             if (code != APIError.SUCCESS)
             {
                 Log.Debug($"login=>{message}");
-                IsSaveRefused = code is APIError.ERR_USER_NOT_EXIST or APIError.ERR_SECRET;
-                onComplete(IsSaveRefused ? "AccountUnknown".Localization() : message);
+                IsSaveRefused = code is APIError.ERR_USER_NOT_EXIST or APIError.ERR_SECRET or APIError.ERR_RECORDS_LOST;
+                onComplete(code is APIError.ERR_USER_NOT_EXIST or APIError.ERR_SECRET ? "AccountUnknown".Localization() : message);
                 return;
             }
 

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Lorpy.Meta;
 
 /// <summary>Fetches the live promotions at login, says which are running and applies those that change the save.</summary>
@@ -122,6 +124,30 @@ public sealed partial class PromotionSystem : SystemRoot<StoreWindowController>
             promotions.Add(promotion);
         }
 
+        if (promotion is SeasonPromotion { startAt: var startAt } && timeService.GetTime() < startAt)
+        {
+            game.StartRoutine(TakeUpWhenRunning(promotion));
+        }
+        else
+        {
+            TakeUp(promotion);
+        }
+    }
+
+    /// <summary>Does for a promotion that begins while the game stays open what a login after its start would do.</summary>
+    private IEnumerator TakeUpWhenRunning(Promotion promotion)
+    {
+        // The season's stages and cups are not swept away in the middle of a fight.
+        yield return Wait.Until(() => !promotions.Contains(promotion)
+            || (timeService.GetTime() >= promotion.startAt && !game.battleSys.IsBattling()));
+        if (promotions.Contains(promotion))
+        {
+            TakeUp(promotion);
+        }
+    }
+
+    private void TakeUp(Promotion? promotion)
+    {
         // One that is merely announced must not wipe the progress made in the one that is running.
         if (promotion == null || promotion != GetPromotion(promotion.type))
         {

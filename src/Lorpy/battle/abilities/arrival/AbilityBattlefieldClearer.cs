@@ -7,7 +7,7 @@ public sealed class AbilityBattlefieldClearer : EntityAbility
 
     public override void Handle(Entity owner, Entity other)
     {
-        owner.effectsManager.PlayParticleEffects("EffectsBossShow", owner.GetCenter(), null, EffectsManager.TopOrder);
+        owner.view?.PlayBurstEffect("EffectsBossShow");
         foreach (var entity in owner.battleManager.GetAllBattler())
         {
             if (entity != owner && !entity.IsCastle() && entity is not EntityEnemy { isBoss: true })

@@ -11,7 +11,7 @@ public class AbilityKnockback : EntityAbility
 
     public override void Handle(Entity owner, Entity other)
     {
-        owner.effectsManager.PlayParticleEffects("EffectsBossShow", owner.GetCenter(), null, EffectsManager.TopOrder);
+        owner.view?.PlayBurstEffect("EffectsBossShow");
         foreach (var target in owner.battleManager.GetAllAttackTargets(owner))
         {
             if (!target.IsCastle() && IsTarget(target))

@@ -18,5 +18,5 @@ public sealed class AbilityCritical : EntityAbility
         }
     }
 
-    private static void PlayCriticalEffects(Entity target) => target.PlayImpactEffect(Constants.EffectsCriticalHit);
+    private static void PlayCriticalEffects(Entity target) => target.view?.PlayImpactEffect(Constants.EffectsCriticalHit);
 }

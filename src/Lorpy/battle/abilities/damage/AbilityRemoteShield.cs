@@ -14,10 +14,7 @@ public sealed class AbilityRemoteShield : EntityAbility
         if (owner.DistanceTo(other) > owner.stats.attackRange.max)
         {
             Scale(ref value, multiplier);
-            AddEffects("RemoteShield", owner.GetImpactPoint());
+            owner.view?.PlayShieldEffect("RemoteShield", "remoteShield");
         }
     }
-
-    private static void AddEffects(string animation, Vector2 position) =>
-        EffectsManager.Instance.PlaySkeletalEffects("EffectsShield", animation, position, "remoteShield");
 }

@@ -30,9 +30,6 @@ public sealed class AbilityShield : EntityAbility
             value = 0;
         }
 
-        AddEffects(nullified ? "ShieldBreak" : "Shield", owner.GetImpactPoint());
+        owner.view?.PlayShieldEffect(nullified ? "ShieldBreak" : "Shield", "shield");
     }
-
-    private static void AddEffects(string animation, Vector2 position) =>
-        EffectsManager.Instance.PlaySkeletalEffects("EffectsShield", animation, position, "shield");
 }

@@ -22,7 +22,7 @@ public sealed class AbilityFootball : EntityAbility
     /// <summary>Also the fate of a ball that stopped for an enemy who was already tumbling away.</summary>
     public void Miss(Entity ball) => Spend(ball, GoalFailedEventName);
 
-    private static void PlayEffects(Entity castle) => castle.PlayImpactEffect(Constants.EffectGoal);
+    private static void PlayEffects(Entity castle) => castle.view?.PlayImpactEffect(Constants.EffectGoal);
 
     private void Spend(Entity ball, string outcome)
     {

@@ -1,4 +1,4 @@
-namespace Lorpy.Battle;
+namespace Lorpy.BattleView;
 
 /// <summary>Marks the place of a room's host in a scene.</summary>
 public sealed class BattleServerTest : Node;

@@ -1,7 +1,7 @@
 namespace Lorpy.BattleView;
 
 /// <summary>The instant in which whoever is hit reddens and sways. A rest follows, so that a rain of blows blinks.</summary>
-public struct Flinch
+public struct HitSway
 {
     private const float Seconds = 0.36f;
     private const float RedSeconds = 0.15f;

@@ -1,0 +1,32 @@
+namespace Lorpy.Tests;
+
+public sealed class ServerDatabaseLossTests : IDisposable
+{
+    private readonly GameDriver _driver = new();
+
+    private static UserSystem User => Game.Instance.userSys;
+
+    public void Dispose() => _driver.Dispose();
+
+    [Theory]
+    [MemberData(nameof(DatabaseDamage.Kinds), MemberType = typeof(DatabaseDamage))]
+    public void AfterTheServersDatabaseIsLostTheNextStartReachesTheVillageWithEveryCommittedChange(string damage)
+    {
+        _driver.StartInVillage(() => _driver.Give(ItemRow.CarrotId, 77));
+        User.Backup();
+        _driver.AnswerAlert();
+        _driver.Give(ItemRow.CoinId, 1234);
+        User.SaveData();
+        var (id, coins) = (GameData.player.playerID, GameData.coins);
+        _driver.Quit();
+
+        DatabaseDamage.Do(damage, _driver.DataFolder);
+        _driver.LaunchToTitle().PressStart();
+        var afterRecovery = (GameData.player.playerID, GameData.carrots, GameData.coins);
+        _driver.Restart();
+
+        Assert.Equal((id, 77, coins), afterRecovery);
+        Assert.Equal((id, 77, coins), (GameData.player.playerID, GameData.carrots, GameData.coins));
+        Assert.Equal(damage != "deleted", File.Exists(Path.Combine(_driver.DataFolder, "server.db.old1")));
+    }
+}

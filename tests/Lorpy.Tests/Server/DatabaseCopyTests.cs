@@ -1,0 +1,184 @@
+using System.Text;
+using Lorpy.Server;
+
+namespace Lorpy.Tests;
+
+public sealed class DatabaseCopyTests : IDisposable
+{
+    private const string Product = "com.quenzo.carrots550";
+
+    private static readonly string Key = BuildSettings.Load().Require("RequestKey");
+
+    private readonly string _folder = Directory.CreateTempSubdirectory("lorpy-copies-").FullName;
+    private readonly List<string> _notices = [];
+    private InProcessHandler _server;
+
+    public DatabaseCopyTests() => _server = BuiltIn();
+
+    private string Live => Path.Combine(_folder, DatabaseDamage.FileName);
+
+    private string Newest => Live + ".copy";
+
+    private string Previous => Live + ".copy.prev";
+
+    public void Dispose()
+    {
+        _server.Dispose();
+        Directory.Delete(_folder, recursive: true);
+    }
+
+    [Fact]
+    public void TheCopyIsRenewedByARegistrationOrABackupAndNotByALogin()
+    {
+        var account = Post("/user/register", []).Data;
+        var afterRegistration = File.ReadAllBytes(Newest);
+        var token = Post("/user/login", account).Data.GetString("token");
+        Post("/time", new() { ["token"] = token });
+        Assert.Equal(afterRegistration, File.ReadAllBytes(Newest));
+
+        Post("/cloud/backup", new() { ["token"] = token, ["game_data"] = "my whole village" });
+
+        Assert.Equal(afterRegistration, File.ReadAllBytes(Previous));
+        Assert.NotEqual(afterRegistration, File.ReadAllBytes(Newest));
+    }
+
+    [Fact]
+    public void TwoBytesFlippedInAnyPageCostTheAccountNothing()
+    {
+        var (account, token) = SignUp();
+        Post("/cloud/backup", new() { ["token"] = token, ["game_data"] = "my whole village" });
+        Restart();
+        var sound = File.ReadAllBytes(Live);
+
+        for (var page = 1; page <= sound.Length / DatabaseDamage.PageSize(sound); page++)
+        {
+            File.WriteAllBytes(Live, sound);
+            DatabaseDamage.FlipTwo(Live, DatabaseDamage.PageStart(sound, page));
+            Restart();
+
+            Assert.Equal((APIError.SUCCESS, page), (Post("/user/login", account).Code, page));
+            Assert.Equal("my whole village", Post("/cloud/restore/secret", account).Data.GetString("game_data"));
+        }
+    }
+
+    [Theory]
+    [InlineData("deleted", "the newest copy", APIError.SUCCESS, APIError.ERR_NO_BACKUP)]
+    [InlineData("deleted", "both copies", APIError.ERR_RECORDS_LOST, APIError.ERR_USER_NOT_EXIST)]
+    [InlineData("zeroed", "both copies", APIError.ERR_RECORDS_LOST, APIError.ERR_USER_NOT_EXIST)]
+    [InlineData("replaced by another installation's", "both copies", APIError.ERR_SECRET, APIError.ERR_INVALID_SECRET)]
+    public void WhenCopiesAreLostTooTheOlderOneServesOrTheRefusalSaysWhatHappened(string damage, string lost, int login, int restore)
+    {
+        var (account, token) = SignUp();
+        Post("/cloud/backup", new() { ["token"] = token, ["game_data"] = "my whole village" });
+        _server.Dispose();
+        DatabaseDamage.Do(damage, _folder);
+        File.Delete(Newest);
+        if (lost == "both copies")
+        {
+            File.Delete(Previous);
+        }
+
+        var stranger = File.Exists(Live) ? File.ReadAllBytes(Live) : [];
+        _server = BuiltIn();
+
+        Assert.Equal((login, restore), (Post("/user/login", account).Code, Post("/cloud/restore/secret", account).Code));
+        if (login == APIError.ERR_SECRET)
+        {
+            Assert.Equal(stranger, File.ReadAllBytes(Live));
+        }
+    }
+
+    [Fact]
+    public void TheStandaloneServerRefusesADamagedDatabaseAndLeavesItAsItWas()
+    {
+        SignUp();
+        _server.Dispose();
+        DatabaseDamage.Do("cut in half", _folder);
+        var damaged = File.ReadAllBytes(Live);
+
+        var refusal = Assert.Throws<InvalidDataException>(() => StandaloneHost.Build(["--data-dir", _folder]));
+
+        Assert.DoesNotContain('\n', refusal.Message);
+        Assert.Contains(Live, refusal.Message, StringComparison.Ordinal);
+        Assert.Equal(damaged, File.ReadAllBytes(Live));
+        Assert.False(File.Exists(Live + ".old1"));
+        _server = BuiltIn();
+    }
+
+    [Fact]
+    public void AnOrderIdIsNeverHandedOutTwiceWhenARunEndsBetweenTheOrderAndItsCopy()
+    {
+        var (account, token) = SignUp();
+        var beforeTheOrder = File.ReadAllBytes(Newest);
+        var order = Verify(token, "t1");
+
+        // The run ends after the order was stored, but before the copy was renewed.
+        _server.Dispose();
+        File.WriteAllBytes(Newest, beforeTheOrder);
+        _server = BuiltIn();
+        Assert.Equal(order, Verify(token, "t1"));
+
+        _server.Dispose();
+        File.Delete(Live);
+        _server = BuiltIn();
+
+        // The save holds the first order's id by now, and the till has let go of it.
+        Assert.NotEqual(order, Verify(SignIn(account), "t2"));
+    }
+
+    [Fact]
+    public void AnUnfinishedCopyIsNeverTakenForAGoodOne()
+    {
+        var (account, _) = SignUp();
+        _server.Dispose();
+        File.WriteAllText(Live + ".copy.new", "half a copy");
+        File.Delete(Live);
+        _server = BuiltIn();
+
+        Assert.Equal(APIError.SUCCESS, Post("/user/login", account).Code);
+        Assert.Contains(_notices, notice => notice.Contains("put back from server.db.copy", StringComparison.Ordinal));
+    }
+
+    private InProcessHandler BuiltIn() => new(new ServerOptions(_folder, Key)
+    {
+        AcceptPracticeReceipts = true,
+        OnNotice = _notices.Add,
+        OnError = error => throw error,
+    });
+
+    private void Restart()
+    {
+        _server.Dispose();
+        _server = BuiltIn();
+    }
+
+    private (JsonObject Account, string Token) SignUp()
+    {
+        var account = Post("/user/register", []).Data;
+        return (account, SignIn(account));
+    }
+
+    private string SignIn(JsonObject account) => Post("/user/login", account).Data.GetString("token");
+
+    private int Verify(string token, string transaction)
+    {
+        var (code, data) = Post("/iap/verify", new()
+        {
+            ["token"] = token,
+            ["product_id"] = Product,
+            ["transaction_id"] = transaction,
+            ["receipt_data"] = $"practice:{Product}:{transaction}",
+        });
+        Assert.Equal(APIError.SUCCESS, code);
+        return data.GetInt("order_id");
+    }
+
+    private (int Code, JsonObject Data) Post(string path, JsonObject request)
+    {
+        using var client = new HttpClient(_server, disposeHandler: false);
+        var body = new ByteArrayContent(Encoding.UTF8.GetBytes(Aes256CbcEncrypter.Encrypt(request.ToJsonString(), Key)));
+        var reply = client.PostAsync($"http://localhost{GameServer.PathPrefix}{path}", body).Result;
+        var opened = JsonNode.Parse(Aes256CbcEncrypter.Decrypt(reply.Content.ReadAsStringAsync().Result, Key))!;
+        return (opened.GetInt("code"), opened["data"]!.AsObject());
+    }
+}

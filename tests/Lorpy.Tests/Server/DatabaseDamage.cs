@@ -1,0 +1,105 @@
+using System.Buffers.Binary;
+using System.Text;
+using Lorpy.Server;
+using Microsoft.Data.Sqlite;
+
+namespace Lorpy.Tests;
+
+/// <summary>The ways a server's database can be lost between two runs: by a disk, by a player, or by another installation's.</summary>
+public static class DatabaseDamage
+{
+    public const string FileName = "server.db";
+
+    public static readonly TheoryData<string> Kinds =
+    [
+        "deleted",
+        "cut in half",
+        "zeroed",
+        "two bytes flipped in the first page",
+        "two bytes flipped in the login tokens",
+        "replaced by another installation's",
+    ];
+
+    private const int FirstPageHeader = 100;
+    private const int CellAreaOffset = 5;
+    private const int IntoTheCell = 12;
+
+    public static void Do(string kind, string folder)
+    {
+        var path = Path.Combine(folder, FileName);
+        var bytes = File.ReadAllBytes(path);
+        switch (kind)
+        {
+            case "deleted":
+                File.Delete(path);
+                break;
+            case "cut in half":
+                File.WriteAllBytes(path, bytes[..(bytes.Length / 2)]);
+                break;
+            case "zeroed":
+                File.WriteAllBytes(path, new byte[bytes.Length]);
+                break;
+            case "two bytes flipped in the first page":
+                FlipTwo(path, FirstPageHeader);
+                break;
+            case "two bytes flipped in the login tokens":
+                // Inside the first row of the table, where the token's hash is.
+                var page = PageStart(bytes, RootPageOf(path, "tokens"));
+                FlipTwo(path, page + BinaryPrimitives.ReadUInt16BigEndian(bytes.AsSpan(page + CellAreaOffset)) + IntoTheCell);
+                break;
+            case "replaced by another installation's":
+                File.WriteAllBytes(path, AnotherInstallationsDatabase());
+                break;
+            default:
+                throw new ArgumentException(kind, nameof(kind));
+        }
+    }
+
+    /// <summary>Flips two bytes side by side, as a failing sector might.</summary>
+    public static void FlipTwo(string path, int offset)
+    {
+        var bytes = File.ReadAllBytes(path);
+        bytes[offset] ^= 0xA5;
+        bytes[offset + 1] ^= 0x5A;
+        File.WriteAllBytes(path, bytes);
+    }
+
+    public static int PageSize(byte[] database) => BinaryPrimitives.ReadUInt16BigEndian(database.AsSpan(16)) switch
+    {
+        1 => 65536,
+        var size => size,
+    };
+
+    /// <summary>Where a page's b-tree header begins: after the file header on the first page.</summary>
+    public static int PageStart(byte[] database, int page) => ((page - 1) * PageSize(database)) + (page == 1 ? FirstPageHeader : 0);
+
+    /// <summary>A sound database of the same server, begun elsewhere: it holds a player of the same id, with another secret.</summary>
+    private static byte[] AnotherInstallationsDatabase()
+    {
+        var folder = Directory.CreateTempSubdirectory("lorpy-elsewhere-").FullName;
+        try
+        {
+            var key = BuildSettings.Load().Require("RequestKey");
+            using (var server = new GameServer(new ServerOptions(folder, key)))
+            {
+                server.Handle("/api/user/register", Encoding.UTF8.GetBytes(Aes256CbcEncrypter.Encrypt("{}", key)));
+            }
+
+            return File.ReadAllBytes(Path.Combine(folder, FileName));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private static int RootPageOf(string path, string table)
+    {
+        using var connection = new SqliteConnection($"Data Source={path};Mode=ReadOnly;Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT rootpage FROM sqlite_schema WHERE name = $table";
+        command.Parameters.AddWithValue("$table", table);
+        return Convert.ToInt32(command.ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture);
+    }
+}
