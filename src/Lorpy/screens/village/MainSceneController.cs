@@ -9,6 +9,7 @@ public sealed partial class MainSceneController : Node
     private const float FocusSeconds = 0.5f;
 
     private readonly Dictionary<int, NPC> _npcs = [];
+    private readonly List<Image> _signs = [];
     private readonly Queue<WorkerNPC> _toBackWorkers = [];
     private (int Current, int Max) _shownHealth;
 
@@ -32,7 +33,20 @@ public sealed partial class MainSceneController : Node
         }
     }
 
-    public Rect GetBoundsOfNPC(int npcId) => _npcs[npcId].HitBox.Bounds;
+    /// <summary>Where a villager stands, with the sign beside it that says what it is for, so that a frame around it cuts no sign.</summary>
+    public Rect GetBoundsOfNPC(int npcId)
+    {
+        var bounds = _npcs[npcId].HitBox.Bounds;
+        foreach (var sign in _signs)
+        {
+            if (sign.ScreenRect is var box && box.Overlaps(bounds))
+            {
+                bounds = bounds.Union(box);
+            }
+        }
+
+        return bounds;
+    }
 
     protected override void OnCreate()
     {
@@ -40,6 +54,8 @@ public sealed partial class MainSceneController : Node
         {
             _npcs.Add(npc.npcID, npc);
         }
+
+        _signs.AddRange(Children.OfType<Image>().Where(child => child.Name == VillageLayout.SignName));
     }
 
     protected override void OnEnable()

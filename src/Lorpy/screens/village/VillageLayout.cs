@@ -6,6 +6,9 @@ internal static partial class VillageLayout
     private const float WorkerSpeed = 3;
     private const int MarkerOrder = 400;
 
+    /// <summary>The name of every sign that says what a villager is for.</summary>
+    public const string SignName = "Sign";
+
     public static Node Create() => new MainSceneController { Name = "Village" }.With(
     [
         .. Distance(),
@@ -62,7 +65,7 @@ internal static partial class VillageLayout
     private static Image Sign(string key, float x, float y)
     {
         var worldUnitsPerCanvasUnit = 2 * MainSceneController.CameraHalfHeight / Canvas.ReferenceSize.Y;
-        return Ui.Plank("Sign").Sized(210, 62).Scaled(worldUnitsPerCanvasUnit).At(x, y)
+        return Ui.Plank(SignName).Sized(210, 62).Scaled(worldUnitsPerCanvasUnit).At(x, y)
             .Configure(sign => sign.SortingOrder = Depth(y))
             .With(Ui.Caption(key, TextStyle.LightSmall).FontSized(32).Stretch(16, 2, 16, 10));
     }
