@@ -32,7 +32,7 @@ public static partial class ScreenInspector
         foreach (var (cover, owner, name) in Floaters())
         {
             var layer = owner.FindInParents<Canvas>()!.SortingOrder;
-            if (!IsSeen(cover) || SeenRect(cover, cover.ScreenRect) is not { } area)
+            if (!IsSeen(cover) || SeenRect(cover, Drawn(cover)) is not { } area)
             {
                 continue;
             }
@@ -54,8 +54,8 @@ public static partial class ScreenInspector
                 }
             }
 
-            // A toast, and a step that points into the village, must leave the signs there readable as well.
-            foreach (var (label, rect) in owner is GuideNPCBlocker or UITextLogController ? WorldTexts() : [])
+            // A toast, and a step over the village, must leave the signs there readable as well.
+            foreach (var (label, rect) in owner is UITextLogController || (owner is GuideBlocker && dialogs.Count == 0) ? WorldTexts() : [])
             {
                 if (!dialogs.Any(dialog => dialog.Panel.Contains(rect)) && Overlap(area, rect))
                 {
@@ -101,6 +101,12 @@ public static partial class ScreenInspector
             yield return (banner.Children.OfType<Widget>().First(), banner, "the tip strip");
         }
     }
+
+    /// <summary>What a floater draws on: the hint's firefly stands out over its top edge.</summary>
+    private static Rect Drawn(Widget cover) =>
+        cover.Children.OfType<Widget>().FirstOrDefault(child => child.Name == "Firefly") is { Visible: true } firefly
+            ? cover.ScreenRect.Union(firefly.ScreenRect)
+            : cover.ScreenRect;
 
     /// <summary>The texts of the world, such as signs and health bars, as the camera shows them.</summary>
     private static IEnumerable<(Label Label, Rect Rect)> WorldTexts() =>

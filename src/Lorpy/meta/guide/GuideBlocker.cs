@@ -13,6 +13,8 @@ public abstract class GuideBlocker : Widget
     private const float SmallArrow = 0.7f;
 
     private const float WideFirefly = 230;
+    private const float FireflyBob = 10;
+    private static readonly Vector2 WideFireflyAt = new(96, 26);
     private const float TallFirefly = 120;
     private const float TallHintWidth = 500;
 
@@ -85,14 +87,15 @@ public abstract class GuideBlocker : Widget
         var scale = (ToWorld(Vector2.UnitX) - ToWorld(Vector2.Zero)).Length();
         foreach (var tall in (bool[])[false, true])
         {
-            Shape(tall);
-            var reach = ((overlay.Size - hint.Size) / 2) - new Vector2(ArrowTravel);
-            var wanted = Vector2.Clamp(area.Center + (side * (((area.Size + hint.Size) / 2) + new Vector2(HintGap))), -reach, reach);
-            var spots = FreeSpot.Around(ToWorld(wanted - area.Center), hint.Size * scale / HintSteps);
-            var spot = room.Find(hint.Size * scale, spots);
+            // The room is looked for around all that the hint draws, its firefly too, which stands out over its top edge.
+            var footprint = Shape(tall);
+            var reach = ((overlay.Size - footprint.Size) / 2) - new Vector2(ArrowTravel);
+            var wanted = Vector2.Clamp(area.Center + (side * (((area.Size + footprint.Size) / 2) + new Vector2(HintGap))), -reach, reach);
+            var spots = FreeSpot.Around(ToWorld(wanted - area.Center), footprint.Size * scale / HintSteps);
+            var spot = room.Find(footprint.Size * scale, spots);
             if (spot is not null || tall)
             {
-                hint.Position = ToLocal(spot ?? room.Best(hint.Size * scale, spots));
+                hint.Position = ToLocal((spot ?? room.Best(footprint.Size * scale, spots)) - (footprint.Center * scale));
                 return;
             }
         }
@@ -100,17 +103,18 @@ public abstract class GuideBlocker : Widget
 
     /// <summary>
     /// The hint is a wide strip with the firefly beside the text, or where no such strip fits, a narrower box with the firefly above
-    /// the text, as tall as the text needs.
+    /// the text, as tall as the text needs. Answers what it draws on, around the hint's centre.
     /// </summary>
-    private void Shape(bool tall)
+    private Rect Shape(bool tall)
     {
         var (firefly, text) = (hint.Find<Widget>("Firefly"), hint.Find<Label>("Text"));
         if (!tall)
         {
             hint.Sized(WideHint.X, WideHint.Y);
-            firefly.Sized(WideFirefly).CenteredOn(Anchor.Left, 96, 26);
+            firefly.Sized(WideFirefly).CenteredOn(Anchor.Left, WideFireflyAt.X, WideFireflyAt.Y);
             text.Stretch(220, 18, 36, 26);
-            return;
+            var flight = Rect.Around(new Vector2(-WideHint.X / 2, 0) + WideFireflyAt, new Vector2(WideFirefly, WideFirefly + (2 * FireflyBob)));
+            return Rect.Around(Vector2.Zero, WideHint).Union(flight);
         }
 
         firefly.Sized(TallFirefly).CenteredOn(Anchor.Top, 0, -TallFirefly / 2);
@@ -118,6 +122,7 @@ public abstract class GuideBlocker : Widget
         text.Stretch(36, TallFirefly, 36, 26);
         hint.LayOutNow();
         hint.Height = TallFirefly + text.TextSize.Y + 26 + 18;
+        return Rect.Around(Vector2.Zero, hint.Size);
     }
 
     /// <summary>Each side, starting with the preferred one, at the middle of the edge and then towards its ends, full-sized first.</summary>

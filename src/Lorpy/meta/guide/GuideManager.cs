@@ -125,7 +125,9 @@ public sealed class GuideManager : Widget
             if (_surveyedFor != (_hole, Screen.Size) || _sinceSurvey >= SurveySeconds)
             {
                 (_surveyedFor, _sinceSurvey) = ((_hole, Screen.Size), 0);
-                current?.Surround(_hole, Rect, _room.Survey(UiLayer.Tutorial, withWorld: current is GuideNPCBlocker));
+                // Where no dialog is up, the village's signs show, whatever the step points at.
+                var overWorld = current is GuideNPCBlocker || !Game.Instance.HasModalViewPresented();
+                current?.Surround(_hole, Rect, _room.Survey(UiLayer.Tutorial, withWorld: overWorld));
             }
         }
     }
