@@ -67,7 +67,7 @@ public static partial class StandaloneHost
             await app.StopAsync();
             await app.DisposeAsync();
             throw new StartRefusedException(
-                $"The server cannot write its database in {folder} ({Reason(error)}): give it a folder that it may write in, with --data-dir.");
+                $"The server cannot write its database in {folder} ({Reason(error)}): let it write there, or choose another folder with --data-dir.");
         }
 
         app.Lifetime.ApplicationStopped.Register(server.Dispose);
