@@ -66,6 +66,7 @@ public sealed partial class Game
             workerSys.Update();
             userSys.Update();
             unitSys.Update();
+            promotionSys.Update();
         }
     }
 

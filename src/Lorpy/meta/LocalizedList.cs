@@ -3,8 +3,11 @@ namespace Lorpy.Meta;
 /// <summary>Fetches the lists that the server writes in the player's language.</summary>
 internal static class LocalizedList
 {
-    /// <summary>Hands over the objects of the reply's array <paramref name="field"/>. A failure is only logged.</summary>
-    public static void Fetch(string path, string field, string failureLine, Action<List<JsonObject>> take)
+    /// <summary>
+    /// Hands over the objects of the reply's array <paramref name="field"/>. A failure is only logged. <paramref name="then"/>
+    /// runs after either.
+    /// </summary>
+    public static void Fetch(string path, string field, string failureLine, Action<List<JsonObject>> take, Action? then = null)
     {
         var language = LxLocalizable.language == GameLanguage.ChineseSimplified ? "zh" : "en";
         var request = new JsonObject { ["token"] = GameData.player.token, ["language"] = language };
@@ -18,6 +21,8 @@ internal static class LocalizedList
             {
                 Log.Debug(failureLine);
             }
+
+            then?.Invoke();
         });
     }
 

@@ -2,7 +2,14 @@ namespace Lorpy.Tests;
 
 public sealed class PromotionTests : IDisposable
 {
-    private readonly GameDriver _driver = new GameDriver().StartAsVeteran();
+    private readonly GameDriver _driver = new();
+    private readonly ScriptedNetwork _network;
+
+    public PromotionTests()
+    {
+        _network = new ScriptedNetwork(_driver);
+        _driver.StartAsVeteran();
+    }
 
     private PromotionSystem Promotions => _driver.Game.promotionSys;
 
@@ -104,6 +111,64 @@ public sealed class PromotionTests : IDisposable
     }
 
     [Fact]
+    public void TheServersNextSeasonIsTakenUpOnceWhileTheGameStaysOpenAfterTheFightThatTheBoundaryFallsIn()
+    {
+        BattleDriving.MakeTeamMighty();
+        var first = Running();
+        _driver.Give(ItemRow.CupId, 12);
+        var fair = GameData.stages.First(stage => stage.config.isSeasonal);
+        GameData.castle.currentHealth = GameData.castle.GetMaxHealth();
+        _driver.Game.mainSys.EnterStageScene();
+        _driver.WaitForScene(Constants.StageScene);
+        _driver.Game.battleSys.StartSeasonBattle(fair.config, difficulty: 1);
+        _driver.WaitUntil(() => _driver.Game.battleSys.battleMgr is { isReady: true });
+        BattleDriving.Running.EnableAutoBattle(true);
+        MoveToTheEndOf(first);
+        _driver.Run(5);
+        Assert.Equal((first.eventID, 12), (GameData.GetInt("season"), GameData.CountOf(ItemRow.CupId)));
+
+        _driver.WinAndLeave();
+        _driver.WaitUntil(() => GameData.GetInt("season") != first.eventID, seconds: 60);
+        var second = Running();
+        Assert.Equal((first.eventID + 1, first.endAt, 0, false), (second.eventID, second.startAt, GameData.CountOf(ItemRow.CupId), fair.Passed()));
+
+        _driver.Give(ItemRow.CupId, 3);
+        _driver.Run(120);
+        MoveToTheEndOf(second);
+        _driver.Step();
+        Assert.Equal(3, GameData.CountOf(ItemRow.CupId));
+        _driver.WaitUntil(() => GameData.GetInt("season") == first.eventID + 2, seconds: 60);
+        Assert.Equal(0, GameData.CountOf(ItemRow.CupId));
+    }
+
+    [Fact]
+    public void AnOpenSeasonScreenGoesOverToTheNextSeasonAndAClaimOnTheOldOneSaysWhyItGivesNothing()
+    {
+        _driver.Give(ItemRow.CupId, 12);
+        var old = Go<SeasonPromotion>();
+        _driver.Click(Cell("Free0"));
+        Assert.Equal("Claimed".Localization(), Cell("Free0").nameText.Text);
+
+        // The server is away just when the season ends: the screen stays, and says why a claim gives nothing.
+        var asked = _network.Count("/promotion/list");
+        _network.Break("/promotion/list");
+        MoveToTheEndOf(old);
+        _driver.Run(20);
+        var coins = GameData.coins;
+        _driver.Click(Cell("Free1"));
+        Assert.Equal((coins, "This season has ended."), (GameData.coins, Toasts()[^1]));
+        Assert.True(_driver.IsShowing<SeasonView>());
+        Assert.Equal(asked + 3, _network.Count("/promotion/list"));
+
+        _network.Mend();
+        _driver.WaitUntil(() => Running() is { } next && next != old, seconds: 60);
+        Assert.Equal("0", _driver.TextOf<SeasonView>("CupBar/CountText"));
+        Assert.NotEqual("Claimed".Localization(), Cell("Free0").nameText.Text);
+        Promotions.ClaimSeasonBonus(old.freeBonus[1]);
+        Assert.Equal((coins, "This season has ended."), (GameData.coins, Toasts()[^1]));
+    }
+
+    [Fact]
     public void AnOfferRemembersItsPurchasesAcrossARestart()
     {
         _driver.Give(ItemRow.CoinId, 100000);
@@ -183,6 +248,12 @@ public sealed class PromotionTests : IDisposable
         _driver.Click(notice.goButton);
         return (T)notice.promotion;
     }
+
+    private SeasonPromotion Running() => Promotions.GetPromotion<SeasonPromotion>()!;
+
+    private void MoveToTheEndOf(Promotion promotion) => _driver.Clock.Advance(TimeSpan.FromSeconds(promotion.endAt - TimeService.Now()));
+
+    private List<string> Toasts() => [.. _driver.WaitFor<UITextLogController>().FindAll<Label>().Select(label => label.Text)];
 
     private RewardCell Cell(string pathEnd) => _driver.All<RewardCell>().Single(cell => cell.Path.EndsWith($"/{pathEnd}"));
 

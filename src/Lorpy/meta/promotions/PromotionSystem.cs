@@ -2,14 +2,23 @@ using System.Collections;
 
 namespace Lorpy.Meta;
 
-/// <summary>Fetches the live promotions at login, says which are running and applies those that change the save.</summary>
+/// <summary>
+/// Fetches the live promotions at login and again when the season ends, says which are running and applies those that change
+/// the save.
+/// </summary>
 public sealed partial class PromotionSystem : SystemRoot<StoreWindowController>
 {
     private const string TimesKeyPrefix = "pstimes_";
     private const string SeasonKey = "season";
+    private const int FirstRetrySeconds = 5;
+    private const int LongestRetrySeconds = 300;
 
     private readonly SeasonController _seasonController = new();
     private readonly PurchaseBonusController _purchaseBonusController = new();
+
+    /// <summary>When to ask the server for the list again, in server seconds; none while nothing is due or an answer is awaited.</summary>
+    private int? _askAgainAt;
+    private int _retrySeconds = FirstRetrySeconds;
 
     public List<Promotion> promotions { get; } = [];
 
@@ -25,17 +34,33 @@ public sealed partial class PromotionSystem : SystemRoot<StoreWindowController>
 
     public override void DidEnterGame() => RequestPromotionList();
 
+    public override void Update()
+    {
+        // A fight finishes in the season it began in; the next one is asked for after it.
+        if (_askAgainAt <= timeService.GetTime() && !game.battleSys.IsBattling())
+        {
+            _askAgainAt = null;
+            RequestPromotionList();
+        }
+    }
+
     public override void ResetDailyData()
     {
         var now = timeService.GetTime();
         GameData.promotionOffers.RemoveAll(offer => offer.expiredAt < now);
     }
 
-    public void RequestPromotionList() => LocalizedList.Fetch("/promotion/list", "promotions", "获取promotion失败", entries =>
-    {
-        promotions.Clear();
-        entries.ForEach(json => Receive(Promotion.Create(json)));
-    });
+    public void RequestPromotionList() => LocalizedList.Fetch(
+        "/promotion/list",
+        "promotions",
+        "获取promotion失败",
+        entries =>
+        {
+            promotions.Clear();
+            entries.ForEach(json => Receive(Promotion.Create(json)));
+            _seasonController.Refresh();
+        },
+        PlanNextRequest);
 
     /// <summary>Every promotion of the kind, running or not.</summary>
     public List<Promotion> GetPromotions(PromotionType type) => promotions.FindAll(promotion => promotion.type == type);
@@ -124,7 +149,7 @@ public sealed partial class PromotionSystem : SystemRoot<StoreWindowController>
             promotions.Add(promotion);
         }
 
-        if (promotion is SeasonPromotion { startAt: var startAt } && timeService.GetTime() < startAt)
+        if (promotion is SeasonPromotion { startAt: var startAt } && (timeService.GetTime() < startAt || game.battleSys.IsBattling()))
         {
             game.StartRoutine(TakeUpWhenRunning(promotion));
         }
@@ -143,6 +168,32 @@ public sealed partial class PromotionSystem : SystemRoot<StoreWindowController>
         if (promotions.Contains(promotion))
         {
             TakeUp(promotion);
+            _seasonController.Refresh();
+        }
+    }
+
+    /// <summary>
+    /// The server lists only what runs when it is asked, so the list is asked for again once the season it held is over. An
+    /// answer that still holds nothing but ended seasons, from a server whose clock is a little behind or that did not answer,
+    /// is asked for again soon, and then less and less often.
+    /// </summary>
+    private void PlanNextRequest()
+    {
+        var now = timeService.GetTime();
+        var seasons = GetPromotions(PromotionType.Season);
+        if (seasons.Count == 0)
+        {
+            _askAgainAt = null;
+        }
+        else if (seasons.FindAll(season => season.endAt > now) is [_, ..] coming)
+        {
+            _askAgainAt = coming.Min(season => season.endAt);
+            _retrySeconds = FirstRetrySeconds;
+        }
+        else
+        {
+            _askAgainAt = now + _retrySeconds;
+            _retrySeconds = Math.Min(_retrySeconds * 2, LongestRetrySeconds);
         }
     }
 

@@ -32,17 +32,37 @@ public sealed class SeasonController : BaseViewController<SeasonView>
         view.UpdateView(GameData.player.IsSeasonPass(season.eventID));
     }
 
-    public void ClaimBonus(GameReward bonus)
+    /// <summary>After the list has come again: an open screen shows the season that runs now, or closes once none is held.</summary>
+    public void Refresh()
     {
-        if (Season is not { } season)
+        if (!view.isShowing)
         {
             return;
         }
 
-        var place = PlaceOf(season, bonus);
-        if (IsBonusClaimed(place))
+        if (Season is not null)
+        {
+            UpdateView();
+        }
+        else if (Game.promotionSys.GetPromotions(PromotionType.Season).Count == 0)
+        {
+            view.CloseView();
+            Game.Log("SeasonEnded".Localization());
+        }
+    }
+
+    public void ClaimBonus(GameReward bonus)
+    {
+        // The screen may still show the season that has just ended, until the next one has come.
+        if (Season is not { } season || PlaceOf(season, bonus) is not { Index: >= 0 } place)
+        {
+            Game.Log("SeasonEnded".Localization());
+            UpdateView();
+        }
+        else if (IsBonusClaimed(place))
         {
             Log.Debug("Bonus Claimed");
+            Game.Log("BonusAlreadyClaimed".Localization());
         }
         else if (place.StatusKey == PassStatusKey && !GameData.player.IsSeasonPass(season.eventID))
         {
@@ -74,7 +94,7 @@ public sealed class SeasonController : BaseViewController<SeasonView>
         ? new Place(FreeStatusKey, index)
         : new Place(PassStatusKey, season.passBonus.IndexOf(bonus));
 
-    private static bool IsBonusClaimed(Place place) => place.Index < 0 || IsSet(GameData.GetInt(place.StatusKey), place.Index);
+    private static bool IsBonusClaimed(Place place) => IsSet(GameData.GetInt(place.StatusKey), place.Index);
 
     private static void RecordBonusStatus(Place place) =>
         GameData.Set(place.StatusKey, GameData.GetInt(place.StatusKey) | (1 << place.Index));
