@@ -5,8 +5,8 @@ public sealed class VillageGallery : Gallery
     protected override IEnumerable<Exhibit> Exhibits =>
     [
         new("square", driver => driver.Run(4)),
-        new("west", _ => Camera.Main.X = -30),
-        new("east", _ => Camera.Main.X = 30),
+        new("west", _ => Camera.Main.X = -MainSceneController.HalfWidth),
+        new("east", _ => Camera.Main.X = MainSceneController.HalfWidth),
         new("shortcuts", driver =>
         {
             GameData.miner.StartWorking(TimeService.Now(), TimeService.Now() + 3600);
