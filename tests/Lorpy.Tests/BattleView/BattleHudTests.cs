@@ -179,6 +179,27 @@ public sealed class BattleHudTests : IDisposable
         Assert.True(_driver.IsShowing<StageDetailView>());
     }
 
+    /// <summary>A press in the first frame that shows any of it, let go before it has risen into place or after.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    [InlineData(12)]
+    public void LeaveTakesAClickFromTheMomentItRisesIntoSight(int framesHeld)
+    {
+        _driver.OpenBattle();
+        _driver.WaitUntil(() => Running.isReady);
+        Running.enemyBase.currentHP = 0;
+        var leave = _driver.WaitFor<VictoryView>(seconds: 5).Find<Button>("LeaveButton");
+        _driver.WaitUntil(() => leave.ScreenRect.Intersection(Screen.Bounds) is { Height: > 2 });
+
+        var seen = leave.ScreenRect.Intersection(Screen.Bounds)!.Value.Center;
+        Input.ReportDown(seen);
+        _driver.Step(framesHeld);
+        Assert.True(framesHeld == 0 || !leave.ContainsScreenPoint(seen), "The button has not moved on from under the pointer.");
+        Input.ReportUp(seen);
+        _driver.WaitForScene(Constants.StageScene);
+    }
+
     [Fact]
     public void EveryAnswerToADefeatEndsWhereThePlayerCanLeave()
     {
