@@ -7,6 +7,7 @@ internal sealed class PointerRouter
     private Widget? _dragged;
     private bool _dragging;
     private PointerEvent _pointer;
+    private Matrix3x2 _pressedWhere;
 
     public static Widget? PressHandler(Widget? hit) => Nearest(hit, static widget => widget.HandlesPress);
 
@@ -17,6 +18,7 @@ internal sealed class PointerRouter
         var hit = Raycaster.Top(position);
         _pointer = new PointerEvent(position, position, Vector2.Zero);
         _pressed = PressHandler(hit);
+        _pressedWhere = _pressed?.WorldMatrix ?? Matrix3x2.Identity;
         _dragged = Nearest(hit, static widget => widget.HandlesDrag);
         _dragging = false;
         if (Input.FocusedField != _pressed)
@@ -55,7 +57,7 @@ internal sealed class PointerRouter
     public void Release(bool cancelled)
     {
         var pressed = _pressed;
-        var endsOnIt = !cancelled && PressHandler(Raycaster.Top(_pointer.Position)) == pressed;
+        var endsOnIt = !cancelled && (EndsOn(pressed, _pointer.Position) || EndsOn(pressed, CarriedAlong(pressed, _pointer.Position)));
         EndPress();
         if (endsOnIt && pressed is { ActiveInHierarchy: true })
         {
@@ -69,6 +71,17 @@ internal sealed class PointerRouter
 
         _dragged = null;
     }
+
+    private static bool EndsOn(Widget? pressed, Vector2 position) => PressHandler(Raycaster.Top(position)) == pressed;
+
+    /// <summary>
+    /// Where the pointer would be had it moved along with what it pressed. A control that slides or grows in, such as a button
+    /// that rises into place, can go from under a pointer that is held still, and the click still belongs to it.
+    /// </summary>
+    private Vector2 CarriedAlong(Widget? pressed, Vector2 position) =>
+        pressed is not null && pressed.WorldMatrix != _pressedWhere && Matrix3x2.Invert(_pressedWhere, out var before)
+            ? Vector2.Transform(Vector2.Transform(position, before), pressed.WorldMatrix)
+            : position;
 
     private static Widget? Nearest(Node? node, Func<Widget, bool> takes)
     {

@@ -165,7 +165,8 @@ public sealed class BattleHudTests : IDisposable
         }
 
         var victory = _driver.WaitFor<VictoryView>(seconds: 1);
-        _driver.WaitUntil(() => victory.Find("ReplayButton").Y == victory.Find("LeaveButton").Y && victory.Find("LeaveButton").Y > -300);
+        var (leave, replay) = (victory.Find<Button>("LeaveButton"), victory.Find<Button>("ReplayButton"));
+        _driver.WaitUntil(() => replay is { ActiveInHierarchy: true, Scale.X: 1 } && leave.Scale.X == 1);
         Assert.Equal(
             BattleData.dropRewards.Select(drop => $"+{drop.count}"),
             victory.FindAll<ItemCell>().Select(cell => cell.countText.Text));
@@ -177,6 +178,27 @@ public sealed class BattleHudTests : IDisposable
         Assert.Equal((2, 1f), (_driver.Game.battleSys.GetLatestStage().id, Time.TimeScale));
         _driver.Click<StagesView>("Trail/Stage2");
         Assert.True(_driver.IsShowing<StageDetailView>());
+    }
+
+    /// <summary>A press near the edge of it in the first frame that shows it, let go before it has grown to its size or after.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    [InlineData(12)]
+    public void LeaveTakesAClickFromTheMomentItShows(int framesHeld)
+    {
+        _driver.OpenBattle();
+        _driver.WaitUntil(() => Running.isReady);
+        Running.enemyBase.currentHP = 0;
+        var leave = _driver.WaitFor<VictoryView>(seconds: 5).Find<Button>("LeaveButton");
+        _driver.WaitUntil(() => leave.ActiveInHierarchy);
+
+        var seen = leave.ScreenRect;
+        Assert.True(Screen.Bounds.Contains(seen) && leave.Scale.X < 1, $"Leave showed at {seen}, {leave.Scale} of its size.");
+        Input.ReportDown(seen.PointAt(new Vector2(0.05f)));
+        _driver.Step(framesHeld);
+        Input.ReportUp(seen.PointAt(new Vector2(0.05f)));
+        _driver.WaitForScene(Constants.StageScene);
     }
 
     [Fact]

@@ -34,6 +34,40 @@ public sealed class InterfaceTests : IDisposable
         Assert.False(_driver.CanClick(button));
     }
 
+    /// <summary>A button that rises into place while the pointer is held on it, or stays put, as a button sliding in does.</summary>
+    [Theory]
+    [InlineData(0, "stays", true)]
+    [InlineData(0, "leaves", false)]
+    [InlineData(150, "stays", true)]
+    [InlineData(150, "follows", true)]
+    [InlineData(150, "leaves", false)]
+    [InlineData(150, "is covered", false)]
+    public void AClickBelongsToTheButtonItPressedThoughTheButtonMovesFromUnderThePointer(float rise, string pointer, bool clicks)
+    {
+        var clicked = false;
+        var button = _canvas.Add(new Button().Sized(300, 100));
+        button.Clicked += () => clicked = true;
+        _driver.Step();
+        var (press, before) = (button.ScreenRect.Center, button.ScreenRect.Center);
+        Input.ReportDown(press);
+        _driver.Step();
+
+        button.Y += rise;
+        _driver.Step();
+        Assert.Equal(rise > 0, !button.ContainsScreenPoint(press));
+        _canvas.Add(new Widget().Stretch().Blocking()).Active = pointer == "is covered";
+        _driver.Step();
+        Input.ReportUp(pointer switch
+        {
+            "follows" => press + button.ScreenRect.Center - before,
+            "leaves" => press + new Vector2(button.ScreenRect.Width, 0),
+            _ => press,
+        });
+        _driver.Step();
+
+        Assert.Equal(clicks, clicked);
+    }
+
     [Fact]
     public void LosingTheFocusLetsGoOfAHeldButtonWithoutClickingIt()
     {

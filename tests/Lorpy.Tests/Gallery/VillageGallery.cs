@@ -19,8 +19,8 @@ public sealed class VillageGallery : Gallery
 
             driver.Run(2);
         }),
-        new("west", _ => Camera.Main.X = -30),
-        new("east", _ => Camera.Main.X = 30),
+        new("west", _ => Camera.Main.X = -MainSceneController.HalfWidth),
+        new("east", _ => Camera.Main.X = MainSceneController.HalfWidth),
         new("shortcuts", driver =>
         {
             GameData.miner.StartWorking(TimeService.Now(), TimeService.Now() + 3600);

@@ -43,7 +43,9 @@ public sealed class VillageTests : IDisposable
             _driver.Drag(Screen.Size * new Vector2(0.2f, 0.6f), Screen.Size * new Vector2(0.9f, 0.6f));
         }
 
-        Assert.Equal((-30, true, false), (Camera.Main.X, Hud.loggerButton.Active, Camera.Main.View.Contains(logger.Position)));
+        var westEnd = _driver.Game.cameraDrag.Limits!.Value.Left;
+        Assert.Equal((-30, true, false), (MathF.Round(westEnd, 3), Hud.loggerButton.Active, Camera.Main.View.Contains(logger.Position)));
+        Assert.Equal(westEnd, Camera.Main.X);
 
         var before = GameData.woods;
         _driver.Clock.Advance(TimeSpan.FromHours(1));
@@ -73,6 +75,41 @@ public sealed class VillageTests : IDisposable
         Input.ReportUp(to);
         _driver.Run(2);
         Assert.InRange(Camera.Main.X - start, (from.X - to.X) / Camera.Main.PixelsPerUnit, float.MaxValue);
+    }
+
+    /// <summary>At every shape, including a window resized while the view stands at an end.</summary>
+    [Theory]
+    [InlineData(960, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1400, 600)]
+    [InlineData(2560, 1080)]
+    public void DraggedToEitherEndTheViewShowsThatEndsSignAndWorkerWholeAndNothingPastTheVillage(int width, int height)
+    {
+        var village = _driver.WaitFor<MainSceneController>();
+        var signs = village.Children.OfType<Image>().Where(child => child.Name == VillageLayout.SignName).OrderBy(sign => sign.X).ToList();
+        (int Towards, Image Sign, int Worker)[] ends = [(-1, signs[0], NpcId.Logger), (1, signs[^1], NpcId.Miner)];
+        foreach (var (towards, sign, worker) in ends)
+        {
+            Screen.Size = new Vector2(1280, 720);
+            DragAllTheWay(towards);
+            Screen.Size = new Vector2(width, height);
+            _driver.Step();
+            var edge = Camera.Main.X + towards * Camera.Main.HalfWidth;
+            DragAllTheWay(towards);
+
+            var view = Camera.Main.View;
+            Assert.Equal(towards * MainSceneController.HalfWidth, edge, 0.01f);
+            Assert.Equal(edge, towards < 0 ? view.Left : view.Right, 0.01f);
+            Assert.True(view.Contains(sign.ScreenRect), $"{sign.ScreenRect} is cut at the view's edge {edge}.");
+            var figure = village.Children.OfType<NPC>().Single(npc => npc.npcID == worker).Find<SkeletonNode>("Figure");
+            Assert.True(view.Contains(figure.Bounds), $"{figure.Bounds} is cut at the view's edge {edge}.");
+            foreach (var backdrop in new[] { "Sky", "Mountains", "Hills", "Ground" })
+            {
+                var drawn = village.Find(backdrop).Children.OfType<SpriteNode>().Select(tile => tile.Bounds).Aggregate((a, b) => a.Union(b));
+                Assert.True(drawn.Left <= view.Left && drawn.Right >= view.Right, $"{backdrop} {drawn} leaves part of {view} bare.");
+            }
+        }
     }
 
     [Fact]
@@ -131,5 +168,18 @@ public sealed class VillageTests : IDisposable
         _driver.Run(1);
 
         Assert.Equal((0, true), (GameData.GetInt("ms_lucky_carrots_times"), Hud.luckyCarrotsButton.Active));
+    }
+
+    /// <summary>Drags the village towards one end (-1 west, 1 east) until it goes no further.</summary>
+    private void DragAllTheWay(int towards)
+    {
+        var (from, to) = (Screen.Size * new Vector2(0.5f + 0.35f * towards, 0.6f), Screen.Size * new Vector2(0.5f - 0.35f * towards, 0.6f));
+        for (var (drags, before) = (0, float.NaN); Camera.Main.X != before; drags++)
+        {
+            Assert.True(drags < 10, "The village goes on scrolling.");
+            before = Camera.Main.X;
+            _driver.Drag(from, to);
+            _driver.Run(1);
+        }
     }
 }

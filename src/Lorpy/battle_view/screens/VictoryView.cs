@@ -8,6 +8,10 @@ public sealed class VictoryView : BaseView
     private const float OutOfSight = 1000;
     private const float ButtonY = -210;
     private const float ButtonX = 200;
+    private const float ButtonSeconds = 0.3f;
+
+    /// <summary>The size a way on first shows at, before it grows to its own.</summary>
+    private const float ButtonBudScale = 0.4f;
     private const float DimmingSeconds = 0.8f;
     private const float DawnSeconds = 0.6f;
 
@@ -34,9 +38,9 @@ public sealed class VictoryView : BaseView
 
     public override void PlayAppearAnimation()
     {
-        _replayButton.Active = _canReplay;
-        _replayButton.Position = new Vector2(ButtonX, -OutOfSight);
-        _leaveButton.Position = new Vector2(_canReplay ? -ButtonX : 0, -OutOfSight);
+        _replayButton.Active = _leaveButton.Active = false;
+        _replayButton.Position = new Vector2(ButtonX, ButtonY);
+        _leaveButton.Position = new Vector2(_canReplay ? -ButtonX : 0, ButtonY);
         _victoryText.Y = _scoreText.Y = OutOfSight;
         _scoreText.Text = $"{_score}";
         _celebration.Active = false;
@@ -87,10 +91,10 @@ public sealed class VictoryView : BaseView
             sequence.AppendCallback(() => Reveal(cell)).Append(cell.PunchScale(1.05f, 0.3f, vibrato: 1));
         }
 
-        sequence.Append(_leaveButton.TweenY(ButtonY, 0.3f));
+        GrowIn(sequence, _leaveButton);
         if (_canReplay)
         {
-            sequence.Append(_replayButton.TweenY(ButtonY, 0.3f));
+            GrowIn(sequence, _replayButton);
         }
 
         if (_showAds)
@@ -98,6 +102,14 @@ public sealed class VictoryView : BaseView
             sequence.AppendCallback(() => AdManager.Instance.ShowInterstitial());
         }
     }
+
+    /// <summary>
+    /// A way on appears where it stays and grows from there, so that every point of it that a player has seen stays on it: one
+    /// that flew in would have moved on from under a click aimed the moment it showed.
+    /// </summary>
+    private static void GrowIn(Sequence sequence, GameButton button) => sequence
+        .AppendCallback(() => (button.Active, button.Scale) = (true, new Vector2(ButtonBudScale)))
+        .Append(button.TweenScale(1, ButtonSeconds).SetEase(Ease.OutCubic));
 
     /// <summary>The winners take a bow along the bottom of the screen.</summary>
     private void LineUpTeam()

@@ -5,13 +5,16 @@ public sealed partial class MainSceneController : Node
 {
     public const float CameraHalfHeight = 12;
 
-    private const float CameraTravel = 30;
+    /// <summary>The village's ends lie this far to either side of its middle: as far as a 16:9 window sees from its drag's ends.</summary>
+    public const float HalfWidth = 30 + CameraHalfHeight * 16 / 9f;
+
     private const float FocusSeconds = 0.5f;
 
     private readonly Dictionary<int, NPC> _npcs = [];
     private readonly List<Image> _signs = [];
     private readonly Queue<WorkerNPC> _toBackWorkers = [];
     private (int Current, int Max) _shownHealth;
+    private float _travel = -1;
 
     private static Game game => Game.Instance;
 
@@ -23,13 +26,16 @@ public sealed partial class MainSceneController : Node
 
     private WorkerNPC minerNPC => (WorkerNPC)_npcs[NpcId.Miner];
 
+    /// <summary>How far the view's centre may go to either side: to where the view's edge meets an end of the village.</summary>
+    private static float Travel => MathF.Max(0, HalfWidth - Camera.Main.HalfWidth);
+
     /// <summary>Pans to a villager. An unknown id does nothing and never calls back.</summary>
     public void FocusNPC(int npcId, Action? onComplete = null)
     {
         if (_npcs.TryGetValue(npcId, out var npc))
         {
             game.cameraDrag.Stop();
-            Camera.Main.TweenX(Math.Clamp(npc.X, -CameraTravel, CameraTravel), FocusSeconds).OnComplete(onComplete);
+            Camera.Main.TweenX(Math.Clamp(npc.X, -Travel, Travel), FocusSeconds).OnComplete(onComplete);
         }
     }
 
@@ -80,7 +86,7 @@ public sealed partial class MainSceneController : Node
     {
         Time.TimeScale = 1;
         Camera.Main.OrthographicSize = CameraHalfHeight;
-        game.cameraDrag.Limits = new Rect(-CameraTravel, 0, 2 * CameraTravel, 0);
+        FitRangeToWindow();
         game.cameraDrag.Active = true;
 
         // Not sooner: a tap in the scene's first frame would be aimed through the last scene's camera.
@@ -107,11 +113,29 @@ public sealed partial class MainSceneController : Node
 
     protected override void OnUpdate()
     {
+        FitRangeToWindow();
         ShowCastleHealth();
         if (_toBackWorkers.Count > 0 && !loggerNPC.IsWalking && !minerNPC.IsWalking
             && !game.HasModalViewPresented() && !dialogView.isShowing)
         {
             _toBackWorkers.Dequeue().MoveBack();
+        }
+    }
+
+    /// <summary>Lets the view reach either end of the village and go no further, at whatever shape the window has now.</summary>
+    private void FitRangeToWindow()
+    {
+        var travel = Travel;
+        if (travel != _travel)
+        {
+            // A view at an end stays there when the window changes shape, so that what stands at the end stays whole.
+            if (_travel > 0 && MathF.Abs(Camera.Main.X) >= _travel)
+            {
+                Camera.Main.X = MathF.CopySign(travel, Camera.Main.X);
+            }
+
+            _travel = travel;
+            game.cameraDrag.Limits = new Rect(-travel, 0, 2 * travel, 0);
         }
     }
 
