@@ -31,7 +31,20 @@ public sealed class GameHost(Options options) : IDisposable
         // What is beside the program is checked before the data folder is touched, so that a refusal leaves it as it was.
         OpenContent();
         var settings = LoadSettings();
-        Own(DataFolderLock.Take(options.DataFolder));
+        var folderLock = Own(DataFolderLock.Take(options.DataFolder));
+        try
+        {
+            StartWith(settings);
+        }
+        catch (StartupException)
+        {
+            folderLock.Abandon();
+            throw;
+        }
+    }
+
+    private void StartWith(BuildSettings settings)
+    {
         Own(new LogFile(options.DataFolder, settings));
         var server = Own(ConnectServer(settings));
         _window = Own(new GameWindow());
