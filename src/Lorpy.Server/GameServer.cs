@@ -26,22 +26,42 @@ public sealed class GameServer : IDisposable
     private readonly DatabaseCopies? _copies;
 
     /// <summary>Opens the folder's database, or begins one.</summary>
-    /// <exception cref="InvalidDataException">The database is damaged; it is left as it was.</exception>
+    /// <exception cref="InvalidDataException">The database is damaged, or another program's; it is left as it was.</exception>
     public GameServer(ServerOptions options)
-        : this(options, copies: null)
+        : this(options, Database.OpenChecked(options.DataDirectory))
     {
     }
 
-    internal GameServer(ServerOptions options, DatabaseCopies? copies)
+    /// <summary>Serves a database that has been checked already.</summary>
+    internal GameServer(ServerOptions options, Database database)
+        : this(options, copies: null, database)
+    {
+    }
+
+    /// <summary>Mends the folder's database from the copies where it has to, and then serves it.</summary>
+    internal GameServer(ServerOptions options, DatabaseCopies copies)
+        : this(options, copies, copies.Prepare())
+    {
+    }
+
+    private GameServer(ServerOptions options, DatabaseCopies? copies, Database database)
     {
         _options = options;
         _copies = copies;
-        copies?.Prepare();
-        _database = new Database(options.DataDirectory);
+        _database = database;
         try
         {
             _routes = MapRoutes(options, _database);
-            copies?.EnsureOne(_database);
+
+            // A database from before its accounts were sealed has just been sealed, which the copies must hold too.
+            if (_database.TakeCopyRequest())
+            {
+                copies?.Renew(_database);
+            }
+            else
+            {
+                copies?.EnsureOne(_database);
+            }
         }
         catch
         {
@@ -121,14 +141,16 @@ public sealed class GameServer : IDisposable
         catch (UnknownAccountException unknown) when (_copies is not null)
         {
             // Out of the transaction, which has been rolled back by now.
-            if (!_copies.TryRecover(_database, copy => Accounts.Holds(copy, unknown.UserId, unknown.Secret)))
+            var damaged = unknown.Code == APIError.ERR_RECORD_DAMAGED;
+            if (!_copies.TryRecover(_database, copy => Accounts.Holds(copy, unknown.UserId, unknown.Secret), damaged))
             {
                 // Only a save's login can be sure the player was here once; an id typed into a data transfer may be mistaken.
-                throw _copies.RecordsLost && path == PathPrefix + AccountEndpoints.LoginPath
+                throw _copies.RecordsLost && !damaged && path == PathPrefix + AccountEndpoints.LoginPath
                     ? new ApiException(APIError.ERR_RECORDS_LOST, "The server's records were lost.")
                     : unknown;
             }
 
+            Accounts.Prepare(_database);
             data = _database.InTransaction(() => _routes.Dispatch(path, call));
         }
 

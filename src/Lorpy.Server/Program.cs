@@ -1,21 +1,22 @@
 using Microsoft.AspNetCore.Builder;
+using Microsoft.Extensions.Hosting;
 using Lorpy.Server;
 
 WebApplication app;
 try
 {
-    app = StandaloneHost.Build(args);
+    app = await StandaloneHost.StartAsync(args);
 }
-catch (InvalidDataException refusal)
+catch (StartRefusedException refusal)
 {
-    // A bad setting or a damaged database: an operator mends or restores it, and the server must not begin another over it.
+    // A bad setting, a port in use or a database that will not do: the operator mends it, and the server must begin nothing.
     Console.Error.WriteLine(refusal.Message);
     return 2;
 }
 
 await using (app)
 {
-    await app.RunAsync();
+    await app.WaitForShutdownAsync();
 }
 
 return 0;

@@ -8,6 +8,34 @@ public sealed partial class ArchitectureTests
 {
     private static readonly string[] Assemblies = ["Lorpy.Engine", "Lorpy", "Lorpy.Server", "Lorpy.ContentBuild", "Lorpy.Desktop"];
 
+    /// <summary>
+    /// What the frame, the player or the machine decide, which a fight must not read: the frame's time and what runs on it, the
+    /// input, the scenes and the window, the wall clock, the unseeded generator, the files, the settings, the device and the
+    /// network. A type whose members all count, or with the members that count.
+    /// </summary>
+    private static readonly (Type Type, string[]? Members)[] EngineReads =
+    [
+        (typeof(Time), null), (typeof(Wait), null), (typeof(Routine), null), (typeof(Tween), null), (typeof(NodeTweens), null),
+        (typeof(Input), null), (typeof(Scenes), null), (typeof(SceneLoad), null), (typeof(Runtime), null), (typeof(Screen), null),
+        (typeof(Camera), null), (typeof(Assets), null), (typeof(WallClock), null), (typeof(TimeProvider), null),
+        (typeof(TimeService), null), (typeof(Platform), ["Clock", "Random", "Preferences", "Settings", "Device", "Http"]),
+        (typeof(DataFolder), ["Path", "PathOf", "Exists", "ReadBytes", "ReadText"]),
+    ];
+
+    /// <summary>Reads outside the fight, or of what never changes, that stand among the simulation's files.</summary>
+    private static readonly string[] ReadsAllowed =
+    [
+        // A rig's timings are content, read the same whenever they are first asked for.
+        "actions/Timelines.cs: Assets.Skeleton",
+
+        // What a won stage drops is rolled after the fight, from the unseeded generator, so it leaves the battle's alone.
+        "stages/VictoryDrops.cs: Platform.Random",
+        "stages/VictoryDrops.cs: TimeService.GetDayOfWeek",
+
+        // A bonus stage is drawn before its battle is set up.
+        "stages/SpecialStageConfigManager.cs: Platform.Random",
+    ];
+
     [Fact]
     public void TheEngineKnowsNothingOfTheGameAndOnlyTheDesktopProgramKnowsSdl()
     {
@@ -36,6 +64,33 @@ public sealed partial class ArchitectureTests
             .Select(file => $"{Path.GetRelativePath(battle, file.Key)}: {string.Join(", ", file.Value)}");
         Assert.Empty(offences);
     }
+
+    [Fact]
+    public void NothingInTheBattleButItsServiceReadsTheFramesTimeTheInputTheScenesTheClockOrTheFiles()
+    {
+        const string battle = "src/Lorpy/battle/";
+        var reads = CompiledReferences.ByFile(typeof(BattleManager).Assembly)
+            .Where(file => file.Key.StartsWith(battle, StringComparison.Ordinal))
+            .SelectMany(file => file.Value.Where(IsEngineRead).Select(member => $"{file.Key[battle.Length..]}: {Describe(member)}"))
+            .ToHashSet();
+
+        // The service clocks the battle by the frame's time, so the scan must find that there, or it sees nothing.
+        Assert.Contains("service/BattleSystem.cs: Time.DeltaTime", reads);
+        var offences = reads.Where(read => !read.StartsWith("service/", StringComparison.Ordinal) && !ReadsAllowed.Contains(read));
+        Assert.Empty(offences.Order());
+        Assert.All(ReadsAllowed, allowed => Assert.Contains(allowed, reads));
+    }
+
+    private static bool IsEngineRead(MemberInfo member) => member.DeclaringType is { } type
+        && Array.Exists(EngineReads, read => type.IsAssignableTo(read.Type) && read.Members?.Contains(Unadorned(member)) != false);
+
+    private static string Describe(MemberInfo member) => $"{member.DeclaringType!.Name.Split('`')[0]}.{Unadorned(member)}";
+
+    /// <summary>A property by its own name rather than its accessor's.</summary>
+    private static string Unadorned(MemberInfo member) =>
+        member.Name.StartsWith("get_", StringComparison.Ordinal) || member.Name.StartsWith("set_", StringComparison.Ordinal)
+            ? member.Name[4..]
+            : member.Name;
 
     private static HashSet<string> ReferencedNames(Assembly assembly) =>
         [.. assembly.GetReferencedAssemblies().Select(reference => reference.Name!)];

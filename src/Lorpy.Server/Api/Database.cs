@@ -16,28 +16,40 @@ internal sealed class Database : IDisposable
     private readonly SqliteConnection _connection;
     private bool _needsCopy;
 
-    /// <summary>Opens the folder's database, or begins an empty one.</summary>
-    /// <exception cref="InvalidDataException">The file is there but is no sound database; it is left as it was.</exception>
-    public Database(string directory)
-        : this(Connect(SoundOrMissing(Path.Combine(Directory.CreateDirectory(directory).FullName, FileName)), SqliteOpenMode.ReadWriteCreate))
-    {
-    }
-
     private Database(SqliteConnection connection) => _connection = connection;
 
-    /// <summary>What SQLite's integrity check finds wrong with a file, or null when it passes.</summary>
+    /// <summary>
+    /// What is wrong with a file as the server's database, or null when it will do: what SQLite's integrity check finds, or
+    /// that it holds another program's tables. A file without any table is a database begun and never written.
+    /// </summary>
     public static string? FaultOf(string path)
     {
         try
         {
             using var database = new Database(Connect(path, SqliteOpenMode.ReadWrite));
             var faults = database.Query($"PRAGMA integrity_check", row => row.GetString(0));
-            return faults is ["ok"] ? null : string.Join("; ", faults.Take(ReportedFaults));
+            return faults is ["ok"] ? database.ForeignTables() : OneLine(string.Join("; ", faults.Take(ReportedFaults)));
         }
         catch (SqliteException error)
         {
-            return error.Message.TrimEnd('.');
+            return OneLine(error.Message.TrimEnd('.'));
         }
+    }
+
+    /// <summary>Opens the folder's database, or begins an empty one, after <see cref="FaultOf"/> has passed it.</summary>
+    /// <exception cref="IOException">The folder cannot be made, or SQLite could not open the file.</exception>
+    /// <exception cref="UnauthorizedAccessException">The folder cannot be made.</exception>
+    public static Database Open(string directory) =>
+        new(Connect(Path.Combine(Directory.CreateDirectory(directory).FullName, FileName), SqliteOpenMode.ReadWriteCreate));
+
+    /// <summary>Opens the folder's database as <see cref="Open"/> does, or refuses a file that is no sound database of the server.</summary>
+    /// <exception cref="InvalidDataException">The file is there but will not do; it is left as it was.</exception>
+    public static Database OpenChecked(string directory)
+    {
+        var path = Path.Combine(directory, FileName);
+        return File.Exists(path) && FaultOf(path) is { } fault
+            ? throw new InvalidDataException($"{Path.GetFullPath(path)} is no sound database of this server ({fault}). It has been left as it was.")
+            : Open(directory);
     }
 
     /// <summary>Opens a file that is known to be sound, such as a verified copy, to read it without checking it again.</summary>
@@ -100,11 +112,29 @@ internal sealed class Database : IDisposable
         return result;
     }
 
+    /// <summary>Whether a table has a column, so that a file from before the column was added can still be read.</summary>
+    public bool HasColumn(string table, string column) =>
+        Query($"SELECT 1 FROM pragma_table_info({table}) WHERE name = {column}", row => row.GetInt32(0)) is [_];
+
+    /// <summary>Whether SQLite could only open the file for reading, as it does without a word when the file is write-protected.</summary>
+    public bool IsReadOnly => SQLitePCL.raw.sqlite3_db_readonly(_connection.Handle, "main") == 1;
+
     public void Dispose() => _connection.Dispose();
 
-    private static string SoundOrMissing(string path) => File.Exists(path) && FaultOf(path) is { } fault
-        ? throw new InvalidDataException($"{path} cannot be read as the server's database ({fault}). It has been left as it was.")
-        : path;
+    /// <summary>
+    /// Names another program's tables when the file holds some and not the server's accounts, whose columns every version has had.
+    /// </summary>
+    private string? ForeignTables()
+    {
+        var tables = Query($"SELECT name FROM sqlite_schema WHERE type = 'table' AND name NOT LIKE 'sqlite%'", row => row.GetString(0));
+        string[] accountColumns = ["id", "secret_hash", "check_key", "created_at"];
+        return tables.Count == 0 || (tables.Contains("users") && Array.TrueForAll(accountColumns, column => HasColumn("users", column)))
+            ? null
+            : $"it holds another program's tables, not the server's: {string.Join(", ", tables.Take(ReportedFaults))}";
+    }
+
+    // SQLite reports some faults over several lines, and a refusal has to fit in one.
+    private static string OneLine(string text) => string.Join(' ', text.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries));
 
     // Without pooling the file is closed with its connection, so it can be moved at once.
     private static SqliteConnection Connect(string path, SqliteOpenMode mode)

@@ -26,14 +26,16 @@ internal sealed class DatabaseCopies(string directory, Action<string> tell)
     /// <summary>Whether this start found the database missing or damaged and no good copy to put in its place.</summary>
     public bool RecordsLost { get; private set; }
 
-    /// <summary>Before the database is opened: sets a damaged file aside, and puts the newest good copy in place of a missing one.</summary>
-    public void Prepare()
+    /// <summary>
+    /// Sets a damaged file aside, or another program's, puts the newest good copy in place of a missing one, and opens the result.
+    /// </summary>
+    public Database Prepare()
     {
         Directory.CreateDirectory(directory);
         var existed = File.Exists(Live);
         if ((existed ? Database.FaultOf(Live) : "it is missing") is not { } fault)
         {
-            return;
+            return Database.Open(directory);
         }
 
         if (existed || File.Exists(Live + JournalSuffix))
@@ -57,6 +59,8 @@ internal sealed class DatabaseCopies(string directory, Action<string> tell)
                 tell($"There was no sound {Database.FileName}, nor a good copy of one: a new one has been begun.");
             }
         }
+
+        return Database.Open(directory);
     }
 
     /// <summary>Makes the first copy of a database that has none, as an installation older than the copies does.</summary>
@@ -101,17 +105,20 @@ internal sealed class DatabaseCopies(string directory, Action<string> tell)
     /// Looks for a copy that <paramref name="knows"/> the account, and puts it in the database's place, keeping the database
     /// under another name. False, and nothing changed, when no copy knows it.
     /// </summary>
-    public bool TryRecover(Database database, Func<Database, bool> knows)
+    /// <param name="damaged">Whether the database holds the account in a record that fails its seal, rather than not at all.</param>
+    public bool TryRecover(Database database, Func<Database, bool> knows, bool damaged)
     {
         if (GoodCopies().FirstOrDefault(copy => Knows(copy, knows)) is not { } copy)
         {
             return false;
         }
 
+        // Between two requests nothing of the file is in flight, so it can be kept byte for byte as it was found.
         var aside = NextAsideName();
-        database.CopyTo(Path.Combine(directory, aside));
+        File.Copy(Live, Path.Combine(directory, aside));
         database.RestoreFrom(copy);
-        tell($"{Database.FileName} did not know the saved game's player; it has been kept as {aside}, and put back from {Path.GetFileName(copy)}.");
+        var fault = damaged ? "held a damaged record of the saved game's player" : "did not know the saved game's player";
+        tell($"{Database.FileName} {fault}; it has been kept as {aside}, and put back from {Path.GetFileName(copy)}.");
         return true;
     }
 

@@ -104,8 +104,9 @@ public sealed partial class BattleManager
     }
 
     /// <summary>
-    /// A volley that sweeps away from the castle, a shell every 4 units and 3 frames. Neighbouring shells' bands overlap, and an
-    /// enemy there takes both.
+    /// A volley that sweeps away from the castle, a shell every 4 units. Shell k is due 3 k frames after the shot and lands in the
+    /// first frame after it that reaches that, so the first two land 2 frames apart and the rest 3. Neighbouring shells' bands
+    /// overlap, and an enemy there takes both.
     /// </summary>
     public void FireCannon(Cannon? cannon)
     {

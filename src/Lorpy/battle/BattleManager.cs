@@ -56,7 +56,7 @@ public sealed partial class BattleManager
 
     public StatusManager statusMgr { get; } = new();
 
-    /// <summary>Whoever shows the battle. It is told what happens, and asked nothing.</summary>
+    /// <summary>Whoever shows the battle. It is told what happens and asked nothing; it calls back when the opening pan ends.</summary>
     public IBattleView view { get; }
 
     private static BattleSystem Service => BattleSystem.DefaultSystem();

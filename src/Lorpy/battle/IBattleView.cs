@@ -1,8 +1,9 @@
 namespace Lorpy.Battle;
 
 /// <summary>
-/// What a battle tells whoever shows it. The simulation only ever calls it, and nothing that decides the fight comes back,
-/// so a battle plays out the same whether it is drawn or not.
+/// What a battle tells whoever shows it. The simulation reads nothing back, and the one answer, the end of the opening pan,
+/// lets the first logic frame begin: how long the pan takes on screen changes when that frame comes, never what happens in it
+/// or after, so a battle plays out the same whether it is drawn or not.
 /// </summary>
 public interface IBattleView
 {

@@ -190,6 +190,36 @@ public sealed class CombatTests : IDisposable
     }
 
     [Fact]
+    public void TheCannonsShellsStrikeOnFixedLogicFramesAfterThePress()
+    {
+        var stand = new RecordingBattleView();
+        _arena.Service.NewBattleView = () => stand;
+        _arena.Begin();
+        var gate = (float)_arena.Battle.unitBase.logicPosition.x;
+
+        // Each in the band of one shell alone: the first's, the second's, and the last's at the end of the reach.
+        Entity[] enemies = [_arena.Enemy(gate - 2), _arena.Enemy(gate - 6), _arena.Enemy(gate - 9)];
+        BattleData.entityCannon!.FullCharge();
+        var pressed = BattleData.logicFrame;
+        _arena.Service.UseCannon();
+        Assert.Equal(0, BattleData.entityCannon.percentage);
+
+        var struck = new List<(int Frame, int Enemy)>();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            var before = enemies.Select(enemy => enemy.currentHP).ToList();
+            _arena.Turn();
+            var hit = enemies.Index().Where(enemy => enemy.Item.currentHP < before[enemy.Index]);
+            struck.AddRange(hit.Select(enemy => (frame, enemy.Index)));
+        }
+
+        // Counting from the first frame after the press, the shot leaves in frame 12, at the event of the cannon's attack. Shell k
+        // is due 3 k frames later and lands in the first frame after the shot that reaches that, so the first two land 2 apart.
+        Assert.Equal([(13, 0), (15, 1), (18, 2)], struck);
+        Assert.Equal(struck.Select(hit => pressed + hit.Frame), stand.FramesOf("PlayEffect EffectsCannon"));
+    }
+
+    [Fact]
     public void TheFireballLandsOnItsSixtyFirstFrameAndWeakensWithDistance()
     {
         Entity[] enemies = [_arena.Enemy(10), _arena.Enemy(2), _arena.Enemy(-10)];

@@ -3,10 +3,13 @@ namespace Lorpy.Tests;
 /// <summary>Shows a battle to nobody: it notes what it is told, and calls back at once where the battle waits for it.</summary>
 public sealed class RecordingBattleView : IBattleView
 {
-    private readonly Dictionary<string, int> _told = [];
+    private readonly Dictionary<string, List<int>> _told = [];
 
     /// <summary>How many times it was told something, by the name of the call and its first word, as "PlayEffect EffectsCannon".</summary>
-    public int Told(string what) => _told.GetValueOrDefault(what);
+    public int Told(string what) => FramesOf(what).Count;
+
+    /// <summary>The logic frames in which it was told that, in order.</summary>
+    public List<int> FramesOf(string what) => _told.GetValueOrDefault(what) ?? [];
 
     public IEntityView ShowFighter(CharacterRow row, bool flip) => Note(new Figure(this), "ShowFighter");
 
@@ -42,7 +45,15 @@ public sealed class RecordingBattleView : IBattleView
         return figure;
     }
 
-    private void Note(string what) => _told[what] = Told(what) + 1;
+    private void Note(string what)
+    {
+        if (!_told.TryGetValue(what, out var frames))
+        {
+            _told[what] = frames = [];
+        }
+
+        frames.Add(BattleData.logicFrame);
+    }
 
     /// <summary>Any figure at all: a fighter's, a castle's or the cannon's.</summary>
     private sealed class Figure(RecordingBattleView view) : IEntityView, ICannonView

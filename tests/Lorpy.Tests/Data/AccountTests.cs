@@ -140,8 +140,7 @@ public sealed class AccountTests : IDisposable
     {
         var serverFolder = Path.Combine(_driver.DataFolder, "remote");
         await using var server =
-            StandaloneHost.Build(["--urls", "http://127.0.0.1:0", "--data-dir", serverFolder, "--Logging:LogLevel:Default", "None"]);
-        await server.StartAsync();
+            await StandaloneHost.StartAsync(["--urls", "http://127.0.0.1:0", "--data-dir", serverFolder, "--Logging:LogLevel:Default", "None"]);
         using var network = new SocketsHttpHandler();
         _driver.Network = _ => network;
         _driver.Settings["ServerURL"] = server.Urls.Single() + GameServer.PathPrefix;

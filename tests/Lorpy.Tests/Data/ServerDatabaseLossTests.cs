@@ -29,4 +29,24 @@ public sealed class ServerDatabaseLossTests : IDisposable
         Assert.Equal((id, 77, coins), (GameData.player.playerID, GameData.carrots, GameData.coins));
         Assert.Equal(damage != "deleted", File.Exists(Path.Combine(_driver.DataFolder, "server.db.old1")));
     }
+
+    [Fact]
+    public void WithNoWholeCopyLeftADamagedRecordIsBlamedOnTheServerNotOnTheSave()
+    {
+        _driver.StartInVillage();
+        _driver.Quit();
+        foreach (var copy in Directory.GetFiles(_driver.DataFolder, "server.db.copy*"))
+        {
+            File.Delete(copy);
+        }
+
+        DatabaseDamage.Do("a byte flipped in the player's check key", _driver.DataFolder);
+        var save = File.ReadAllBytes(Path.Combine(_driver.DataFolder, UserSystem.PlayerDataFile));
+
+        _driver.LaunchToTitle().Click<TitleScreenController>("StartButton");
+
+        Assert.Contains(_driver.TopAlert().FindAll<Label>(), label => label.Text == "RecordDamaged".Localization());
+        _driver.Quit();
+        Assert.Equal(save, File.ReadAllBytes(Path.Combine(_driver.DataFolder, UserSystem.PlayerDataFile)));
+    }
 }

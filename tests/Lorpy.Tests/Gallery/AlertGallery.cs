@@ -8,6 +8,8 @@ public sealed class AlertGallery : Gallery
             driver.Game.rootController.ShowAlertRefusedSave("LoginError".Localization(), "AccountUnknown".Localization(), _ => { })),
         new("refused_save_records_lost", driver =>
             driver.Game.rootController.ShowAlertRefusedSave("LoginError".Localization(), "RecordsLost".Localization(), _ => { })),
+        new("refused_save_record_damaged", driver =>
+            driver.Game.rootController.ShowAlertRefusedSave("LoginError".Localization(), "RecordDamaged".Localization(), _ => { })),
         new("error", _ => Game.ShowAlert("ConnectingError".Localization(), "CheckNetwork".Localization(), null, "TryAgain".Localization())),
         new("three_buttons", _ => Game.ShowAlert(
             "", "LoadingTip6".Localization(), null, () => { }, "Cancel".Localization(), "Free".Localization(), "[item_carrot]120")),

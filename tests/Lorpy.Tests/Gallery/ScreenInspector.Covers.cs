@@ -2,11 +2,16 @@ namespace Lorpy.Tests;
 
 /// <summary>
 /// What floats over the screen and must leave its text readable: the tutorial's hint and arrow, the toasts and the tip strip.
-/// Each may lie over pictures and panels, but never over a text that is drawn under it, nor over the control it points at.
+/// Each may lie over pictures and panels, but never over a text that is drawn under it, nor over the control it points at;
+/// the tutorial's hint and arrow not over a Lorpy's figure or card either. The tutorial's pulsing ring must run across no text
+/// at either end of its pulse, and a villager's marker must not bob over a sign.
 /// </summary>
 public static partial class ScreenInspector
 {
     private const float OverlapPixels = 3;
+
+    // How deep the ring's stroke reaches in from its outer edge, at the smallest of the window shapes.
+    private const float RingStrokePixels = 7;
 
     private static IEnumerable<string> Covers()
     {
@@ -21,13 +26,37 @@ public static partial class ScreenInspector
                       where label is { Text.Length: > 0 } && IsSeen(label)
                       let seen = SeenRect(label, label.TextRect.Transform(label.WorldMatrix))
                       where seen is { } rect && !dialogs.Any(dialog => dialog.Index > entry.Index && dialog.Panel.Contains(rect))
-                      select (Label: label, entry.Item.Canvas, Rect: seen.Value)).ToList();
+                      select (Label: label, entry.Item.Canvas, Rect: seen.Value, BesideDialog: dialogs.Any(dialog => dialog.Index > entry.Index))).ToList();
 
         var controls = (from entry in drawn
                         where entry.Widget is Button { CountsAsInterface: true } && IsSeen(entry.Widget)
                         let seen = SeenRect(entry.Widget, entry.Widget.ScreenRect)
                         where seen is not null
                         select (Button: entry.Widget, entry.Canvas, Rect: seen.Value)).ToList();
+
+        var pictures = (from entry in drawn.Index()
+                        let picture = Picture(entry.Item.Widget)
+                        where picture is not null && IsSeen(entry.Item.Widget)
+                        let seen = SeenRect(entry.Item.Widget, picture.Value.Rect)
+                        where seen is { } rect && !dialogs.Any(dialog => dialog.Index > entry.Index && dialog.Panel.Contains(rect))
+                        select (picture.Value.Name, entry.Item.Widget.Path, Rect: seen.Value)).ToList();
+
+        // A text that the control drawn over it hides, wholly or in part, is none that the ring could make unreadable.
+        var aimed = (TutorialDriving.Guide?.current as GuideViewBlocker)?.Control;
+        var aimAt = drawn.FindIndex(entry => entry.Widget == aimed);
+        var under = from entry in labels
+                    where TutorialDriving.Guide is { } guide && !IsWithin(entry.Label, guide)
+                    where aimed is null || !(drawn.FindIndex(item => item.Widget == entry.Label) < aimAt && Overlap(aimed.ScreenRect, entry.Rect))
+                    select entry;
+        foreach (var problem in RingCrossings(under.Select(label => (label.Label, label.Rect)), dialogs.Count == 0))
+        {
+            yield return problem;
+        }
+
+        foreach (var problem in MarkersOverSigns())
+        {
+            yield return problem;
+        }
 
         foreach (var (cover, owner, name) in Floaters())
         {
@@ -37,9 +66,11 @@ public static partial class ScreenInspector
                 continue;
             }
 
-            foreach (var (label, canvas, rect) in labels)
+            // The tutorial speaks of the dialog that is up, and takes every press but one: what lies beside the dialog is out of play.
+            var ofTutorial = TutorialDriving.Guide is { } tutorial && IsWithin(cover, tutorial);
+            foreach (var (label, canvas, rect, besideDialog) in labels)
             {
-                if (canvas.SortingOrder <= layer && !IsWithin(label, owner) && Overlap(area, rect))
+                if (canvas.SortingOrder <= layer && !IsWithin(label, owner) && !(ofTutorial && besideDialog) && Overlap(area, rect))
                 {
                     yield return $"{name} {cover.Path} covers the text \"{label.Text}\" of {label.Path}";
                 }
@@ -66,6 +97,14 @@ public static partial class ScreenInspector
             if (TutorialTarget() is { } target && IsWithin(cover, TutorialDriving.Guide!) && Overlap(area, target))
             {
                 yield return $"{name} {cover.Path} covers the control it points at";
+            }
+
+            foreach (var picture in ofTutorial ? pictures : [])
+            {
+                if (Overlap(area, picture.Rect))
+                {
+                    yield return $"{name} {cover.Path} covers {picture.Name} {picture.Path}";
+                }
             }
 
             // Over a close button that it does not point at, the arrow would seem to say: close this.
@@ -99,6 +138,64 @@ public static partial class ScreenInspector
         foreach (var banner in Runtime.Root.FindAll<Canvas>().Where(canvas => canvas.Name == "TipBanner"))
         {
             yield return (banner.Children.OfType<Widget>().First(), banner, "the tip strip");
+        }
+    }
+
+    /// <summary>A Lorpy's figure in a dialog, or its card, which the tutorial speaks of and must leave in sight.</summary>
+    private static (string Name, Rect Rect)? Picture(Widget widget) => widget switch
+    {
+        UnitUIRender { character: { } figure } => ("the figure", figure.Bounds),
+        UnitCell { unit: not null } card => ($"the card of {card.unit.config.name.Localization()}", card.ScreenRect),
+        _ => null,
+    };
+
+    /// <summary>The ring, posed at the smallest and the largest extent of its pulse, across a text that lies under the tutorial.</summary>
+    private static IEnumerable<string> RingCrossings(IEnumerable<(Label Label, Rect Rect)> texts, bool overWorld)
+    {
+        if (TutorialDriving.Guide is not { target: not null, current: { } step })
+        {
+            yield break;
+        }
+
+        var all = texts.Concat(overWorld ? WorldTexts() : []).ToList();
+        var phase = step.pulse;
+        foreach (var (extent, at) in ((string, float)[])[("smallest", 0), ("largest", 1)])
+        {
+            step.Pulse(at);
+            var ring = step.indicator.ScreenRect;
+            var inner = ring.Inflate(-RingStrokePixels);
+            foreach (var (label, rect) in all)
+            {
+                if (Overlap(ring, rect) && !inner.Contains(rect))
+                {
+                    yield return $"the tutorial's ring at its {extent} runs across the text \"{label.Text}\" of {label.Path}";
+                }
+            }
+        }
+
+        step.Pulse(phase);
+    }
+
+    /// <summary>A villager's marker, anywhere in its bob, over a text of the world such as a sign.</summary>
+    private static IEnumerable<string> MarkersOverSigns()
+    {
+        var texts = WorldTexts().ToList();
+        foreach (var npc in Runtime.Root.FindAll<NPC>())
+        {
+            if (npc.Find<SpriteNode>("DialogBox") is not { ActiveInHierarchy: true } marker)
+            {
+                continue;
+            }
+
+            var bob = new Vector2(0, marker.FindInChildren<IdleMotion>()?.BobHeight ?? 0);
+            var swept = Rect.FromCorners(marker.Bounds.Min - bob, marker.Bounds.Max + bob).ToScreenRect();
+            foreach (var (label, rect) in texts)
+            {
+                if (Overlap(swept, rect))
+                {
+                    yield return $"the marker of {npc.Path} stands over the text \"{label.Text}\" of {label.Path}";
+                }
+            }
         }
     }
 

@@ -5,6 +5,20 @@ public sealed class VillageGallery : Gallery
     protected override IEnumerable<Exhibit> Exhibits =>
     [
         new("square", driver => driver.Run(4)),
+        new("stories", driver =>
+        {
+            // Every villager with a story waiting, the kid in front of the castle's sign too.
+            var events = driver.Game.eventSys;
+            foreach (var row in ConfigManager.Instance.GetAllEvents().Where(row => row.random))
+            {
+                if (events.CurrentEventOnNPC(row.targetNPC) is null)
+                {
+                    events.UnlockEvent(row.id);
+                }
+            }
+
+            driver.Run(2);
+        }),
         new("west", _ => Camera.Main.X = -30),
         new("east", _ => Camera.Main.X = 30),
         new("shortcuts", driver =>

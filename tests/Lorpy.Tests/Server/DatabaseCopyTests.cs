@@ -61,11 +61,57 @@ public sealed class DatabaseCopyTests : IDisposable
         }
     }
 
+    [Fact]
+    public void AnyByteFlippedInThePlayersRecordIsMendedFromTheCopyAndTheDamagedFileKept()
+    {
+        var (account, _) = SignUp();
+        var checkKey = Post("/user/login", account).Data.GetString("check_key");
+        _server.Dispose();
+        var sound = File.ReadAllBytes(Live);
+        var record = DatabaseDamage.PlayerRecord(Live);
+
+        for (var offset = record.Start.Value; offset < record.End.Value; offset++)
+        {
+            byte[] damaged = [.. sound];
+            damaged[offset] ^= 1;
+            File.WriteAllBytes(Live, damaged);
+            _server = BuiltIn();
+
+            var (code, data) = Post("/user/login", account);
+            _server.Dispose();
+
+            Assert.Equal((APIError.SUCCESS, checkKey, offset), (code, data.GetString("check_key"), offset));
+            Assert.Equal(damaged, File.ReadAllBytes(Live + ".old1"));
+            File.Delete(Live + ".old1");
+        }
+
+        _server = BuiltIn();
+    }
+
+    [Fact]
+    public void AnInstallationFromBeforeTheSealsHasItsRecordsAndItsCopySealedAtTheNextStart()
+    {
+        var (account, _) = SignUp();
+        _server.Dispose();
+        Assert.All(new[] { Live, Newest }, file => Sql(file, "ALTER TABLE users DROP COLUMN seal"));
+
+        _server = BuiltIn();
+        Assert.Equal(APIError.SUCCESS, Post("/user/login", account).Code);
+        _server.Dispose();
+        Assert.Equal(1L, Sql(Newest, "SELECT count(*) FROM pragma_table_info('users') WHERE name = 'seal'"));
+        DatabaseDamage.Do("a byte flipped in the player's check key", _folder);
+        _server = BuiltIn();
+
+        Assert.Equal(APIError.SUCCESS, Post("/user/login", account).Code);
+        Assert.Contains(_notices, notice => notice.Contains("held a damaged record", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData("deleted", "the newest copy", APIError.SUCCESS, APIError.ERR_NO_BACKUP)]
     [InlineData("deleted", "both copies", APIError.ERR_RECORDS_LOST, APIError.ERR_USER_NOT_EXIST)]
     [InlineData("zeroed", "both copies", APIError.ERR_RECORDS_LOST, APIError.ERR_USER_NOT_EXIST)]
     [InlineData("replaced by another installation's", "both copies", APIError.ERR_SECRET, APIError.ERR_INVALID_SECRET)]
+    [InlineData("a byte flipped in the player's check key", "both copies", APIError.ERR_RECORD_DAMAGED, APIError.ERR_RECORD_DAMAGED)]
     public void WhenCopiesAreLostTooTheOlderOneServesOrTheRefusalSaysWhatHappened(string damage, string lost, int login, int restore)
     {
         var (account, token) = SignUp();
@@ -82,27 +128,10 @@ public sealed class DatabaseCopyTests : IDisposable
         _server = BuiltIn();
 
         Assert.Equal((login, restore), (Post("/user/login", account).Code, Post("/cloud/restore/secret", account).Code));
-        if (login == APIError.ERR_SECRET)
+        if (login is APIError.ERR_SECRET or APIError.ERR_RECORD_DAMAGED)
         {
             Assert.Equal(stranger, File.ReadAllBytes(Live));
         }
-    }
-
-    [Fact]
-    public void TheStandaloneServerRefusesADamagedDatabaseAndLeavesItAsItWas()
-    {
-        SignUp();
-        _server.Dispose();
-        DatabaseDamage.Do("cut in half", _folder);
-        var damaged = File.ReadAllBytes(Live);
-
-        var refusal = Assert.Throws<InvalidDataException>(() => StandaloneHost.Build(["--data-dir", _folder]));
-
-        Assert.DoesNotContain('\n', refusal.Message);
-        Assert.Contains(Live, refusal.Message, StringComparison.Ordinal);
-        Assert.Equal(damaged, File.ReadAllBytes(Live));
-        Assert.False(File.Exists(Live + ".old1"));
-        _server = BuiltIn();
     }
 
     [Fact]
@@ -137,6 +166,15 @@ public sealed class DatabaseCopyTests : IDisposable
 
         Assert.Equal(APIError.SUCCESS, Post("/user/login", account).Code);
         Assert.Contains(_notices, notice => notice.Contains("put back from server.db.copy", StringComparison.Ordinal));
+    }
+
+    private static object? Sql(string file, string statement)
+    {
+        using var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={file};Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = statement;
+        return command.ExecuteScalar();
     }
 
     private InProcessHandler BuiltIn() => new(new ServerOptions(_folder, Key)

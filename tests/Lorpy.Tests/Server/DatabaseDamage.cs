@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Globalization;
 using System.Text;
 using Lorpy.Server;
 using Microsoft.Data.Sqlite;
@@ -17,7 +18,9 @@ public static class DatabaseDamage
         "zeroed",
         "two bytes flipped in the first page",
         "two bytes flipped in the login tokens",
+        "a byte flipped in the player's check key",
         "replaced by another installation's",
+        "replaced by another program's",
     ];
 
     private const int FirstPageHeader = 100;
@@ -47,12 +50,43 @@ public static class DatabaseDamage
                 var page = PageStart(bytes, RootPageOf(path, "tokens"));
                 FlipTwo(path, page + BinaryPrimitives.ReadUInt16BigEndian(bytes.AsSpan(page + CellAreaOffset)) + IntoTheCell);
                 break;
+            case "a byte flipped in the player's check key":
+                // Still a hex digit, as a key that is merely another one would be; SQLite's check cannot see it.
+                bytes[Encoding.ASCII.GetString(bytes).IndexOf(CheckKeyOf(path), StringComparison.Ordinal)] ^= 1;
+                File.WriteAllBytes(path, bytes);
+                break;
             case "replaced by another installation's":
                 File.WriteAllBytes(path, AnotherInstallationsDatabase());
+                break;
+            case "replaced by another program's":
+                File.Delete(path);
+                AnotherProgramsDatabase(path);
                 break;
             default:
                 throw new ArgumentException(kind, nameof(kind));
         }
+    }
+
+    /// <summary>
+    /// Where the only player's record lies in the file: the one cell of the accounts table, which fills its page from the end.
+    /// </summary>
+    public static Range PlayerRecord(string path)
+    {
+        var bytes = File.ReadAllBytes(path);
+        var page = (RootPageOf(path, "users") - 1) * PageSize(bytes);
+        var record = (page + BinaryPrimitives.ReadUInt16BigEndian(bytes.AsSpan(page + CellAreaOffset)))..(page + PageSize(bytes));
+        Assert.Contains(CheckKeyOf(path), Encoding.ASCII.GetString(bytes[record]), StringComparison.Ordinal);
+        return record;
+    }
+
+    /// <summary>A sound SQLite file that holds nothing of the server's.</summary>
+    public static void AnotherProgramsDatabase(string path)
+    {
+        using var connection = new SqliteConnection($"Data Source={path};Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "CREATE TABLE notes (id INTEGER PRIMARY KEY, text TEXT); INSERT INTO notes (text) VALUES ('not a game')";
+        command.ExecuteNonQuery();
     }
 
     /// <summary>Flips two bytes side by side, as a failing sector might.</summary>
@@ -93,13 +127,18 @@ public static class DatabaseDamage
         }
     }
 
-    private static int RootPageOf(string path, string table)
+    private static int RootPageOf(string path, string table) =>
+        Convert.ToInt32(Scalar(path, "SELECT rootpage FROM sqlite_schema WHERE name = $value", table), CultureInfo.InvariantCulture);
+
+    private static string CheckKeyOf(string path) => (string)Scalar(path, "SELECT check_key FROM users WHERE id > $value", 0)!;
+
+    private static object? Scalar(string path, string sql, object value)
     {
         using var connection = new SqliteConnection($"Data Source={path};Mode=ReadOnly;Pooling=False");
         connection.Open();
         using var command = connection.CreateCommand();
-        command.CommandText = "SELECT rootpage FROM sqlite_schema WHERE name = $table";
-        command.Parameters.AddWithValue("$table", table);
-        return Convert.ToInt32(command.ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture);
+        command.CommandText = sql;
+        command.Parameters.AddWithValue("$value", value);
+        return command.ExecuteScalar();
     }
 }

@@ -82,9 +82,9 @@ public sealed class ServerTests : IDisposable
     [Theory]
     [InlineData("", "\"RequestKey\" is missing")]
     [InlineData("vNwSv3Z8KcfYNXmZ", "\"RequestKey\" must be 32 characters")]
-    public void OnItsOwnItRefusesABadKeyInOneLine(string key, string reason)
+    public async System.Threading.Tasks.Task OnItsOwnItRefusesABadKeyInOneLine(string key, string reason)
     {
-        var refusal = Assert.Throws<InvalidDataException>(() => StandaloneHost.Build(["--data-dir", _folder, "--RequestKey", key]));
+        var refusal = await Assert.ThrowsAsync<StartRefusedException>(() => StandaloneHost.StartAsync(["--data-dir", _folder, "--RequestKey", key]));
         Assert.Contains(reason, refusal.Message);
     }
 
@@ -125,8 +125,7 @@ public sealed class ServerTests : IDisposable
     {
         var token = SignUp().Login.GetString("token");
         await using var host =
-            StandaloneHost.Build(["--urls", "http://127.0.0.1:0", "--data-dir", _folder, "--Logging:LogLevel:Default", "None"]);
-        await host.StartAsync();
+            await StandaloneHost.StartAsync(["--urls", "http://127.0.0.1:0", "--data-dir", _folder, "--Logging:LogLevel:Default", "None"]);
         using var client = new HttpClient { BaseAddress = new Uri(host.Urls.Single()), DefaultRequestHeaders = { ExpectContinue = true } };
 
         Assert.Equal(HttpStatusCode.BadRequest, (await client.PostAsync("/api/time", new StringContent("garbage"))).StatusCode);

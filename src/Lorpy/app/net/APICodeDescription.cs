@@ -17,6 +17,7 @@ public static class APICodeDescription
         APIError.ERR_GID => "ErrGID",
         APIError.ERR_ACCOUNT_NOT_CURRENT_DEVICE or APIError.ERR_SECRET => "AccountNotCurrentDevice",
         APIError.ERR_RECORDS_LOST => "RecordsLost",
+        APIError.ERR_RECORD_DAMAGED => "RecordDamaged",
         APIError.ERR_MSG_HAS_READ => "ErrMsgRead",
         APIError.ERR_ORDER_FINISHED => "ErrOrderFinished",
         APIError.ERR_FAKE_ORDER => "FakeOrder",

@@ -21,6 +21,9 @@ internal static class APIError
 
     /// <summary>The built-in server found its records lost or damaged, and no copy of them that knows the player.</summary>
     public const int ERR_RECORDS_LOST = 1006;
+
+    /// <summary>The server holds the player's record, but damaged, and no copy of it that is whole: the save is not at fault.</summary>
+    public const int ERR_RECORD_DAMAGED = 1007;
     public const int ERR_MSG_HAS_READ = 1201;
     public const int ERR_ORDER_FINISHED = 2001;
     public const int ERR_FAKE_ORDER = 2002;

@@ -1,6 +1,11 @@
 namespace Lorpy.Battle;
 
-/// <summary>What an entity tells its figure: where to stand, what to play and how to look. It never asks anything back.</summary>
+/// <summary>
+/// What an entity tells its figure: where to stand, what to play and how to look. It reads nothing back. The one answer is the
+/// callback of <see cref="PlayAnimation"/>, which only a castle's shake from a blow passes, to stand the castle idle again when
+/// the shake ends. A castle is only ever idle or shaking, and no rule tells the two apart, so when that answer comes, or
+/// whether it comes at all, decides nothing.
+/// </summary>
 public interface IEntityView : IFigure
 {
     /// <summary>The figure stands on the body's front edge, by its feet; those lower on the lane are drawn in front.</summary>

@@ -111,7 +111,8 @@ public sealed partial class UserSystem
             if (code != APIError.SUCCESS)
             {
                 Log.Debug($"login=>{message}");
-                IsSaveRefused = code is APIError.ERR_USER_NOT_EXIST or APIError.ERR_SECRET or APIError.ERR_RECORDS_LOST;
+                IsSaveRefused = code is APIError.ERR_USER_NOT_EXIST or APIError.ERR_SECRET or APIError.ERR_RECORDS_LOST
+                    or APIError.ERR_RECORD_DAMAGED;
                 onComplete(code is APIError.ERR_USER_NOT_EXIST or APIError.ERR_SECRET ? "AccountUnknown".Localization() : message);
                 return;
             }

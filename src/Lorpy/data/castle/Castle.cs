@@ -37,7 +37,7 @@ public sealed class Castle : BaseModel
 
     public int GetMaxHealth(int level, int special) => 1000 + 800 * level + HealthSpecialInc * special;
 
-    /// <summary>Hit points per repair tick.</summary>
+    /// <summary>Hit points that a second of repair gives back.</summary>
     public int GetRecoverySpeed() => GetRecoverySpeed(recoveryLevel.value, recoveryLevel.specialValue);
 
     public int GetRecoverySpeed(int level, int special) => 5 + 10 * level + RecoverySpecialInc * special;

@@ -56,7 +56,7 @@ internal static class GuideLayout
         step.eventID = eventId;
         return step.Named(hintKey).Inactive().With(
             Ui.Selection().Stretch(-4),
-            Ui.Icon("Indicator", "guide_ring", 0),
+            Ui.Surface("Indicator", "guide_ring").Sized(0, 0),
             Ui.Box("Pointer", 140, 220).With(Ui.Picture("Arrow", "guide_arrow")),
             Ui.Bubble("Hint").Sized(1160, 190).With(
                 Ui.Icon("Firefly", "guide_firefly", 230).CenteredOn(Anchor.Left, 96, 26).Bobbing(10, 0.9f),

@@ -125,12 +125,21 @@ public sealed class GuideManager : Widget
             if (_surveyedFor != (_hole, Screen.Size) || _sinceSurvey >= SurveySeconds)
             {
                 (_surveyedFor, _sinceSurvey) = ((_hole, Screen.Size), 0);
-                // Where no dialog is up, the village's signs show, whatever the step points at.
+                // Where no dialog is up, the village's signs show, whatever the step points at. Where one is, the step speaks of
+                // the dialog, and what lies beside it is out of play, as the overlay takes every press but the one it asks for.
                 var overWorld = current is GuideNPCBlocker || !Game.Instance.HasModalViewPresented();
-                current?.Surround(_hole, Rect, _room.Survey(UiLayer.Tutorial, withWorld: overWorld));
+                current?.Surround(_hole, Rect, _room.Survey(UiLayer.Tutorial, overWorld, InSight, dialogFirst: true, (current as GuideViewBlocker)?.Control));
             }
         }
     }
+
+    /// <summary>What the hint and the arrow keep off besides the texts: a figure that a dialog shows, and a Lorpy's card.</summary>
+    private static Rect? InSight(Widget widget) => widget switch
+    {
+        UnitUIRender { character: { } figure } => figure.Bounds,
+        UnitCell { unit: not null } card => card.ScreenRect,
+        _ => null,
+    };
 
     private Rect? Measure()
     {

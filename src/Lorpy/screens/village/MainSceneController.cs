@@ -56,6 +56,12 @@ public sealed partial class MainSceneController : Node
         }
 
         _signs.AddRange(Children.OfType<Image>().Where(child => child.Name == VillageLayout.SignName));
+        var signs = _signs.ConvertAll(sign => sign.ScreenRect);
+        var figures = _npcs.Values.Select(npc => npc.Find<SkeletonNode>("Figure").Bounds).ToList();
+        foreach (var npc in _npcs.Values)
+        {
+            npc.KeepMarkerOff(signs, figures);
+        }
     }
 
     protected override void OnEnable()
