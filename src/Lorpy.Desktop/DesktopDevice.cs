@@ -20,7 +20,7 @@ internal sealed class DesktopDevice : Device
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             // The first thing that a new game writes, so a full disk is found here.
-            throw DataFolderLock.Unusable(error);
+            throw DataFolderLock.Unusable(files.Path, error);
         }
 
         Id = files.ReadText(IdFile);

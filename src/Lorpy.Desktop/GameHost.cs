@@ -27,8 +27,24 @@ public sealed class GameHost(Options options) : IDisposable
     public void Start()
     {
         NativeHeap.Tune();
-        Own(DataFolderLock.Take(options.DataFolder));
+
+        // What is beside the program is checked before the data folder is touched, so that a refusal leaves it as it was.
+        OpenContent();
         var settings = LoadSettings();
+        var folderLock = Own(DataFolderLock.Take(options.DataFolder));
+        try
+        {
+            StartWith(settings);
+        }
+        catch (StartupException)
+        {
+            folderLock.Abandon();
+            throw;
+        }
+    }
+
+    private void StartWith(BuildSettings settings)
+    {
         Own(new LogFile(options.DataFolder, settings));
         var server = Own(ConnectServer(settings));
         _window = Own(new GameWindow());
@@ -100,6 +116,18 @@ public sealed class GameHost(Options options) : IDisposable
         catch (Exception error) when (error is IOException or InvalidDataException)
         {
             throw new StartupException(error.Message);
+        }
+    }
+
+    private static void OpenContent()
+    {
+        try
+        {
+            Assets.Open();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"The game's files are missing or damaged ({error.Message.TrimEnd('.')}): install the game again.");
         }
     }
 

@@ -30,12 +30,75 @@ public sealed class ProgramTests : IDisposable
     public void ABadSettingIsNamedInOneLine(string reason, string variable, string value) =>
         AssertRefused(reason, new DesktopProgram(_folder, null, (variable, value)));
 
-    [Fact]
-    public void ADataFolderThatIsAFileIsRefusedInOneLine()
+    [Theory]
+    [InlineData("content.pack", "missing", "content.pack is missing")]
+    [InlineData("content.pack", "empty", "content.pack is cut short")]
+    [InlineData("content.pack", "halved", "content.pack is cut short")]
+    [InlineData("content.pack", "foreign", "content.pack is not an asset pack")]
+    [InlineData("appsettings.json", "missing", "appsettings.json is missing")]
+    [InlineData("appsettings.json", "unjoined", "appsettings.json is not valid JSON: it breaks at line 3, position 3")]
+    [InlineData("appsettings.json", "foreign", "appsettings.json will not do: Top-level JSON element must be an object")]
+    public void ADamagedInstallationIsRefusedInOneLineWithoutMakingADataFolder(string file, string damage, string reason)
     {
-        var file = Path.Combine(_folder, "lorpy");
-        File.WriteAllText(file, "");
-        AssertRefused("data folder cannot be used", new DesktopProgram(file));
+        var installation = Directory.CreateDirectory(Path.Combine(_folder, "installation")).FullName;
+        foreach (var shipped in Directory.GetFiles(AppContext.BaseDirectory))
+        {
+            var copy = Path.Combine(installation, Path.GetFileName(shipped));
+            if (Path.GetFileName(shipped) == file)
+            {
+                Damage(shipped, copy, damage);
+            }
+            else if (Path.GetFileName(shipped) == "Lorpy.Desktop.dll")
+            {
+                // The program looks for its files beside the path it was started by, not beside the one that a link leads to.
+                File.Copy(shipped, copy);
+            }
+            else
+            {
+                File.CreateSymbolicLink(copy, shipped);
+            }
+        }
+
+        var data = Path.Combine(_folder, "data");
+        AssertRefused($"{installation}/{reason}", new DesktopProgram([], installation, data));
+        Assert.False(Path.Exists(data));
+    }
+
+    [Theory]
+    [InlineData("a file", "data folder cannot be used")]
+    [InlineData("read-only after a clean run", "data folder cannot be used: Read-only file system")]
+    public void AnUnusableDataFolderIsRefusedInOneLineAndLeftAsItWas(string state, string reason)
+    {
+        var data = Path.Combine(_folder, "lorpy");
+        string[] launcher = [];
+        if (state == "a file")
+        {
+            File.WriteAllText(data, "");
+        }
+        else
+        {
+            Directory.CreateDirectory(data);
+            File.WriteAllText(Path.Combine(data, "game.lock"), "");
+            File.WriteAllText(Path.Combine(data, "device-id"), "0123456789abcdef0123456789abcdef");
+
+            // A mount of its own that only the game sees: root writes through any file's permissions.
+            launcher = ["unshare", "--user", "--map-root-user", "--mount", "sh", "-c", "mount --bind -o ro \"$0\" \"$0\" && exec \"$@\"", data];
+        }
+
+        var before = Files(data);
+        AssertRefused(reason, new DesktopProgram(launcher, AppContext.BaseDirectory, data));
+        Assert.Equal(before, Files(data));
+    }
+
+    [Fact]
+    public void AFullDiskAtTheFirstStartIsToldAsSuchAndLeavesNothingBehind()
+    {
+        // The id is the first thing that a new game writes, and its draft leads to a device that is always full.
+        var data = Directory.CreateDirectory(Path.Combine(_folder, "lorpy")).FullName;
+        File.CreateSymbolicLink(Path.Combine(data, "device-id.tmp"), "/dev/full");
+
+        AssertRefused($"There is no room left on the disk to keep your progress in {data}. Free some space", new DesktopProgram(data));
+        Assert.Empty(Directory.EnumerateFileSystemEntries(data));
     }
 
     [Fact]
@@ -50,6 +113,38 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal((0, ""), game.WaitForExit());
         Assert.Contains("Closed", game.Log);
     }
+
+    private static void Damage(string shipped, string copy, string damage)
+    {
+        switch (damage)
+        {
+            case "empty":
+                File.WriteAllBytes(copy, []);
+                break;
+            case "halved":
+                File.Copy(shipped, copy);
+                using (var cut = new FileStream(copy, FileMode.Open))
+                {
+                    cut.SetLength(cut.Length / 2);
+                }
+
+                break;
+            case "unjoined":
+                File.WriteAllText(copy, "{\n  \"LogLevel\": \"Info\"\n  \"ProductName\": \"Lorpy\"\n}\n");
+                break;
+            case "foreign":
+                File.WriteAllText(copy, "[\"Lorpy\"]");
+                break;
+        }
+    }
+
+    /// <summary>Every file and folder under a path, each with what it holds.</summary>
+    private static List<string> Files(string path) => File.Exists(path)
+        ? [Convert.ToHexString(File.ReadAllBytes(path))]
+        : Directory.Exists(path)
+            ? [.. Directory.EnumerateFileSystemEntries(path, "*", SearchOption.AllDirectories).Order()
+                .Select(entry => File.Exists(entry) ? $"{entry} {Convert.ToHexString(File.ReadAllBytes(entry))}" : entry)]
+            : [];
 
     /// <param name="boxed">Whether the refusal is shown in a message box too, which waits for the player.</param>
     private static void AssertRefused(string reason, DesktopProgram program, bool boxed = true)

@@ -14,21 +14,34 @@ public sealed class AssetPack : IDisposable
     private readonly SafeFileHandle _file;
     private readonly long _bytesStart;
 
-    /// <exception cref="IOException">The file is missing, cut short or not a pack.</exception>
+    /// <exception cref="IOException">The file is missing, cut short or not a pack; the message says which.</exception>
     public AssetPack(string path)
     {
-        _stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete);
         try
         {
-            ReadIndex(path);
+            _stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete);
         }
-        catch (IOException)
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
         {
-            _stream.Dispose();
-            throw;
+            throw new FileNotFoundException($"{path} is missing.", path, error);
         }
 
-        _bytesStart = _stream.Position;
+        try
+        {
+            // A pack cut short is found here rather than at the first asset past the cut, in the middle of play.
+            var length = ReadIndex(path);
+            _bytesStart = _stream.Position;
+            if (_bytesStart + length > _stream.Length)
+            {
+                throw new EndOfStreamException();
+            }
+        }
+        catch (IOException error)
+        {
+            _stream.Dispose();
+            throw error is EndOfStreamException ? new IOException($"{path} is cut short.", error) : error;
+        }
+
         _file = _stream.SafeFileHandle;
     }
 
@@ -84,7 +97,8 @@ public sealed class AssetPack : IDisposable
 
     public void Dispose() => _stream.Dispose();
 
-    private void ReadIndex(string path)
+    /// <summary>Answers how many bytes of assets the index names.</summary>
+    private long ReadIndex(string path)
     {
         var reader = new BinaryReader(_stream);
         if (reader.ReadInt32() != Magic)
@@ -100,6 +114,8 @@ public sealed class AssetPack : IDisposable
             _entries[key] = entry;
             offset += entry.Length;
         }
+
+        return offset;
     }
 
     private readonly record struct Entry(string Header, long Offset, int Length);

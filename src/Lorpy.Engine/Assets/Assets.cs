@@ -23,6 +23,10 @@ public static partial class Assets
         ForgetLoads();
     }
 
+    /// <summary>Opens the pack now, where it would otherwise be opened at the first look-up.</summary>
+    /// <exception cref="IOException">The pack is missing, cut short or not a pack.</exception>
+    public static void Open() => _ = Pack;
+
     public static bool Has(AssetKind kind, string address, string label = "") => Pack.Contains(new AssetKey(kind, address, label));
 
     public static byte[]? Bytes(string address, string label = "") => Read(AssetKind.Data, address, label)?.Bytes;

@@ -25,14 +25,35 @@ public sealed class DataFolder
     {
         var path = PathOf(name);
         var draft = path + ".tmp";
-        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None))
+        try
         {
-            stream.Write(content);
-            stream.Flush(flush);
-        }
+            using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                stream.Write(content);
+                stream.Flush(flush);
+            }
 
-        File.Move(draft, path, overwrite: true);
+            File.Move(draft, path, overwrite: true);
+        }
+        catch (IOException)
+        {
+            // On a full disk the draft would hold the room that the next try needs.
+            try
+            {
+                File.Delete(draft);
+            }
+            catch (IOException)
+            {
+                // What failed the write is what the caller needs to hear about.
+            }
+
+            throw;
+        }
     }
+
+    /// <summary>Whether a write failed for want of space, as Linux and macOS, and as Windows, number it.</summary>
+    public static bool IsDiskFull(Exception error) =>
+        error is IOException && error.HResult is 28 or unchecked((int)0x80070070) or unchecked((int)0x80070027);
 
     public void WriteText(string name, string text, bool flush = true) => WriteBytes(name, Encoding.UTF8.GetBytes(text), flush);
 

@@ -28,19 +28,42 @@ public sealed class LoginFlowTests : IDisposable
     }
 
     [Theory]
-    [InlineData("/user/register", 3)]
+    [InlineData("/user/register", 2)]
     [InlineData("/user/login", 1)]
     public void FailedFirstRunIsRetriedWithoutASecondPrologueOrAccount(string brokenPath, int registerRequests)
     {
         _network.Break(brokenPath);
         _driver.LaunchToTitle().Click<TitleScreenController>("StartButton");
-        TapThroughPrologue();
+        AssertToldOverTheFirstLine();
         _driver.CloseAlert();
         _driver.WaitForScene(Constants.TitleScreenScene);
 
         _network.Mend();
         _driver.PressStart();
         Assert.Equal(registerRequests, _network.Count("/user/register"));
+    }
+
+    [Theory]
+    [InlineData("/user/register", 3, 1)]
+    [InlineData("/user/login", 1, 3)]
+    public void AFirstRunThatCannotRegisterSaysSoAtOnceAndTriesAgainUntilTheServerAnswers(string brokenPath, int registers, int logins)
+    {
+        _network.Break(brokenPath);
+        _driver.LaunchToTitle().Click<TitleScreenController>("StartButton");
+        var prologue = AssertToldOverTheFirstLine();
+        _driver.AnswerAlert();
+        AssertToldOverTheFirstLine();
+
+        _network.Mend();
+        _driver.AnswerAlert();
+        _driver.WaitUntil(() => !_driver.Game.HasModalViewPresented());
+        Assert.Equal((Constants.PrologueScene, 1), (Scenes.Active.Name, prologue.NextLine));
+        Assert.True(_driver.Game.userSys.SaveDataExist());
+
+        TapThroughPrologue();
+        _driver.WaitForScene(Constants.MainScene);
+        Assert.Equal((registers, logins), (_network.Count("/user/register"), _network.Count("/user/login")));
+        Assert.NotEqual(0, GameData.player.playerID);
     }
 
     [Fact]
@@ -165,6 +188,17 @@ public sealed class LoginFlowTests : IDisposable
             Assert.Equal("开始游戏", _driver.WaitFor<TitleScreenController>().Find<GameButton>("StartButton").text.Text);
             Assert.True(_driver.Game.Find("ColorMode/Overlay").Active);
         }
+    }
+
+    /// <summary>The registration's failure stands over the story's first line, and a tap beside it does not move the story on.</summary>
+    private OpenningController AssertToldOverTheFirstLine()
+    {
+        Assert.Equal("RegisterError".Localization(), _driver.TopAlert().titleText.Text);
+        var prologue = _driver.WaitFor<OpenningController>();
+        _driver.ClickAt(Vector2.One);
+        _driver.Run(60);
+        Assert.Equal(1, prologue.NextLine);
+        return prologue;
     }
 
     private void TapThroughPrologue()

@@ -11,9 +11,17 @@ public sealed class DesktopProgram : IDisposable
     private readonly string _logPath;
 
     public DesktopProgram(string dataFolder, IEnumerable<string>? options = null, params (string Name, string? Value)[] environment)
+        : this([], AppContext.BaseDirectory, dataFolder, options, environment)
     {
-        var program = Path.Combine(AppContext.BaseDirectory, "Lorpy.Desktop.dll");
-        var start = new ProcessStartInfo("dotnet", [program, "--data-dir", dataFolder, .. options ?? []]) { RedirectStandardError = true };
+    }
+
+    /// <param name="launcher">A command that runs the one after it, such as one that puts it in a world of its own.</param>
+    /// <param name="installation">The folder that the program is run from.</param>
+    public DesktopProgram(string[] launcher, string installation, string dataFolder, IEnumerable<string>? options = null,
+        params (string Name, string? Value)[] environment)
+    {
+        string[] command = [.. launcher, "dotnet", Path.Combine(installation, "Lorpy.Desktop.dll"), "--data-dir", dataFolder, .. options ?? []];
+        var start = new ProcessStartInfo(command[0], command[1..]) { RedirectStandardError = true };
         foreach (var (name, value) in environment)
         {
             start.Environment[name] = value;

@@ -8,6 +8,7 @@ public sealed class LoginManager(Game game)
     private bool _isLogin;
     private bool _isRegistering;
     private bool _isPlayerWaiting;
+    private string? _registerError;
 
     public void EnterGame()
     {
@@ -45,18 +46,50 @@ public sealed class LoginManager(Game game)
     private void RegisterBehindPrologue()
     {
         _shouldRegister = _isRegistering = true;
+        game.userSys.CreateUser(OnRegisteredBehindPrologue);
+        game.LoadScene(Constants.PrologueScene, TellFailedRegistration);
+    }
+
+    /// <summary>Tries the registration again while the story waits under the connecting overlay.</summary>
+    private void RegisterAgainBehindPrologue()
+    {
+        _isRegistering = true;
+        game.ShowConnecting();
         game.userSys.CreateUser(error =>
         {
-            _isRegistering = false;
-            _isLogin = error == null;
-            _shouldRegister = !_isLogin;
-            if (_isPlayerWaiting)
-            {
-                SetWaiting(false);
-                EnterGame();
-            }
+            game.HideConnecting();
+            OnRegisteredBehindPrologue(error);
         });
-        game.LoadScene(Constants.PrologueScene);
+    }
+
+    private void OnRegisteredBehindPrologue(string? error)
+    {
+        _isRegistering = false;
+        _isLogin = error == null;
+        _shouldRegister = !_isLogin;
+        if (_isPlayerWaiting)
+        {
+            SetWaiting(false);
+            EnterGame();
+        }
+        else
+        {
+            _registerError = error;
+            TellFailedRegistration();
+        }
+    }
+
+    /// <summary>
+    /// Told at once, as a failed login is, so that nobody plays on unaware that nothing is kept; but over the story and not under the
+    /// loading screen, where the alert's way back to the title would be lost.
+    /// </summary>
+    private void TellFailedRegistration()
+    {
+        if (_registerError is { } error && !game.IsLoadingScene)
+        {
+            _registerError = null;
+            ShowError("RegisterError".Localization(), error, RegisterAgainBehindPrologue);
+        }
     }
 
     private void CreateUser() => Attempt(game.userSys.CreateUser, ShowRegisterError);

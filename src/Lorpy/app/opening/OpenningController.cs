@@ -22,6 +22,9 @@ public sealed class OpenningController : Canvas
     private string _lastTag = "";
     private bool _tapEnabled;
 
+    /// <summary>How many lines of the story have been shown.</summary>
+    internal int NextLine => _idx;
+
     public bool IsStroyEnded() => _idx >= _lines.Length;
 
     protected override void OnCreate()
@@ -62,7 +65,8 @@ public sealed class OpenningController : Canvas
 
     private void OnTap(Finger? finger)
     {
-        if (!_tapEnabled || IsStroyEnded())
+        // A tap on an alert over the story, or on the connecting overlay, is not meant for the story.
+        if (!_tapEnabled || IsStroyEnded() || (finger is not null && Game.Instance.HasModalViewPresented()))
         {
             return;
         }
