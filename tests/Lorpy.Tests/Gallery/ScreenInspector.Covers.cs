@@ -3,8 +3,8 @@ namespace Lorpy.Tests;
 /// <summary>
 /// What floats over the screen and must leave its text readable: the tutorial's hint and arrow, the toasts and the tip strip.
 /// Each may lie over pictures and panels, but never over a text that is drawn under it, nor over the control it points at;
-/// the tutorial's hint and arrow not over a Lorpy's figure or card either. The tutorial's pulsing ring must run across no text
-/// at either end of its pulse, and a villager's marker must not bob over a sign.
+/// the tutorial's hint and arrow not over a Lorpy's figure or card either. The tutorial's frame, and its pulsing ring at either end
+/// of its pulse, must run across no text, and a villager's marker must not bob over a sign.
 /// </summary>
 public static partial class ScreenInspector
 {
@@ -48,7 +48,7 @@ public static partial class ScreenInspector
                     where TutorialDriving.Guide is { } guide && !IsWithin(entry.Label, guide)
                     where aimed is null || !(drawn.FindIndex(item => item.Widget == entry.Label) < aimAt && Overlap(aimed.ScreenRect, entry.Rect))
                     select entry;
-        foreach (var problem in RingCrossings(under.Select(label => (label.Label, label.Rect)), dialogs.Count == 0))
+        foreach (var problem in RingCrossings(under.Select(label => (label.Label, label.Rect, label.BesideDialog)), dialogs.Count == 0))
         {
             yield return problem;
         }
@@ -150,21 +150,33 @@ public static partial class ScreenInspector
     };
 
     /// <summary>The ring, posed at the smallest and the largest extent of its pulse, across a text that lies under the tutorial.</summary>
-    private static IEnumerable<string> RingCrossings(IEnumerable<(Label Label, Rect Rect)> texts, bool overWorld)
+    private static IEnumerable<string> RingCrossings(IEnumerable<(Label Label, Rect Rect, bool BesideDialog)> texts, bool overWorld)
     {
         if (TutorialDriving.Guide is not { target: not null, current: { } step })
         {
             yield break;
         }
 
-        var all = texts.Concat(overWorld ? WorldTexts() : []).ToList();
+        var all = texts.Concat(overWorld ? WorldTexts().Select(text => (text.Label, text.Rect, BesideDialog: false)) : []).ToList();
+
+        // The frame stands still around the area, where the ring cannot move it off a text. What lies beside a dialog is out of
+        // play, as for the hint, and a text's box may reach into the frame's stroke by as much as it may overlap anything.
+        var frame = step.Find<Widget>("Selection").ScreenRect;
+        foreach (var (label, rect, _) in all.Where(text => !text.BesideDialog))
+        {
+            if (Overlap(frame, rect) && !frame.Inflate(-RingStrokePixels).Contains(rect.Inflate(-OverlapPixels)))
+            {
+                yield return $"the tutorial's frame runs across the text \"{label.Text}\" of {label.Path}";
+            }
+        }
+
         var phase = step.pulse;
         foreach (var (extent, at) in ((string, float)[])[("smallest", 0), ("largest", 1)])
         {
             step.Pulse(at);
             var ring = step.indicator.ScreenRect;
             var inner = ring.Inflate(-RingStrokePixels);
-            foreach (var (label, rect) in all)
+            foreach (var (label, rect, _) in all)
             {
                 if (Overlap(ring, rect) && !inner.Contains(rect))
                 {

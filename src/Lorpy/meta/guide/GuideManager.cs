@@ -149,7 +149,25 @@ public sealed class GuideManager : Widget
             return Rect.FromCorners(Camera.Main.WorldToScreen(bounds.Min), Camera.Main.WorldToScreen(bounds.Max));
         }
 
-        return (current as GuideViewBlocker)?.Control?.ScreenRect;
+        return (current as GuideViewBlocker)?.Control is { } control ? WithCaptions(control) : null;
+    }
+
+    /// <summary>
+    /// A control's box with its own captions, which may stand out of it, as a round button's name does below it: a frame drawn
+    /// round the box alone would run across them.
+    /// </summary>
+    private static Rect WithCaptions(Widget control)
+    {
+        var area = control.ScreenRect;
+        for (var i = 0; i < control.Children.Count; i++)
+        {
+            if (control.Children[i] is Label { Active: true, Visible: true, Text.Length: > 0 } caption)
+            {
+                area = area.Union(caption.TextRect.Transform(caption.WorldMatrix));
+            }
+        }
+
+        return area;
     }
 
     /// <summary>Runs the first step from an index on whose event has not been played yet, in this run or an earlier one.</summary>
