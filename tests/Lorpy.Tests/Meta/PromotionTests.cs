@@ -169,6 +169,21 @@ public sealed class PromotionTests : IDisposable
     }
 
     [Fact]
+    public void ASeasonListThatNeverCameIsAskedForAgainUntilItDoes()
+    {
+        _network.Break("/promotion/list");
+        Promotions.promotions.Clear();
+        Promotions.RequestPromotionList();
+        var asked = _network.Count("/promotion/list");
+        _driver.Run(20);
+        Assert.Null(Promotions.GetPromotion<SeasonPromotion>());
+        Assert.True(_network.Count("/promotion/list") > asked);
+
+        _network.Mend();
+        _driver.WaitUntil(() => Promotions.GetPromotion<SeasonPromotion>() is not null, seconds: 60);
+    }
+
+    [Fact]
     public void AnOfferRemembersItsPurchasesAcrossARestart()
     {
         _driver.Give(ItemRow.CoinId, 100000);

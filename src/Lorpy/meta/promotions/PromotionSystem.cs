@@ -20,6 +20,9 @@ public sealed partial class PromotionSystem : SystemRoot<StoreWindowController>
     private int? _askAgainAt;
     private int _retrySeconds = FirstRetrySeconds;
 
+    // Whether the last request was answered with a list.
+    private bool _listed;
+
     public List<Promotion> promotions { get; } = [];
 
     public static PromotionSystem DefaultSystem() => Game.Instance.promotionSys;
@@ -50,17 +53,22 @@ public sealed partial class PromotionSystem : SystemRoot<StoreWindowController>
         GameData.promotionOffers.RemoveAll(offer => offer.expiredAt < now);
     }
 
-    public void RequestPromotionList() => LocalizedList.Fetch(
-        "/promotion/list",
-        "promotions",
-        "获取promotion失败",
-        entries =>
-        {
-            promotions.Clear();
-            entries.ForEach(json => Receive(Promotion.Create(json)));
-            _seasonController.Refresh();
-        },
-        PlanNextRequest);
+    public void RequestPromotionList()
+    {
+        _listed = false;
+        LocalizedList.Fetch(
+            "/promotion/list",
+            "promotions",
+            "获取promotion失败",
+            entries =>
+            {
+                _listed = true;
+                promotions.Clear();
+                entries.ForEach(json => Receive(Promotion.Create(json)));
+                _seasonController.Refresh();
+            },
+            PlanNextRequest);
+    }
 
     /// <summary>Every promotion of the kind, running or not.</summary>
     public List<Promotion> GetPromotions(PromotionType type) => promotions.FindAll(promotion => promotion.type == type);
@@ -175,13 +183,14 @@ public sealed partial class PromotionSystem : SystemRoot<StoreWindowController>
     /// <summary>
     /// The server lists only what runs when it is asked, so the list is asked for again once the season it held is over. An
     /// answer that still holds nothing but ended seasons, from a server whose clock is a little behind or that did not answer,
-    /// is asked for again soon, and then less and less often.
+    /// is asked for again soon, and then less and less often. So is a list that never came, lest the season be missed until the
+    /// next login.
     /// </summary>
     private void PlanNextRequest()
     {
         var now = timeService.GetTime();
         var seasons = GetPromotions(PromotionType.Season);
-        if (seasons.Count == 0)
+        if (seasons.Count == 0 && _listed)
         {
             _askAgainAt = null;
         }
