@@ -4,7 +4,8 @@ namespace Lorpy.Tests;
 /// What floats over the screen and must leave its text readable: the tutorial's hint and arrow, the toasts and the tip strip.
 /// Each may lie over pictures and panels, but never over a text that is drawn under it, nor over the control it points at;
 /// the tutorial's hint and arrow not over a Lorpy's figure or card either. The tutorial's frame, and its pulsing ring at either end
-/// of its pulse, must run across no text, and a villager's marker must not bob over a sign.
+/// of its pulse, must run across no text, and a villager's marker must not bob over a sign. The village's HUD stands over the
+/// world for good, so none of its controls or captions may hide a text there, such as the castle's health, wherever the view goes.
 /// </summary>
 public static partial class ScreenInspector
 {
@@ -54,6 +55,11 @@ public static partial class ScreenInspector
         }
 
         foreach (var problem in MarkersOverSigns())
+        {
+            yield return problem;
+        }
+
+        foreach (var problem in HudOverWorldTexts())
         {
             yield return problem;
         }
@@ -211,6 +217,59 @@ public static partial class ScreenInspector
         }
     }
 
+    /// <summary>A control of the village's HUD, or its caption, over a text of the world at any point of the view's drag.</summary>
+    private static IEnumerable<string> HudOverWorldTexts()
+    {
+        if (Runtime.Root.FindAll<MainScreenView>().Find(IsSeen) is not { } hud)
+        {
+            yield break;
+        }
+
+        // What opens over the HUD, such as its castle pop-up, is a dialog of its own and not part of what stands there for good.
+        var standing = (from widget in hud.FindAll<Widget>()
+                        where widget.FindInParents<BaseView>() == hud && IsSeen(widget)
+                        let box = widget switch
+                        {
+                            Button { CountsAsInterface: true } => widget.ScreenRect,
+                            Label { Text.Length: > 0 } label => label.TextRect.Transform(label.WorldMatrix),
+                            _ => (Rect?)null,
+                        }
+                        let seen = box is { } drawn ? SeenRect(widget, drawn) : null
+                        where seen is not null
+                        let atEnd = IsWithin(widget, hud.loggerButton) || IsWithin(widget, hud.minerButton)
+                        select (Widget: widget, Rect: seen.Value, AtEnd: atEnd)).ToList();
+
+        // The view moves only sideways, so the boxes a text takes at the two ends of the drag span every box it takes between.
+        var camera = Camera.Main;
+        var (at, limits) = (camera.X, Game.Instance.cameraDrag.Limits ?? new Rect(camera.X, 0, 0, 0));
+        var texts = new List<(Label Label, Rect Swept, Rect? Now)>();
+        foreach (var label in WorldLabels())
+        {
+            var now = ScreenRectOf(label);
+            camera.X = limits.Left;
+            var left = ScreenRectOf(label);
+            camera.X = limits.Right;
+            if (left.Union(ScreenRectOf(label)).Intersection(Screen.Bounds) is { } swept)
+            {
+                texts.Add((label, swept, now.Intersection(Screen.Bounds)));
+            }
+        }
+
+        camera.X = at;
+
+        // A worker's shortcut shows only while the view stands at the end where the worker left, so it is held to where it is now.
+        foreach (var (widget, rect, atEnd) in standing)
+        {
+            foreach (var (label, swept, now) in texts)
+            {
+                if (atEnd ? now is { } seen && Overlap(rect, seen) : Overlap(rect, swept))
+                {
+                    yield return $"the HUD's {widget.Path} stands over the text \"{label.Text}\" of {label.Path} as the view is dragged";
+                }
+            }
+        }
+    }
+
     /// <summary>What a floater draws on: the hint's firefly stands out over its top edge.</summary>
     private static Rect Drawn(Widget cover) =>
         cover.Children.OfType<Widget>().FirstOrDefault(child => child.Name == "Firefly") is { Visible: true } firefly
@@ -219,11 +278,15 @@ public static partial class ScreenInspector
 
     /// <summary>The texts of the world, such as signs and health bars, as the camera shows them.</summary>
     private static IEnumerable<(Label Label, Rect Rect)> WorldTexts() =>
-        from label in Runtime.Root.FindAll<Label>()
-        where label is { Text.Length: > 0 } && label.FindInParents<Canvas>() is null && IsSeen(label)
-        let seen = label.TextRect.Transform(label.WorldMatrix).ToScreenRect().Intersection(Screen.Bounds)
+        from label in WorldLabels()
+        let seen = ScreenRectOf(label).Intersection(Screen.Bounds)
         where seen is not null
         select (label, seen.Value);
+
+    private static IEnumerable<Label> WorldLabels() => Runtime.Root.FindAll<Label>()
+        .Where(label => label is { Text.Length: > 0 } && label.FindInParents<Canvas>() is null && IsSeen(label));
+
+    private static Rect ScreenRectOf(Label label) => label.TextRect.Transform(label.WorldMatrix).ToScreenRect();
 
     private static Rect? TutorialTarget() => TutorialDriving.Guide?.target;
 

@@ -62,7 +62,9 @@ public sealed partial class MainSceneController : Node
         }
 
         _signs.AddRange(Children.OfType<Image>().Where(child => child.Name == VillageLayout.SignName));
+        // The castle's health is read like a sign, so a marker keeps off it as well.
         var signs = _signs.ConvertAll(sign => sign.ScreenRect);
+        signs.Add(Find<SpriteNode>("Castle/HPBar/Back").Bounds);
         var figures = _npcs.Values.Select(npc => npc.Find<SkeletonNode>("Figure").Bounds).ToList();
         foreach (var npc in _npcs.Values)
         {

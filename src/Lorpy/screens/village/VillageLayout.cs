@@ -98,8 +98,11 @@ internal static partial class VillageLayout
         const float BarLeft = -HPBar.MaxWidth / 2;
         return new Node { Name = "Castle", SortingOrder = Depth(-1.9f) }.With(
             new SpriteNode { Name = "Sprite" }.Scaled(1.3f).At(-4.2f, 0),
-            new HPBar { Name = "HPBar", SortingOrder = 1 }.At(-0.3f, 10.2f).With(
-                new SpriteNode { Sprite = Assets.Sprite("village_bar") },
+            // Across the tower, low enough that the HUD's top row cannot reach it at any window shape: that row reaches furthest
+            // into the world at 16:9 and wider, and furthest of all at the top left, down to the foot of the free carrots'
+            // countdown while a tip strip pushes the row down.
+            new HPBar { Name = "HPBar", SortingOrder = 1 }.At(-0.3f, 5.1f).With(
+                new SpriteNode { Name = "Back", Sprite = Assets.Sprite("village_bar") },
                 new SpriteNode { Name = "Fill", Sprite = Assets.Sprite("village_bar_fill"), SortingOrder = 1 }.At(BarLeft, 0),
                 new Label { Name = "Text", FontSize = 0.62f, OutlineWidth = 0.09f, OutlineColor = Theme.Outline, SortingOrder = 2 }
                     .Sized(HPBar.MaxWidth, 1)));
