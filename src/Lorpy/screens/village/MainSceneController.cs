@@ -10,6 +10,9 @@ public sealed partial class MainSceneController : Node
 
     private const float FocusSeconds = 0.5f;
 
+    // How far above and below a villager's marker another one would still be read as standing over that villager.
+    private const float MarkerColumn = 3;
+
     private readonly Dictionary<int, NPC> _npcs = [];
     private readonly List<Image> _signs = [];
     private readonly Queue<WorkerNPC> _toBackWorkers = [];
@@ -65,7 +68,10 @@ public sealed partial class MainSceneController : Node
         // The castle's health is read like a sign, so a marker keeps off it as well.
         var signs = _signs.ConvertAll(sign => sign.ScreenRect);
         signs.Add(Find<SpriteNode>("Castle/HPBar/Back").Bounds);
-        var figures = _npcs.Values.Select(npc => npc.Find<SkeletonNode>("Figure").Bounds).ToList();
+        // Nor does it stand above or below where another villager's marker would, lest it be taken for that one's.
+        var figures = _npcs.Values.Select(npc => npc.Find<SkeletonNode>("Figure").Bounds)
+            .Concat(_npcs.Values.Select(npc => Column(npc.Find<SpriteNode>("DialogBox").Bounds)))
+            .ToList();
         foreach (var npc in _npcs.Values)
         {
             npc.KeepMarkerOff(signs, figures);
@@ -123,6 +129,8 @@ public sealed partial class MainSceneController : Node
             _toBackWorkers.Dequeue().MoveBack();
         }
     }
+
+    private static Rect Column(Rect marker) => new(marker.X, marker.Y - MarkerColumn, marker.Width, marker.Height + (2 * MarkerColumn));
 
     /// <summary>Lets the view reach either end of the village and go no further, at whatever shape the window has now.</summary>
     private void FitRangeToWindow()
