@@ -73,11 +73,13 @@ public static partial class ScreenInspector
                 continue;
             }
 
-            // The tutorial speaks of the dialog that is up, and takes every press but one: what lies beside the dialog is out of play.
+            // The tutorial speaks of the dialog that is up, and takes every press but one: what lies beside the dialog is out of play,
+            // but for the counts of the currencies, which the dialog may ask the player to spend.
             var ofTutorial = TutorialDriving.Guide is { } tutorial && IsWithin(cover, tutorial);
             foreach (var (label, canvas, rect, besideDialog) in labels)
             {
-                if (canvas.SortingOrder <= layer && !IsWithin(label, owner) && !(ofTutorial && besideDialog) && Overlap(area, rect))
+                var outOfPlay = ofTutorial && besideDialog && label.Parent?.Tag != Ui.CounterTag;
+                if (canvas.SortingOrder <= layer && !IsWithin(label, owner) && !outOfPlay && Overlap(area, rect))
                 {
                     yield return $"{name} {cover.Path} covers the text \"{label.Text}\" of {label.Path}";
                 }
