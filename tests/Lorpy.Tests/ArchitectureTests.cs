@@ -40,8 +40,8 @@ public sealed partial class ArchitectureTests
 
     /// <summary>
     /// Where the simulation still reaches a game-wide object in place of its service or its view. The tables never change, the
-    /// rest is only shown or told, and the badges are read once as the battle is set up, so none of these makes a battle go
-    /// otherwise. The list may only shrink: each is to move into the service.
+    /// rest is only shown or told, and the badges are read once as the battle is set up, so none of these lets one battle play
+    /// out two ways. The list may only shrink: each is to move into the service.
     /// </summary>
     private static readonly (string File, string Members)[] ReachesAllowed =
     [
@@ -63,7 +63,8 @@ public sealed partial class ArchitectureTests
 
         // A goal, passed from the ball to the mode that counts it.
         ("abilities/special/AbilityFootball.cs", "NotificationCenter.Instance, NotificationCenter.PostNotification"),
-        ("modes/WorldCupModeExtension.cs", "NotificationCenter.Instance, NotificationCenter.AddObserver, NotificationCenter.RemoveObserver"),
+        ("modes/WorldCupModeExtension.cs", "NotificationCenter.Instance"),
+        ("modes/WorldCupModeExtension.cs", "NotificationCenter.AddObserver, NotificationCenter.RemoveObserver"),
 
         // The tables, which read the same whenever they are asked.
         ("BattleManager.Recruits.cs", "ConfigManager.Instance, ConfigManager.GetEnemy, ConfigManager.GetNonBioUnitRow"),
@@ -83,7 +84,8 @@ public sealed partial class ArchitectureTests
 
         // Before the battle is set up, or after the fight.
         ("stages/SpecialStageConfigManager.cs", "BattleSystem.DefaultSystem, BattleSystem.GetLatestStage"),
-        ("stages/VictoryDrops.cs", "InventorySystem.DefaultSystem, InventorySystem.ConsumeItem, TimeService.Instance, TimeService.GetDayOfWeek"),
+        ("stages/VictoryDrops.cs", "InventorySystem.DefaultSystem, InventorySystem.ConsumeItem"),
+        ("stages/VictoryDrops.cs", "TimeService.Instance, TimeService.GetDayOfWeek"),
     ];
 
     [Fact]
