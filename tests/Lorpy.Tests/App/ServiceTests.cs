@@ -95,7 +95,7 @@ public sealed class ServiceTests
     {
         var settings = BuildSettings.Load(null, new Dictionary<string, string> { [variable] = value });
         Assert.Equal(
-            $"The setting {reason}: mend the variable, or unset it to use the one in {settings.FilePath}.",
+            $"The setting {reason}: mend the variable, or unset it to use the one in {BuildSettings.FileName}.",
             Assert.Throws<InvalidDataException>(() => RequiredSettings.Check(settings)).Message);
     }
 
@@ -104,7 +104,10 @@ public sealed class ServiceTests
     {
         var settings = BuildSettings.Load(null, new Dictionary<string, string>
         {
-            ["LORPY_LogLevel"] = "warning", ["LORPY_Links__Chat"] = "", ["LORPY_ServerURL"] = "", ["PATH"] = "",
+            ["LORPY_LogLevel"] = "warning",
+            ["LORPY_Links__Chat"] = "",
+            ["LORPY_ServerURL"] = "",
+            ["PATH"] = "",
         });
         settings["ServerURL"] = "https://example.org/api";
         RequiredSettings.Check(settings);

@@ -72,7 +72,7 @@ public static class RequiredSettings
             var given = value is "" ? "leaves it empty" : $"sets it to \"{value}\"";
             return fault is null
                 ? null
-                : $"The setting \"{key}\" {requirement}, but the variable {variable} {given}: mend the variable, or unset it to use the one in {settings.FilePath}.";
+                : $"The setting \"{key}\" {requirement}, but the variable {variable} {given}: mend the variable, or unset it to use the one in {BuildSettings.FileName}.";
         }
 
         if (settings.InFile(key) is { } written && !IsOfKind(written, kind))
