@@ -30,14 +30,46 @@ internal sealed class DataFolderLock : IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw Unusable(folder, error);
+            throw Unusable(folder, path, error);
         }
     }
 
-    /// <summary>The refusal of a folder that cannot be written: read-only, full, or a file.</summary>
-    public static StartupException Unusable(string folder, Exception error) => new(DataFolder.IsDiskFull(error)
-        ? $"There is no room left on the disk to keep your progress in {folder}. Free some space, and try again."
-        : $"The data folder cannot be used: {error.Message.TrimEnd('.')}. Choose another with --data-dir, or make this one writable.");
+    /// <summary>
+    /// The refusal of a data folder in which <paramref name="path"/> could not be made or used, told by what stands in the way:
+    /// a full or read-only disk, a file where the folder should be, a folder where a file should be, or a right that is not given.
+    /// </summary>
+    public static StartupException Unusable(string folder, string path, Exception error)
+    {
+        folder = Path.GetFullPath(folder);
+        if (DataFolder.IsDiskFull(error))
+        {
+            return new($"There is no room left on the disk to keep your progress in {folder}. Free some space, and try again.");
+        }
+
+        if (!Directory.Exists(folder))
+        {
+            return new(FileAbove(folder) is { } file
+                ? file == folder
+                    ? $"{folder} is a file, so it cannot be the game's data folder: choose another with --data-dir."
+                    : $"The data folder {folder} cannot be made inside {file}, which is a file: choose another with --data-dir."
+                : IsReadOnly(error)
+                    ? $"The data folder {folder} cannot be made on a read-only disk: choose another with --data-dir."
+                    : $"The game has no right to make its data folder {folder}: choose another with --data-dir.");
+        }
+
+        return Directory.Exists(path)
+            ? InTheWay(path)
+            : IsReadOnly(error)
+                ? new($"The data folder {folder} is read-only, so the game cannot write {Path.GetFileName(path)} in it: make it writable, or choose another with --data-dir.")
+                : error is UnauthorizedAccessException
+                    ? new($"The game has no right to use {path}: make the data folder and what it holds yours to read and write, or choose another with --data-dir.")
+                    : new($"The data folder {folder} cannot be used: {error.Message.TrimEnd('.')}. Choose another with --data-dir.");
+    }
+
+    /// <summary>The refusal of a folder of the data folder where the game keeps a file, or of a file where it keeps a folder.</summary>
+    public static StartupException InTheWay(string path) => new(Directory.Exists(path)
+        ? $"{path} is a folder, where the game keeps a file of its own: move it out of the way, or choose another data folder with --data-dir."
+        : $"{path} is a file, where the game keeps a folder of its own: move it out of the way, or choose another data folder with --data-dir.");
 
     /// <summary>The game did not start after all: what this lock made is taken away again when it is let go.</summary>
     public void Abandon() => _abandoned = true;
@@ -67,6 +99,23 @@ internal sealed class DataFolderLock : IDisposable
             // Left behind, it does no harm: the next game takes it over.
         }
     }
+
+    /// <summary>The path itself or the nearest folder above it that is a file, if any is.</summary>
+    private static string? FileAbove(string path)
+    {
+        for (var at = path; at is not null; at = Path.GetDirectoryName(at))
+        {
+            if (File.Exists(at))
+            {
+                return at;
+            }
+        }
+
+        return null;
+    }
+
+    // EROFS, as Linux and macOS number it, and a disk that Windows finds write-protected.
+    private static bool IsReadOnly(Exception error) => error is IOException && error.HResult is 30 or unchecked((int)0x80070013);
 
     // Every clean run leaves the file, and one in a folder that cannot be written fails to open for writing as well. Only
     // another game keeps it from being read.

@@ -16,14 +16,15 @@ internal sealed class DesktopDevice : Device
             {
                 files.WriteText(IdFile, Guid.NewGuid().ToString("N"));
             }
+
+            Id = files.ReadText(IdFile);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             // The first thing that a new game writes, so a full disk is found here.
-            throw DataFolderLock.Unusable(files.Path, error);
+            throw DataFolderLock.Unusable(files.Path, files.PathOf(IdFile), error);
         }
 
-        Id = files.ReadText(IdFile);
         (var language, Country) = PreferredLocale();
         Language = (language, Country) switch
         {

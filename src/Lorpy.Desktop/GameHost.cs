@@ -109,7 +109,11 @@ public sealed class GameHost(Options options) : IDisposable
         try
         {
             var settings = BuildSettings.Load();
-            settings["ServerURL"] = options.Server ?? settings["ServerURL"];
+            if (options.Server is not null)
+            {
+                settings["ServerURL"] = options.Server;
+            }
+
             RequiredSettings.Check(settings);
             return settings;
         }

@@ -1,3 +1,4 @@
+using Lorpy.App;
 using Serilog;
 using Serilog.Core;
 using Serilog.Events;
@@ -14,11 +15,19 @@ internal sealed class LogFile : IDisposable
 
     public LogFile(string folder, BuildSettings settings)
     {
-        Log.MinimumLevel = Enum.TryParse<LogLevel>(settings["LogLevel"], ignoreCase: true, out var level) ? level : LogLevel.Info;
+        // The log is made at its first line, and one that cannot be made then is passed over in silence, with every line after.
+        var logs = FolderIn(folder);
+        var path = Path.Combine(logs, "lorpy.log");
+        if (File.Exists(logs) || Directory.Exists(path))
+        {
+            throw DataFolderLock.InTheWay(File.Exists(logs) ? logs : path);
+        }
+
+        Log.MinimumLevel = RequiredSettings.LogLevelOf(settings);
         _logger = new LoggerConfiguration()
             .MinimumLevel.Debug()
             .WriteTo.File(
-                Path.Combine(FolderIn(folder), "lorpy.log"),
+                path,
                 fileSizeLimitBytes: SizeLimit,
                 rollOnFileSizeLimit: true,
                 retainedFileCountLimit: 3)

@@ -24,9 +24,10 @@ public sealed class ProgramTests : IDisposable
 
     [Theory]
     [InlineData("\"RequestKey\" must be 32 characters", "LORPY_RequestKey", "vNwSv3Z8KcfYNXmZ")]
-    [InlineData("\"RequestKey\" is missing", "LORPY_RequestKey", "")]
+    [InlineData("\"RequestKey\" must have a value, but the variable LORPY_RequestKey leaves it empty", "LORPY_RequestKey", "")]
     [InlineData("\"SaveKeyTable\" must be 62 hexadecimal digits", "LORPY_SaveKeyTable", "8201fd75f614d45fbd5f8c94e3296de58a01c959d9cc3fb2cccbaf062d85zz")]
-    [InlineData("\"TablePassPhrase\" is missing", "LORPY_TablePassPhrase", "")]
+    [InlineData("\"TablePassPhrase\" must have a value, but the variable LORPY_TablePassPhrase leaves it", "LORPY_TablePassPhrase", "")]
+    [InlineData("\"LogLevel\" must be \"Debug\", \"Info\", \"Warning\" or \"Error\", but the variable LORPY_LogLevel sets it to \"Loud\"", "LORPY_LogLevel", "Loud")]
     public void ABadSettingIsNamedInOneLine(string reason, string variable, string value) =>
         AssertRefused(reason, new DesktopProgram(_folder, null, (variable, value)));
 
@@ -38,6 +39,9 @@ public sealed class ProgramTests : IDisposable
     [InlineData("appsettings.json", "missing", "appsettings.json is missing")]
     [InlineData("appsettings.json", "unjoined", "appsettings.json is not valid JSON: it breaks at line 3, position 3")]
     [InlineData("appsettings.json", "foreign", "appsettings.json will not do: Top-level JSON element must be an object")]
+    [InlineData("appsettings.json", "ServerURL={ \"a\": 1 }", "appsettings.json is a group in braces, but it must be text in quotes: mend it there")]
+    [InlineData("appsettings.json", "Ads=\"text\"", "appsettings.json is the text \"text\", but it must be a group of settings in braces")]
+    [InlineData("appsettings.json", "LogLevel=7", "appsettings.json is the number 7, but it must be \"Debug\", \"Info\", \"Warning\" or \"Error\"")]
     public void ADamagedInstallationIsRefusedInOneLineWithoutMakingADataFolder(string file, string damage, string reason)
     {
         var installation = Directory.CreateDirectory(Path.Combine(_folder, "installation")).FullName;
@@ -65,29 +69,48 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Theory]
-    [InlineData("a file", "data folder cannot be used")]
-    [InlineData("read-only after a clean run", "data folder cannot be used: Read-only file system")]
+    [InlineData("a file", "{0} is a file, so it cannot be the game's data folder: choose another with --data-dir.")]
+    [InlineData("under a file", "The data folder {0}/saves cannot be made inside {0}, which is a file: choose another with --data-dir.")]
+    [InlineData("read-only after a clean run", "The data folder {0} is read-only, so the game cannot write game.lock in it: make it writable, or choose")]
+    [InlineData("with a folder for its lock", "{0}/game.lock is a folder, where the game keeps a file of its own: move it out of the way, or choose")]
+    [InlineData("with a folder for its device's id", "{0}/device-id is a folder, where the game keeps a file of its own: move it out of the way")]
+    [InlineData("with a file for its logs", "{0}/logs is a file, where the game keeps a folder of its own: move it out of the way")]
     public void AnUnusableDataFolderIsRefusedInOneLineAndLeftAsItWas(string state, string reason)
     {
         var data = Path.Combine(_folder, "lorpy");
         string[] launcher = [];
-        if (state == "a file")
+        switch (state)
         {
-            File.WriteAllText(data, "");
-        }
-        else
-        {
-            Directory.CreateDirectory(data);
-            File.WriteAllText(Path.Combine(data, "game.lock"), "");
-            File.WriteAllText(Path.Combine(data, "device-id"), "0123456789abcdef0123456789abcdef");
+            case "a file":
+                File.WriteAllText(data, "");
+                break;
+            case "under a file":
+                File.WriteAllText(data, "");
+                data = Path.Combine(data, "saves");
+                break;
+            case "read-only after a clean run":
+                Directory.CreateDirectory(data);
+                File.WriteAllText(Path.Combine(data, "game.lock"), "");
+                File.WriteAllText(Path.Combine(data, "device-id"), "0123456789abcdef0123456789abcdef");
 
-            // A mount of its own that only the game sees: root writes through any file's permissions.
-            launcher = ["unshare", "--user", "--map-root-user", "--mount", "sh", "-c", "mount --bind -o ro \"$0\" \"$0\" && exec \"$@\"", data];
+                // A mount of its own that only the game sees: root writes through any file's permissions.
+                launcher = ["unshare", "--user", "--map-root-user", "--mount", "sh", "-c", "mount --bind -o ro \"$0\" \"$0\" && exec \"$@\"", data];
+                break;
+            case "with a folder for its lock":
+                Directory.CreateDirectory(Path.Combine(data, "game.lock"));
+                break;
+            case "with a folder for its device's id":
+                Directory.CreateDirectory(Path.Combine(data, "device-id"));
+                break;
+            case "with a file for its logs":
+                Directory.CreateDirectory(data);
+                File.WriteAllText(Path.Combine(data, "logs"), "");
+                break;
         }
 
-        var before = Files(data);
-        AssertRefused(reason, new DesktopProgram(launcher, AppContext.BaseDirectory, data));
-        Assert.Equal(before, Files(data));
+        var before = Files(_folder);
+        AssertRefused(string.Format(reason, Path.Combine(_folder, "lorpy")), new DesktopProgram(launcher, AppContext.BaseDirectory, data));
+        Assert.Equal(before, Files(_folder));
     }
 
     [Fact]
@@ -134,6 +157,9 @@ public sealed class ProgramTests : IDisposable
                 break;
             case "foreign":
                 File.WriteAllText(copy, "[\"Lorpy\"]");
+                break;
+            case var change when change.Split('=', 2) is [var key, var json]:
+                SettingsFile.WriteChanged(copy, key, json);
                 break;
         }
     }

@@ -59,6 +59,64 @@ public sealed class ServiceTests
         Assert.Contains(reason, Assert.Throws<InvalidDataException>(() => RequiredSettings.Check(settings)).Message);
     }
 
+    [Theory]
+    [InlineData("ServerURL", """{ "a": 1 }""", "is a group in braces, but it must be text in quotes")]
+    [InlineData("Ads", "\"text\"", "is the text \"text\", but it must be a group of settings in braces")]
+    [InlineData("RequestKey", "12345678901234567890123456789012", "is the number 12345678901234567890123456789012, but it must be text in quotes")]
+    [InlineData("Links:Chat", "null", "is null, but it must be text in quotes")]
+    [InlineData("Links", "[]", "is a list in brackets, but it must be a group of settings in braces")]
+    [InlineData("LogLevel", "7", "is the number 7, but it must be \"Debug\", \"Info\", \"Warning\" or \"Error\"")]
+    [InlineData("LogLevel", "\"Loud\"", "is the text \"Loud\", but it must be \"Debug\", \"Info\", \"Warning\" or \"Error\"")]
+    public void ASettingOfTheWrongKindInTheFileIsNamedWithTheFile(string key, string json, string reason)
+    {
+        var folder = Directory.CreateTempSubdirectory("lorpy-settings-").FullName;
+        try
+        {
+            var file = Path.Combine(folder, BuildSettings.FileName);
+            SettingsFile.WriteChanged(file, key, json);
+            Assert.Equal(
+                $"The setting \"{key}\" in {file} {reason}: mend it there, or install the game again.",
+                Assert.Throws<InvalidDataException>(() => RequiredSettings.Check(BuildSettings.Load(file, new Dictionary<string, string>()))).Message);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Theory]
+    [InlineData("LORPY_RequestKey", "", "\"RequestKey\" must have a value, but the variable LORPY_RequestKey leaves it empty")]
+    [InlineData("lorpy_ads__gameid", "", "\"Ads:GameId\" must have a value, but the variable lorpy_ads__gameid leaves it empty")]
+    [InlineData("LORPY_RequestKey", "short", "\"RequestKey\" must be 32 characters long, but the variable LORPY_RequestKey sets it to \"short\"")]
+    [InlineData("LORPY_LogLevel", "Loud", "\"LogLevel\" must be \"Debug\", \"Info\", \"Warning\" or \"Error\", but the variable LORPY_LogLevel sets it to \"Loud\"")]
+    [InlineData("LORPY_LogLevel", "3", "\"LogLevel\" must be \"Debug\", \"Info\", \"Warning\" or \"Error\", but the variable LORPY_LogLevel sets it to \"3\"")]
+    [InlineData("LORPY_LogLevel", "", "\"LogLevel\" must be \"Debug\", \"Info\", \"Warning\" or \"Error\", but the variable LORPY_LogLevel leaves it empty")]
+    public void ABadSettingFromAVariableNamesTheVariable(string variable, string value, string reason)
+    {
+        var settings = BuildSettings.Load(null, new Dictionary<string, string> { [variable] = value });
+        Assert.Equal(
+            $"The setting {reason}: mend the variable, or unset it to use the one in {BuildSettings.FileName}.",
+            Assert.Throws<InvalidDataException>(() => RequiredSettings.Check(settings)).Message);
+    }
+
+    [Fact]
+    public void VariablesThatWillDoAreTakenAndTheHostHasTheLastWord()
+    {
+        var settings = BuildSettings.Load(null, new Dictionary<string, string>
+        {
+            ["LORPY_LogLevel"] = "warning",
+            ["LORPY_Links__Chat"] = "",
+            ["LORPY_ServerURL"] = "",
+            ["PATH"] = "",
+        });
+        settings["ServerURL"] = "https://example.org/api";
+        RequiredSettings.Check(settings);
+
+        Assert.Equal(LogLevel.Warning, RequiredSettings.LogLevelOf(settings));
+        Assert.Equal(("", "https://example.org/api"), (settings["Links:Chat"], settings["ServerURL"]));
+        Assert.Equal((null, "LORPY_Links__Chat"), (settings.VariableOf("ServerURL"), settings.VariableOf("links:chat")));
+    }
+
     [Fact]
     public void TheSeededGeneratorFollowsItsFormula()
     {

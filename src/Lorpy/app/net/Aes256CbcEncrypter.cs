@@ -14,9 +14,13 @@ internal static class Aes256CbcEncrypter
     public static string? CheckKey(string settingName, string? key) => key switch
     {
         null or "" => $"The setting \"{settingName}\" is missing.",
-        _ when Encoding.UTF8.GetByteCount(key) != KeyBytes => $"The setting \"{settingName}\" must be {KeyBytes} characters long.",
+        _ when KeyFault(key) is { } fault => $"The setting \"{settingName}\" {fault}.",
         _ => null,
     };
+
+    /// <summary>Null for a key of the right length; otherwise what the key must be.</summary>
+    public static string? KeyFault(string key) =>
+        Encoding.UTF8.GetByteCount(key) != KeyBytes ? $"must be {KeyBytes} characters long" : null;
 
     public static string Encrypt(string plainText, string key)
     {

@@ -1,41 +1,130 @@
+using System.Text.Json;
+
 namespace Lorpy.App;
 
 /// <summary>
-/// The settings of the build that the game cannot run without. They are checked once, at start, so that a bad one is named
-/// there in one line, and not found out as a crash in the middle of play.
+/// The settings of the build that the game reads. They are checked once, at start, so that a bad one is named there in one line,
+/// with the file or the variable that it comes from, and not found out as a crash in the middle of play.
 /// </summary>
 public static class RequiredSettings
 {
     private const int SaveKeyLength = 31;
+    private const string Missing = "is missing";
 
-    private static readonly string[] Present =
+    private static readonly string[] LevelNames = Enum.GetNames<LogLevel>();
+
+    // In the order in which they are checked, each group before the settings in it.
+    private static readonly Setting[] Read =
     [
-        "ServerURL", "TablePassPhrase", "TextPassPhrase", "KeyPadding", "Ads:GameId",
-        "Ads:RewardedUnit", "Ads:RewardedKeyword", "Ads:InterstitialUnit", "Ads:InterstitialKeyword", "Ads:BannerUnit", "Ads:BannerKeyword",
+        new("LogLevel", Kind.Level),
+        new("ProductName"),
+        new("Links", Kind.Group),
+        .. ((string[])["PrivacyPolicy", "StorePage", "AmazonStorePage", "SupportMail", "Chat"]).Select(link => new Setting($"Links:{link}", Kind.Optional)),
+        new("RequestKey", Form: Aes256CbcEncrypter.KeyFault),
+        new("SaveKeyTable", Form: SaveKeyTableFault),
+        new("ServerURL"),
+        new("TablePassPhrase"),
+        new("TextPassPhrase"),
+        new("KeyPadding"),
+        new("Ads", Kind.Group),
+        .. ((string[])["GameId", "RewardedUnit", "RewardedKeyword", "InterstitialUnit", "InterstitialKeyword", "BannerUnit", "BannerKeyword"])
+            .Select(ad => new Setting($"Ads:{ad}")),
     ];
 
-    /// <exception cref="InvalidDataException">A setting is missing or malformed; the message names it.</exception>
+    private enum Kind
+    {
+        /// <summary>Text that the game cannot do without.</summary>
+        Text,
+
+        /// <summary>Text that may be left empty, or out.</summary>
+        Optional,
+
+        /// <summary>The name of a log level; without it, the game logs from Info up.</summary>
+        Level,
+
+        /// <summary>An object that holds settings of its own.</summary>
+        Group,
+    }
+
+    /// <exception cref="InvalidDataException">A setting is missing, malformed or of the wrong kind; the message names it.</exception>
     public static void Check(BuildSettings settings)
     {
-        var problem = Aes256CbcEncrypter.CheckKey("RequestKey", settings["RequestKey"])
-            ?? CheckSaveKeyTable(settings["SaveKeyTable"])
-            ?? Array.Find(Present, key => settings[key] is not { Length: > 0 }) switch
-            {
-                { } missing => $"The setting \"{missing}\" is missing.",
-                null => null,
-            };
-        if (problem is not null)
+        foreach (var setting in Read)
         {
-            throw new InvalidDataException(problem);
+            if (Problem(settings, setting) is { } problem)
+            {
+                throw new InvalidDataException(problem);
+            }
         }
     }
 
-    // The save key is unscrambled from this table one character a byte, and a save opens only under the same key.
-    private static string? CheckSaveKeyTable(string? table) => table switch
+    /// <summary>The least level that the log keeps.</summary>
+    public static LogLevel LogLevelOf(BuildSettings settings) => Level(settings["LogLevel"]) ?? LogLevel.Info;
+
+    private static string? Problem(BuildSettings settings, Setting setting)
     {
-        null or "" => "The setting \"SaveKeyTable\" is missing.",
-        _ when table.Length != 2 * SaveKeyLength || !table.All(char.IsAsciiHexDigit) =>
-            $"The setting \"SaveKeyTable\" must be {2 * SaveKeyLength} hexadecimal digits.",
+        var (key, kind, _) = setting;
+        var value = settings[key];
+        var fault = Fault(setting, value);
+        if (settings.VariableOf(key) is { } variable)
+        {
+            var requirement = fault == Missing ? "must have a value" : fault;
+            var given = value is "" ? "leaves it empty" : $"sets it to \"{value}\"";
+            return fault is null
+                ? null
+                : $"The setting \"{key}\" {requirement}, but the variable {variable} {given}: mend the variable, or unset it to use the one in {BuildSettings.FileName}.";
+        }
+
+        if (settings.InFile(key) is { } written && !IsOfKind(written, kind))
+        {
+            return $"The setting \"{key}\" in {settings.FilePath} is {Describe(written)}, but it must be {Expected(kind)}: mend it there, or install the game again.";
+        }
+
+        return fault is null ? null : $"The setting \"{key}\" {fault}.";
+    }
+
+    /// <summary>What is wrong with the value in use, wherever it comes from.</summary>
+    private static string? Fault(Setting setting, string? value) => (setting.Kind, value) switch
+    {
+        (Kind.Text, null or "") => Missing,
+        (Kind.Level, not null) when Level(value) is null => $"must be {Expected(Kind.Level)}",
+        (Kind.Text, not null) => setting.Form?.Invoke(value),
         _ => null,
     };
+
+    private static bool IsOfKind(JsonElement written, Kind kind) => (kind, written.ValueKind) switch
+    {
+        (Kind.Group, JsonValueKind.Object) => true,
+        (Kind.Level, JsonValueKind.String) => Level(written.GetString()) is not null,
+        (Kind.Text or Kind.Optional, JsonValueKind.String) => true,
+        _ => false,
+    };
+
+    private static string Describe(JsonElement written) => written.ValueKind switch
+    {
+        JsonValueKind.Object => "a group in braces",
+        JsonValueKind.Array => "a list in brackets",
+        JsonValueKind.String => $"the text \"{written.GetString()}\"",
+        JsonValueKind.Number => $"the number {written.GetRawText()}",
+        JsonValueKind.True or JsonValueKind.False => $"the value {written.GetRawText()}",
+        _ => "null",
+    };
+
+    private static string Expected(Kind kind) => kind switch
+    {
+        Kind.Group => "a group of settings in braces",
+        Kind.Level => $"{string.Join(", ", LevelNames[..^1].Select(name => $"\"{name}\""))} or \"{LevelNames[^1]}\"",
+        _ => "text in quotes",
+    };
+
+    // By name alone: a number would pass for a level that does not exist, and the log would keep nothing.
+    private static LogLevel? Level(string? name) =>
+        Array.Find(LevelNames, level => level.Equals(name, StringComparison.OrdinalIgnoreCase)) is { } found ? Enum.Parse<LogLevel>(found) : null;
+
+    // The save key is unscrambled from this table one character a byte, and a save opens only under the same key.
+    private static string? SaveKeyTableFault(string table) =>
+        table.Length != 2 * SaveKeyLength || !table.All(char.IsAsciiHexDigit) ? $"must be {2 * SaveKeyLength} hexadecimal digits" : null;
+
+    /// <param name="Form">What a value that is there must be like, or null where it will do.</param>
+    private sealed record Setting(string Key, Kind Kind = Kind.Text, Func<string, string?>? Form = null);
 }
