@@ -84,6 +84,19 @@ public sealed class GameServer : IDisposable
         return Aes256CbcEncrypter.Encrypt(Answer(path, call).ToJsonString(), _options.RequestKey);
     }
 
+    /// <summary>
+    /// The sealed answer to a request that found no server, because its database could neither be opened nor mended: the fault
+    /// is the records', or a full disk's, never the network's.
+    /// </summary>
+    internal static string Unavailable(ServerOptions options, Exception error)
+    {
+        options.OnError?.Invoke(error);
+        var reply = IsDiskFull(error)
+            ? Reply(APIError.ERR_DISK_FULL, "The server's disk is full.", [])
+            : Reply(APIError.ERR_RECORDS_UNREADABLE, "The server's records cannot be opened.", []);
+        return Aes256CbcEncrypter.Encrypt(reply.ToJsonString(), options.RequestKey);
+    }
+
     public void Dispose()
     {
         lock (_turn)
@@ -141,11 +154,10 @@ public sealed class GameServer : IDisposable
         catch (UnknownAccountException unknown) when (_copies is not null)
         {
             // Out of the transaction, which has been rolled back by now.
-            var damaged = unknown.Code == APIError.ERR_RECORD_DAMAGED;
-            if (!_copies.TryRecover(_database, copy => Accounts.Holds(copy, unknown.UserId, unknown.Secret), damaged))
+            if (!_copies.TryRecover(_database, copy => Serves(copy, unknown), unknown.Fault))
             {
                 // Only a save's login can be sure the player was here once; an id typed into a data transfer may be mistaken.
-                throw _copies.RecordsLost && !damaged && path == PathPrefix + AccountEndpoints.LoginPath
+                throw _copies.RecordsLost && unknown.Code != APIError.ERR_RECORD_DAMAGED && path == PathPrefix + AccountEndpoints.LoginPath
                     ? new ApiException(APIError.ERR_RECORDS_LOST, "The server's records were lost.")
                     : unknown;
             }
@@ -161,6 +173,9 @@ public sealed class GameServer : IDisposable
 
         return data;
     }
+
+    private static bool Serves(Database copy, UnknownAccountException unknown) =>
+        Accounts.Holds(copy, unknown.UserId, unknown.Secret) && (!unknown.IsOfBackup || CloudEndpoints.HoldsBackup(copy, unknown.UserId, unknown.Secret));
 
     private JsonObject Answer(string path, ApiCall call)
     {
