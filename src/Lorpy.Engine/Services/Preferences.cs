@@ -39,6 +39,11 @@ public sealed class Preferences
 
         try
         {
+            if (Directory.Exists(folder.PathOf(FileName)))
+            {
+                throw new IOException("it is a folder, not a file");
+            }
+
             return JsonSerializer.Deserialize<Dictionary<string, double>>(folder.ReadText(FileName))
                 ?? throw new JsonException("It holds no settings.");
         }

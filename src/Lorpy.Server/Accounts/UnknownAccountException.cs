@@ -14,6 +14,9 @@ internal sealed class UnknownAccountException(int code, string message, int user
     /// <summary>Whether a copy can serve the request only if it holds the account's backup whole, and not just the account.</summary>
     public bool IsOfBackup => Code is APIError.ERR_BACKUP_DAMAGED or APIError.ERR_NO_BACKUP;
 
+    /// <summary>Whether the database holds the record or the backup, but damaged, rather than not at all.</summary>
+    public bool IsDamage => Code is APIError.ERR_RECORD_DAMAGED or APIError.ERR_BACKUP_DAMAGED;
+
     /// <summary>What the refusal says of the database, for the log.</summary>
     public string Fault => Code switch
     {

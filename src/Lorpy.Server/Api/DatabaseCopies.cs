@@ -114,10 +114,16 @@ internal sealed class DatabaseCopies(string directory, Action<string> tell)
     /// under another name. False, and nothing changed, when no copy knows it.
     /// </summary>
     /// <param name="fault">What is wrong with the database, as in "server.db held a damaged record of the saved game's player".</param>
-    public bool TryRecover(Database database, Func<Database, bool> knows, string fault)
+    /// <param name="damaged">Whether the database holds what is asked for damaged, which the log should hear of even unmended.</param>
+    public bool TryRecover(Database database, Func<Database, bool> knows, string fault, bool damaged)
     {
         if (GoodCopies().FirstOrDefault(copy => Knows(copy, knows)) is not { } copy)
         {
+            if (damaged)
+            {
+                tell($"{Database.FileName} {fault}, and no copy holds it whole.");
+            }
+
             return false;
         }
 
