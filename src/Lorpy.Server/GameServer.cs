@@ -11,7 +11,9 @@ public sealed class GameServer : IDisposable
     public const string PathPrefix = "/api";
     public const int MaxBodyBytes = 4 << 20;
 
+    private const int SqliteReadOnly = 8;
     private const int SqliteFull = 13;
+    private const int SqliteCannotOpen = 14;
 
     // No space left on the device, as Linux and macOS, and as Windows, number it.
     private static readonly int[] DiskFullResults = [28, unchecked((int)0x80070070), unchecked((int)0x80070027)];
@@ -84,6 +86,17 @@ public sealed class GameServer : IDisposable
         return Aes256CbcEncrypter.Encrypt(Answer(path, call).ToJsonString(), _options.RequestKey);
     }
 
+    /// <summary>
+    /// The sealed answer to a request that found no server, because its database could neither be opened nor mended: the fault
+    /// is the records', or a full disk's, never the network's.
+    /// </summary>
+    internal static string Unavailable(ServerOptions options, Exception error)
+    {
+        options.OnError?.Invoke(error);
+        var reply = IsDiskFull(error) ? Failure(error) : Reply(APIError.ERR_RECORDS_UNREADABLE, "The server's records cannot be opened.", []);
+        return Aes256CbcEncrypter.Encrypt(reply.ToJsonString(), options.RequestKey);
+    }
+
     public void Dispose()
     {
         lock (_turn)
@@ -141,11 +154,10 @@ public sealed class GameServer : IDisposable
         catch (UnknownAccountException unknown) when (_copies is not null)
         {
             // Out of the transaction, which has been rolled back by now.
-            var damaged = unknown.Code == APIError.ERR_RECORD_DAMAGED;
-            if (!_copies.TryRecover(_database, copy => Accounts.Holds(copy, unknown.UserId, unknown.Secret), damaged))
+            if (!_copies.TryRecover(_database, copy => Serves(copy, unknown), unknown.Fault, unknown.IsDamage))
             {
                 // Only a save's login can be sure the player was here once; an id typed into a data transfer may be mistaken.
-                throw _copies.RecordsLost && !damaged && path == PathPrefix + AccountEndpoints.LoginPath
+                throw _copies.RecordsLost && unknown.Code != APIError.ERR_RECORD_DAMAGED && path == PathPrefix + AccountEndpoints.LoginPath
                     ? new ApiException(APIError.ERR_RECORDS_LOST, "The server's records were lost.")
                     : unknown;
             }
@@ -161,6 +173,9 @@ public sealed class GameServer : IDisposable
 
         return data;
     }
+
+    private static bool Serves(Database copy, UnknownAccountException unknown) =>
+        Accounts.Holds(copy, unknown.UserId, unknown.Secret) && (!unknown.IsOfBackup || CloudEndpoints.HoldsBackup(copy, unknown.UserId, unknown.Secret));
 
     private JsonObject Answer(string path, ApiCall call)
     {
@@ -178,13 +193,19 @@ public sealed class GameServer : IDisposable
         catch (Exception error)
         {
             _options.OnError?.Invoke(error);
-            return IsDiskFull(error)
-                ? Reply(APIError.ERR_DISK_FULL, "The server's disk is full.", [])
-                : Reply(APIError.UNKNOWN_ERROR, "The server failed.", []);
+            return Failure(error);
         }
     }
 
-    // A player can mend this one, so it is told apart from the faults that only a developer can.
+    /// <summary>A player can mend these, so they are told apart from the faults that only a developer can.</summary>
+    private static JsonObject Failure(Exception error) => error switch
+    {
+        _ when IsDiskFull(error) => Reply(APIError.ERR_DISK_FULL, "The server's disk is full.", []),
+        SqliteException { SqliteErrorCode: SqliteReadOnly or SqliteCannotOpen } =>
+            Reply(APIError.ERR_RECORDS_UNREADABLE, "The server's records cannot be written.", []),
+        _ => Reply(APIError.UNKNOWN_ERROR, "The server failed.", []),
+    };
+
     private static bool IsDiskFull(Exception error) =>
         error is SqliteException { SqliteErrorCode: SqliteFull } || (error is IOException && DiskFullResults.Contains(error.HResult));
 }

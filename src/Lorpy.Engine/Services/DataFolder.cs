@@ -16,6 +16,9 @@ public sealed class DataFolder
 
     public bool Exists(string name) => File.Exists(PathOf(name));
 
+    /// <summary>Whether anything stands under the name: a file, but also a folder or a link, even one that leads nowhere.</summary>
+    public bool Holds(string name) => System.IO.Path.Exists(PathOf(name));
+
     public byte[] ReadBytes(string name) => File.ReadAllBytes(PathOf(name));
 
     public string ReadText(string name) => File.ReadAllText(PathOf(name));
@@ -60,4 +63,21 @@ public sealed class DataFolder
     public void Move(string name, string newName) => File.Move(PathOf(name), PathOf(newName), overwrite: true);
 
     public void Delete(string name) => File.Delete(PathOf(name));
+
+    /// <summary>Renames whatever stands under the name, file or folder, to the first of name.old1, name.old2… that is free.</summary>
+    /// <returns>The name it has now.</returns>
+    public string SetAside(string name)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{name}.old{number}").First(free => !Holds(free));
+        if (Directory.Exists(PathOf(name)))
+        {
+            Directory.Move(PathOf(name), PathOf(aside));
+        }
+        else
+        {
+            File.Move(PathOf(name), PathOf(aside));
+        }
+
+        return aside;
+    }
 }

@@ -26,16 +26,43 @@ public sealed class Preferences
 
     public void SetFloat(string key, float value) => Set(key, value);
 
+    /// <summary>
+    /// The stored values, or null for the defaults. A file that cannot be read is kept aside, so that the next write neither fails on
+    /// it nor overwrites what the player may want back.
+    /// </summary>
     private static Dictionary<string, double>? Read(DataFolder folder)
     {
+        if (!folder.Holds(FileName))
+        {
+            return null;
+        }
+
         try
         {
-            return folder.Exists(FileName) ? JsonSerializer.Deserialize<Dictionary<string, double>>(folder.ReadText(FileName)) : null;
+            if (Directory.Exists(folder.PathOf(FileName)))
+            {
+                throw new IOException("it is a folder, not a file");
+            }
+
+            return JsonSerializer.Deserialize<Dictionary<string, double>>(folder.ReadText(FileName))
+                ?? throw new JsonException("It holds no settings.");
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"The preferences are unreadable and start afresh: {error.Message}");
+            Log.Warning($"{FileName} cannot be read ({error.Message}); {SetAside(folder)}, and the settings start from their defaults.");
             return null;
+        }
+    }
+
+    private static string SetAside(DataFolder folder)
+    {
+        try
+        {
+            return $"it has been kept as {folder.SetAside(FileName)}";
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return $"it could not be set aside either ({error.Message})";
         }
     }
 

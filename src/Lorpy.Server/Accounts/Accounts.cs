@@ -80,9 +80,12 @@ internal sealed class Accounts
     {
         null => throw new UnknownAccountException(APIError.ERR_USER_NOT_EXIST, "No such user.", userId, secret),
         { Intact: false } => throw new UnknownAccountException(APIError.ERR_RECORD_DAMAGED, "The player's record is damaged.", userId, secret),
-        var (hash, _) when CryptographicOperations.FixedTimeEquals(hash, Hash(secret)) => new Session(userId, KeyFrom(secret)),
+        var (hash, _) when CryptographicOperations.FixedTimeEquals(hash, Hash(secret)) => SessionOf(userId, secret),
         _ => throw new UnknownAccountException(wrongSecretCode, "Wrong secret.", userId, secret),
     };
+
+    /// <summary>The session that a secret opens, for an account that is known to have that secret.</summary>
+    public static Session SessionOf(int userId, string secret) => new(userId, KeyFrom(secret));
 
     /// <summary>Whether a database, such as a copy of this one, holds the account with that secret, in a record that is whole.</summary>
     public static bool Holds(Database database, int userId, string secret) =>

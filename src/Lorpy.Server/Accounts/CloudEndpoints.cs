@@ -41,20 +41,57 @@ internal sealed class CloudEndpoints : IEndpoints
         return new() { ["time"] = call.Now };
     }
 
+    /// <summary>Whether a database, such as a copy of this one, holds the account's backup whole.</summary>
+    public static bool HoldsBackup(Database database, int userId, string secret)
+    {
+        try
+        {
+            return BackupOf(database, Accounts.SessionOf(userId, secret), secret) is not null;
+        }
+        catch (UnknownAccountException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// The account's backup, deciphered, or null when it has none. A backup whose row fails its tag, a seal over the whole of it,
+    /// is refused as damaged, so that a copy of the database may serve it instead.
+    /// </summary>
+    private static byte[]? BackupOf(Database database, Session session, string secret)
+    {
+        var backups = database.Query(
+            $"SELECT nonce, tag, data FROM backups WHERE user_id = {session.UserId}",
+            row => (row.GetValue(0) as byte[], row.GetValue(1) as byte[], row.GetValue(2) as byte[]));
+        if (backups is not [var (nonce, tag, data)])
+        {
+            return null;
+        }
+
+        var damaged = new UnknownAccountException(APIError.ERR_BACKUP_DAMAGED, "The backup is damaged.", session.UserId, secret);
+        if (nonce is null || tag is null || data is null)
+        {
+            throw damaged;
+        }
+
+        try
+        {
+            using var cipher = new AesGcm(session.BackupKey, TagLength);
+            cipher.Decrypt(nonce, data, tag, data);
+            return data;
+        }
+        catch (Exception error) when (error is CryptographicException or ArgumentException)
+        {
+            throw damaged;
+        }
+    }
+
     private JsonObject Restore(ApiCall call)
     {
         var secret = call.OptionalText("secret") ?? throw new ApiException(APIError.ERR_GID, "A social id alone proves nothing here.");
         var session = _accounts.Authenticate(call.Int("user_id"), secret, APIError.ERR_INVALID_SECRET);
-        var backups = _database.Query(
-            $"SELECT nonce, tag, data FROM backups WHERE user_id = {session.UserId}",
-            row => ((byte[])row[0], (byte[])row[1], (byte[])row[2]));
-        if (backups is not [var (nonce, tag, data)])
-        {
-            throw new ApiException(APIError.ERR_NO_BACKUP, "The account has no backup.");
-        }
-
-        using var cipher = new AesGcm(session.BackupKey, TagLength);
-        cipher.Decrypt(nonce, data, tag, data);
+        var data = BackupOf(_database, session, secret)
+            ?? throw new UnknownAccountException(APIError.ERR_NO_BACKUP, "The account has no backup.", session.UserId, secret);
         return new()
         {
             ["game_data"] = Encoding.UTF8.GetString(data),

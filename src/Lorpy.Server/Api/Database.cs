@@ -24,6 +24,11 @@ internal sealed class Database : IDisposable
     /// </summary>
     public static string? FaultOf(string path)
     {
+        if (Directory.Exists(path))
+        {
+            return "it is a folder, not a file";
+        }
+
         try
         {
             using var database = new Database(Connect(path, SqliteOpenMode.ReadWrite));

@@ -32,15 +32,17 @@ internal sealed class DatabaseCopies(string directory, Action<string> tell)
     public Database Prepare()
     {
         Directory.CreateDirectory(directory);
-        var existed = File.Exists(Live);
+
+        // A folder in the database's place, or a link to nothing, stands there as much as a damaged file does.
+        var existed = Path.Exists(Live);
         if ((existed ? Database.FaultOf(Live) : "it is missing") is not { } fault)
         {
             return Database.Open(directory);
         }
 
-        if (existed || File.Exists(Live + JournalSuffix))
+        if (existed || Path.Exists(Live + JournalSuffix))
         {
-            tell($"{Database.FileName} failed its check ({fault}), and has been set aside as {SetAside()}.");
+            tell($"{Database.FileName} failed its check ({fault}), and has been set aside as {SetAside(Live)}.");
         }
 
         if (GoodCopies().FirstOrDefault() is { } copy)
@@ -76,6 +78,12 @@ internal sealed class DatabaseCopies(string directory, Action<string> tell)
     /// <exception cref="IOException">The copy could not be written or failed its check; the copies are as they were.</exception>
     public void Renew(Database database)
     {
+        // Nothing can be written over a folder, and the player may want what is in it.
+        foreach (var copy in new[] { Unfinished, Newest, Previous }.Where(Directory.Exists))
+        {
+            tell($"{Path.GetFileName(copy)} was a folder, not a copy of {Database.FileName}; it has been set aside as {SetAside(copy)}.");
+        }
+
         Delete(Unfinished);
         try
         {
@@ -105,20 +113,25 @@ internal sealed class DatabaseCopies(string directory, Action<string> tell)
     /// Looks for a copy that <paramref name="knows"/> the account, and puts it in the database's place, keeping the database
     /// under another name. False, and nothing changed, when no copy knows it.
     /// </summary>
-    /// <param name="damaged">Whether the database holds the account in a record that fails its seal, rather than not at all.</param>
-    public bool TryRecover(Database database, Func<Database, bool> knows, bool damaged)
+    /// <param name="fault">What is wrong with the database, as in "server.db held a damaged record of the saved game's player".</param>
+    /// <param name="damaged">Whether the database holds what is asked for damaged, which the log should hear of even unmended.</param>
+    public bool TryRecover(Database database, Func<Database, bool> knows, string fault, bool damaged)
     {
         if (GoodCopies().FirstOrDefault(copy => Knows(copy, knows)) is not { } copy)
         {
+            if (damaged)
+            {
+                tell($"{Database.FileName} {fault}, and no copy holds it whole.");
+            }
+
             return false;
         }
 
         // Between two requests nothing of the file is in flight, so it can be kept byte for byte as it was found.
-        var aside = NextAsideName();
-        File.Copy(Live, Path.Combine(directory, aside));
+        var aside = NextAsideName(Live);
+        File.Copy(Live, aside);
         database.RestoreFrom(copy);
-        var fault = damaged ? "held a damaged record of the saved game's player" : "did not know the saved game's player";
-        tell($"{Database.FileName} {fault}; it has been kept as {aside}, and put back from {Path.GetFileName(copy)}.");
+        tell($"{Database.FileName} {fault}; it has been kept as {Path.GetFileName(aside)}, and put back from {Path.GetFileName(copy)}.");
         return true;
     }
 
@@ -142,22 +155,37 @@ internal sealed class DatabaseCopies(string directory, Action<string> tell)
         File.Delete(path + JournalSuffix);
     }
 
+    private static void MoveAside(string path, string aside)
+    {
+        if (Directory.Exists(path))
+        {
+            Directory.Move(path, aside);
+        }
+        else
+        {
+            File.Move(path, aside);
+        }
+    }
+
     private IEnumerable<string> GoodCopies() =>
         new[] { Newest, Previous }.Where(copy => File.Exists(copy) && Database.FaultOf(copy) is null);
 
-    /// <summary>Renames the database and its journal alike, so that the journal cannot be played into the next database.</summary>
-    private string SetAside()
+    /// <summary>
+    /// Renames a file or a folder to the first free name.oldN, and its journal alike, so that the journal cannot be played into
+    /// the next database; answers the new name.
+    /// </summary>
+    private static string SetAside(string path)
     {
-        var aside = NextAsideName();
-        foreach (var suffix in new[] { "", JournalSuffix }.Where(suffix => File.Exists(Live + suffix)))
+        var aside = NextAsideName(path);
+        foreach (var suffix in new[] { "", JournalSuffix }.Where(suffix => Path.Exists(path + suffix)))
         {
-            File.Move(Live + suffix, Path.Combine(directory, aside + suffix));
+            MoveAside(path + suffix, aside + suffix);
         }
 
-        return aside;
+        return Path.GetFileName(aside);
     }
 
-    private string NextAsideName() => Enumerable.Range(1, int.MaxValue)
-        .Select(number => $"{Database.FileName}.old{number}")
-        .First(name => !File.Exists(Path.Combine(directory, name)));
+    private static string NextAsideName(string path) => Enumerable.Range(1, int.MaxValue)
+        .Select(number => $"{path}.old{number}")
+        .First(name => !Path.Exists(name) && !Path.Exists(name + JournalSuffix));
 }

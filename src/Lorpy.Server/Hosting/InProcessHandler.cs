@@ -1,4 +1,5 @@
 using System.Net;
+using Microsoft.Data.Sqlite;
 
 namespace Lorpy.Server;
 
@@ -11,7 +12,18 @@ public sealed class InProcessHandler(ServerOptions options) : HttpMessageHandler
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
     {
         var body = request.Content is null ? [] : await request.Content.ReadAsByteArrayAsync(cancellationToken);
-        return Open().Handle(request.RequestUri!.AbsolutePath, body) is { } reply
+        string? reply;
+        try
+        {
+            reply = Open().Handle(request.RequestUri!.AbsolutePath, body);
+        }
+        catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            // Nothing is kept open, so the next request tries again, once the player has mended the folder perhaps.
+            reply = GameServer.Unavailable(options, error);
+        }
+
+        return reply is not null
             ? new HttpResponseMessage(HttpStatusCode.OK) { Content = new StringContent(reply) }
             : new HttpResponseMessage(HttpStatusCode.BadRequest);
     }

@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using Lorpy.Server;
 
 namespace Lorpy.Tests;
@@ -60,33 +61,72 @@ public sealed class AccountTests : IDisposable
     }
 
     [Theory]
-    [InlineData("data.dat", "InvalidData")]
-    [InlineData("server.db", "RecordsLost")]
-    public void APlayerWhoseFilesAreRuinedIsToldWhyAndCanStartAfreshWithoutLosingThem(string file, string reason)
+    [InlineData("data.dat", "text", "InvalidData")]
+    [InlineData("data.dat", "a folder", "SaveUnreadable")]
+    [InlineData("data.dat", "a link to nothing", "SaveUnreadable")]
+    [InlineData("data.dat", "a link to itself", "SaveUnreadable")]
+    [InlineData("server.db", "text", "RecordsLost")]
+    [InlineData("server.db", "a folder", "RecordsLost")]
+    public void APlayerWhoseFilesAreRuinedIsToldWhyAndCanStartAfreshWithoutLosingThem(string file, string ruin, string reason)
     {
         _driver.StartInVillage(() => _driver.Give(ItemRow.CarrotId, 77));
         _driver.Quit();
-        var ruin = new string('x', 4096);
-        File.WriteAllText(Path.Combine(_driver.DataFolder, file), ruin);
-        foreach (var copy in Directory.GetFiles(_driver.DataFolder, "server.db.copy*"))
+        var path = Path.Combine(_driver.DataFolder, file);
+        File.Delete(path);
+        switch (ruin)
         {
-            File.Delete(copy);
+            case "text":
+                File.WriteAllText(path, new string('x', 4096));
+                break;
+            case "a folder":
+                Directory.CreateDirectory(Path.Combine(path, "inside"));
+                break;
+            default:
+                File.CreateSymbolicLink(path, ruin == "a link to itself" ? path : "nowhere");
+                break;
         }
 
-        var save = File.ReadAllBytes(SavePath);
+        if (file == "server.db")
+        {
+            foreach (var copy in Directory.GetFiles(_driver.DataFolder, "server.db.copy*"))
+            {
+                File.Delete(copy);
+            }
+        }
 
-        SetTheRefusedSaveAside(reason);
+        var save = ReadIfFile(SavePath);
+        var records = ServerFiles();
+
+        SetTheRefusedSaveAside(reason, () =>
+        {
+            // Never taken for no save: no second account, and the server's files as they were.
+            Assert.False(TitleButton("DataTransferButton").Active);
+            if (file == "data.dat")
+            {
+                Assert.Equal(records, ServerFiles());
+            }
+        });
+        Assert.True(TitleButton("DataTransferButton").Active);
         _driver.Click<TitleScreenController>("StartButton");
         _driver.WaitUntil(() => GameData.player.IsLogin());
         _driver.Restart();
 
         Assert.Equal((GameMode.Guide, 0), (_driver.Game.mode, GameData.carrots));
-        Assert.Equal(save, File.ReadAllBytes(SavePath + ".old1"));
-        Assert.Equal(ruin, Platform.Files.ReadText(file + ".old1"));
+        Assert.Equal(save, ReadIfFile(SavePath + ".old1"));
+        var kept = path + ".old1";
+        Assert.True(ruin switch
+        {
+            "text" => File.ReadAllText(kept) == new string('x', 4096),
+            "a folder" => Directory.Exists(Path.Combine(kept, "inside")),
+            _ => new FileInfo(kept).LinkTarget is not null,
+        });
     }
 
-    [Fact]
-    public void ABackupTakesThePlaceOfARefusedSave()
+    [Theory]
+    [InlineData("nowhere", "TransferSuccess")]
+    [InlineData("server.db", "TransferSuccess")]
+    [InlineData("server.db and its copies", "BackupRecordDamaged")]
+    public void ABackupTakesThePlaceOfARefusedSaveAndOneDamagedIsTakenFromACopy(string damagedIn, string told)
     {
         _driver.StartInVillage(() => _driver.Give(ItemRow.CarrotId, 77));
         var player = GameData.player;
@@ -95,6 +135,16 @@ public sealed class AccountTests : IDisposable
         _driver.Quit();
         var sound = File.ReadAllBytes(SavePath);
         File.WriteAllBytes(SavePath, [(byte)~sound[0], .. sound[1..]]);
+        IEnumerable<string> damaged = damagedIn switch
+        {
+            "nowhere" => [],
+            "server.db" => ["server.db"],
+            _ => ServerFiles().Keys,
+        };
+        foreach (var file in damaged)
+        {
+            DatabaseDamage.Do("a byte flipped in the player's backup", _driver.DataFolder, file);
+        }
 
         SetTheRefusedSaveAside("InvalidData");
         _driver.Click<TitleScreenController>("DataTransferButton");
@@ -102,7 +152,12 @@ public sealed class AccountTests : IDisposable
         _driver.Type(fields[0], $"{player.playerID}");
         _driver.Type(fields[1], player.secret!);
         _driver.Click(_driver.WaitFor<DataTransferView>().FindAll<Button>().Single(button => button.Name == "RestoreButton"));
-        AssertAlertSays("TransferSuccess");
+        AssertAlertSays(told);
+        if (told != "TransferSuccess")
+        {
+            Assert.False(User.SaveDataExist());
+            return;
+        }
 
         _driver.Restart();
         Assert.Equal((player.playerID, 77), (GameData.player.playerID, GameData.carrots));
@@ -181,17 +236,27 @@ public sealed class AccountTests : IDisposable
         Assert.Same(player, GameData.player);
     }
 
-    private void SetTheRefusedSaveAside(string reason)
+    private void SetTheRefusedSaveAside(string reason, Action? whileRefused = null)
     {
         _driver.LaunchToTitle().Click<TitleScreenController>("StartButton");
         AssertAlertSays(reason);
         _driver.Run(1);
         Assert.Contains(_driver.TopAlert().FindAll<Label>(), label => label.Text == Platform.Files.Path);
+        whileRefused?.Invoke();
         _driver.AnswerAlert(RefusedSaveView.SetAsideButton);
         _driver.Run(1);
         _driver.AnswerAlert(1);
         _driver.WaitForScene(Constants.TitleScreenScene);
     }
+
+    /// <summary>The server's database and its copies, byte for byte.</summary>
+    private Dictionary<string, string> ServerFiles() => Directory.GetFiles(_driver.DataFolder, "server.db*")
+        .ToDictionary(file => Path.GetFileName(file), file => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file))));
+
+    private static byte[]? ReadIfFile(string path) =>
+        new FileInfo(path) is { Exists: true, LinkTarget: null } ? File.ReadAllBytes(path) : null;
+
+    private Button TitleButton(string name) => _driver.WaitFor<TitleScreenController>().Find<Button>(name);
 
     private string? Await(Action<Action<string?>> operation)
     {

@@ -27,7 +27,7 @@ public sealed class ServerDatabaseLossTests : IDisposable
 
         Assert.Equal((id, 77, coins), afterRecovery);
         Assert.Equal((id, 77, coins), (GameData.player.playerID, GameData.carrots, GameData.coins));
-        Assert.Equal(damage != "deleted", File.Exists(Path.Combine(_driver.DataFolder, "server.db.old1")));
+        Assert.Equal(damage != "deleted", Path.Exists(Path.Combine(_driver.DataFolder, "server.db.old1")));
     }
 
     [Fact]

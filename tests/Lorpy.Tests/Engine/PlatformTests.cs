@@ -8,15 +8,39 @@ public sealed class PlatformTests : IDisposable
 
     public void Dispose() => _folder.Delete(recursive: true);
 
-    [Fact]
-    public void PreferencesOutliveTheRunAndSurviveDamage()
+    [Theory]
+    [InlineData("cut short", "{\"musicVol\": 0.")]
+    [InlineData("a word for a number", "{\"musicVol\": \"loud\"}")]
+    [InlineData("null", "null")]
+    [InlineData("a folder", null)]
+    public void PreferencesOutliveTheRunAndDamagedOnesAreKeptAsideAndLogged(string damage, string? text)
     {
         var files = new DataFolder(_folder.FullName);
         new Preferences(files).SetFloat("musicVol", 0.3f);
         Assert.Equal(0.3f, new Preferences(files).GetFloat("musicVol"));
 
-        files.WriteText("preferences.json", "{\"musicVol\": 0.");
-        Assert.Equal(1, new Preferences(files).GetFloat("musicVol", 1));
+        files.Delete("preferences.json");
+        if (text is null)
+        {
+            _folder.CreateSubdirectory("preferences.json").CreateSubdirectory(damage);
+        }
+        else
+        {
+            files.WriteText("preferences.json", text);
+        }
+
+        List<string> warnings = [];
+        void OnLog(LogLevel level, string line) => warnings.Add(line);
+        Log.Written += OnLog;
+        var preferences = new Preferences(files);
+        Log.Written -= OnLog;
+
+        Assert.Equal(1, preferences.GetFloat("musicVol", 1));
+        Assert.Contains(warnings, line => line.Contains("kept as preferences.json.old1", StringComparison.Ordinal));
+        var kept = files.PathOf("preferences.json.old1");
+        Assert.True(text is null ? Directory.Exists(Path.Combine(kept, damage)) : File.ReadAllText(kept) == text);
+        preferences.SetFloat("musicVol", 0.5f);
+        Assert.Equal(0.5f, new Preferences(files).GetFloat("musicVol"));
     }
 
     [Fact]

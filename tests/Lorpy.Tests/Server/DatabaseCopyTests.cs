@@ -61,14 +61,17 @@ public sealed class DatabaseCopyTests : IDisposable
         }
     }
 
-    [Fact]
-    public void AnyByteFlippedInThePlayersRecordIsMendedFromTheCopyAndTheDamagedFileKept()
+    [Theory]
+    [InlineData("users", "/user/login", "check_key")]
+    [InlineData("backups", "/cloud/restore/secret", "game_data")]
+    public void AnyByteFlippedInThePlayersRecordOrBackupIsMendedFromTheCopyAndTheDamagedFileKept(string table, string path, string answer)
     {
-        var (account, _) = SignUp();
-        var checkKey = Post("/user/login", account).Data.GetString("check_key");
+        var (account, token) = SignUp();
+        Post("/cloud/backup", new() { ["token"] = token, ["game_data"] = "my whole village" });
+        var whole = Post(path, account).Data.GetString(answer);
         _server.Dispose();
         var sound = File.ReadAllBytes(Live);
-        var record = DatabaseDamage.PlayerRecord(Live);
+        var record = DatabaseDamage.OnlyRecord(Live, table);
 
         for (var offset = record.Start.Value; offset < record.End.Value; offset++)
         {
@@ -77,10 +80,10 @@ public sealed class DatabaseCopyTests : IDisposable
             File.WriteAllBytes(Live, damaged);
             _server = BuiltIn();
 
-            var (code, data) = Post("/user/login", account);
+            var (code, data) = Post(path, account);
             _server.Dispose();
 
-            Assert.Equal((APIError.SUCCESS, checkKey, offset), (code, data.GetString("check_key"), offset));
+            Assert.Equal((APIError.SUCCESS, whole, offset), (code, data.GetString(answer), offset));
             Assert.Equal(damaged, File.ReadAllBytes(Live + ".old1"));
             File.Delete(Live + ".old1");
         }
@@ -112,6 +115,8 @@ public sealed class DatabaseCopyTests : IDisposable
     [InlineData("zeroed", "both copies", APIError.ERR_RECORDS_LOST, APIError.ERR_USER_NOT_EXIST)]
     [InlineData("replaced by another installation's", "both copies", APIError.ERR_SECRET, APIError.ERR_INVALID_SECRET)]
     [InlineData("a byte flipped in the player's check key", "both copies", APIError.ERR_RECORD_DAMAGED, APIError.ERR_RECORD_DAMAGED)]
+    [InlineData("made a folder", "both copies", APIError.ERR_RECORDS_LOST, APIError.ERR_USER_NOT_EXIST)]
+    [InlineData("a byte flipped in the player's backup", "the newest copy", APIError.SUCCESS, APIError.ERR_BACKUP_DAMAGED)]
     public void WhenCopiesAreLostTooTheOlderOneServesOrTheRefusalSaysWhatHappened(string damage, string lost, int login, int restore)
     {
         var (account, token) = SignUp();
@@ -153,6 +158,49 @@ public sealed class DatabaseCopyTests : IDisposable
 
         // The save holds the first order's id by now, and the till has let go of it.
         Assert.NotEqual(order, Verify(SignIn(account), "t2"));
+    }
+
+    [Theory]
+    [InlineData(".copy")]
+    [InlineData(".copy.prev")]
+    [InlineData(".copy.new")]
+    public void AFolderInACopysPlaceIsSetAsideAndTheCopiesAreKeptAsBefore(string copy)
+    {
+        var (account, token) = SignUp();
+        _server.Dispose();
+        File.Delete(Live + copy);
+        Directory.CreateDirectory(Path.Combine(Live + copy, "inside"));
+        _server = BuiltIn();
+
+        Post("/cloud/backup", new() { ["token"] = token, ["game_data"] = "my whole village" });
+        _server.Dispose();
+        File.Delete(Live);
+        _server = BuiltIn();
+
+        Assert.Equal("my whole village", Post("/cloud/restore/secret", account).Data.GetString("game_data"));
+        Assert.True(Directory.Exists(Path.Combine(Live + copy + ".old1", "inside")));
+        Assert.Contains(_notices, notice => notice.Contains($"set aside as server.db{copy}.old1", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void ADatabaseThatCanNeitherBeOpenedNorMendedIsBlamedOnTheRecordsAndLogged()
+    {
+        List<Exception> errors = [];
+        _server.Dispose();
+        Directory.Delete(_folder, recursive: true);
+        File.WriteAllText(_folder, "a file where the folder should be");
+        try
+        {
+            _server = new InProcessHandler(new ServerOptions(_folder, Key) { OnError = errors.Add });
+
+            Assert.Equal(APIError.ERR_RECORDS_UNREADABLE, Post("/user/register", []).Code);
+            Assert.IsAssignableFrom<IOException>(Assert.Single(errors));
+        }
+        finally
+        {
+            File.Delete(_folder);
+            Directory.CreateDirectory(_folder);
+        }
     }
 
     [Fact]

@@ -21,15 +21,17 @@ public static class DatabaseDamage
         "a byte flipped in the player's check key",
         "replaced by another installation's",
         "replaced by another program's",
+        "made a folder",
     ];
 
     private const int FirstPageHeader = 100;
     private const int CellAreaOffset = 5;
     private const int IntoTheCell = 12;
 
-    public static void Do(string kind, string folder)
+    /// <summary>Damages the server's database in a folder, or with <paramref name="file"/> one of its copies there.</summary>
+    public static void Do(string kind, string folder, string file = FileName)
     {
-        var path = Path.Combine(folder, FileName);
+        var path = Path.Combine(folder, file);
         var bytes = File.ReadAllBytes(path);
         switch (kind)
         {
@@ -62,20 +64,39 @@ public static class DatabaseDamage
                 File.Delete(path);
                 AnotherProgramsDatabase(path);
                 break;
+            case "made a folder":
+                File.Delete(path);
+                Directory.CreateDirectory(Path.Combine(path, "inside"));
+                break;
+            case "a byte flipped in the player's backup":
+                // In the tag that seals the enciphered village; SQLite's check cannot see it. A copy from before the backup keeps none.
+                if (Scalar(path, "SELECT tag FROM backups WHERE user_id > $value", 0) is byte[] tag)
+                {
+                    bytes[bytes.AsSpan().IndexOf(tag)] ^= 1;
+                    File.WriteAllBytes(path, bytes);
+                }
+
+                break;
             default:
                 throw new ArgumentException(kind, nameof(kind));
         }
     }
 
     /// <summary>
-    /// Where the only player's record lies in the file: the one cell of the accounts table, which fills its page from the end.
+    /// Where the only row of a table lies in the file, such as the only player's record or backup: the one cell of the table,
+    /// which fills its page from the end.
     /// </summary>
-    public static Range PlayerRecord(string path)
+    public static Range OnlyRecord(string path, string table)
     {
         var bytes = File.ReadAllBytes(path);
-        var page = (RootPageOf(path, "users") - 1) * PageSize(bytes);
+        var page = (RootPageOf(path, table) - 1) * PageSize(bytes);
         var record = (page + BinaryPrimitives.ReadUInt16BigEndian(bytes.AsSpan(page + CellAreaOffset)))..(page + PageSize(bytes));
-        Assert.Contains(CheckKeyOf(path), Encoding.ASCII.GetString(bytes[record]), StringComparison.Ordinal);
+        Assert.Equal(1L, Scalar(path, $"SELECT count(*) FROM {table} WHERE rowid > $value", 0));
+        if (table == "users")
+        {
+            Assert.Contains(CheckKeyOf(path), Encoding.ASCII.GetString(bytes[record]), StringComparison.Ordinal);
+        }
+
         return record;
     }
 

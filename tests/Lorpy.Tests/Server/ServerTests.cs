@@ -62,12 +62,14 @@ public sealed class ServerTests : IDisposable
     [Theory]
     [InlineData("database or disk is full", APIError.ERR_DISK_FULL)]
     [InlineData("No space left on device", APIError.ERR_DISK_FULL)]
+    [InlineData("attempt to write a readonly database", APIError.ERR_RECORDS_UNREADABLE)]
     [InlineData("anything else", APIError.UNKNOWN_ERROR)]
-    public void AFullDiskIsToldApartFromOtherFaults(string fault, int code)
+    public void AFullDiskOrRecordsThatCannotBeWrittenAreToldApartFromOtherFaults(string fault, int code)
     {
         Exception error = fault switch
         {
             "database or disk is full" => new SqliteException(fault, 13),
+            "attempt to write a readonly database" => new SqliteException(fault, 8),
             "No space left on device" => new IOException(fault, 28),
             _ => new InvalidOperationException(fault),
         };

@@ -18,6 +18,8 @@ public static class APICodeDescription
         APIError.ERR_ACCOUNT_NOT_CURRENT_DEVICE or APIError.ERR_SECRET => "AccountNotCurrentDevice",
         APIError.ERR_RECORDS_LOST => "RecordsLost",
         APIError.ERR_RECORD_DAMAGED => "RecordDamaged",
+        APIError.ERR_BACKUP_DAMAGED => "BackupRecordDamaged",
+        APIError.ERR_RECORDS_UNREADABLE => "RecordsUnreadable",
         APIError.ERR_MSG_HAS_READ => "ErrMsgRead",
         APIError.ERR_ORDER_FINISHED => "ErrOrderFinished",
         APIError.ERR_FAKE_ORDER => "FakeOrder",

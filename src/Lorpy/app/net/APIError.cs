@@ -24,6 +24,12 @@ internal static class APIError
 
     /// <summary>The server holds the player's record, but damaged, and no copy of it that is whole: the save is not at fault.</summary>
     public const int ERR_RECORD_DAMAGED = 1007;
+
+    /// <summary>The server holds the account's backup, but damaged, and no copy of it that is whole.</summary>
+    public const int ERR_BACKUP_DAMAGED = 1008;
+
+    /// <summary>The built-in server could not open its records at all, nor mend them from a copy.</summary>
+    public const int ERR_RECORDS_UNREADABLE = 1009;
     public const int ERR_MSG_HAS_READ = 1201;
     public const int ERR_ORDER_FINISHED = 2001;
     public const int ERR_FAKE_ORDER = 2002;

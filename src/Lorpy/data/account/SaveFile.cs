@@ -5,7 +5,8 @@ public sealed class SaveFile(DataFolder folder, string saveKey)
 {
     private readonly byte[] _cipherKey = DataCheck.Sha256(saveKey + saveKey);
 
-    public bool Exists => folder.Exists(UserSystem.PlayerDataFile);
+    /// <summary>Whether anything stands in the save's place, even something that cannot be read, such as a folder.</summary>
+    public bool Exists => folder.Holds(UserSystem.PlayerDataFile);
 
     /// <summary>Replaces the file in one step, so that a crash leaves either the old save or the new one.</summary>
     public void Write(byte[] image, string checkKey)
@@ -14,8 +15,10 @@ public sealed class SaveFile(DataFolder folder, string saveKey)
         folder.WriteBytes(UserSystem.PlayerDataFile, DataCheck.Combine(DataCheck.Sha256(cipherText, checkKey + saveKey), cipherText));
     }
 
-    /// <summary>The image, unchecked; null when the file cannot be read or deciphered.</summary>
-    public byte[]? ReadImage() => AES.Decrypt(Read().CipherText, _cipherKey);
+    /// <summary>The image, unchecked; null when the file cannot be deciphered.</summary>
+    /// <exception cref="IOException">The file cannot be read at all: it is a link to nothing, say.</exception>
+    /// <exception cref="UnauthorizedAccessException">The file may not be read, or is a folder.</exception>
+    public byte[]? ReadImage() => AES.Decrypt(Split(folder.ReadBytes(UserSystem.PlayerDataFile)).CipherText, _cipherKey);
 
     public bool IsSignedWith(string checkKey)
     {
@@ -24,9 +27,7 @@ public sealed class SaveFile(DataFolder folder, string saveKey)
     }
 
     /// <summary>Renames the file, to a name that nothing has yet.</summary>
-    public void SetAside() => folder.Move(
-        UserSystem.PlayerDataFile,
-        Enumerable.Range(1, int.MaxValue).Select(copy => $"{UserSystem.PlayerDataFile}.old{copy}").First(name => !folder.Exists(name)));
+    public void SetAside() => folder.SetAside(UserSystem.PlayerDataFile);
 
     public void Delete() => folder.Delete(UserSystem.PlayerDataFile);
 
@@ -34,8 +35,7 @@ public sealed class SaveFile(DataFolder folder, string saveKey)
     {
         try
         {
-            var bytes = folder.ReadBytes(UserSystem.PlayerDataFile);
-            return bytes.Length > DataCheck.DigestLength ? (bytes[..DataCheck.DigestLength], bytes[DataCheck.DigestLength..]) : ([], []);
+            return Split(folder.ReadBytes(UserSystem.PlayerDataFile));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -43,4 +43,7 @@ public sealed class SaveFile(DataFolder folder, string saveKey)
             return ([], []);
         }
     }
+
+    private static (byte[] Digest, byte[] CipherText) Split(byte[] bytes) =>
+        bytes.Length > DataCheck.DigestLength ? (bytes[..DataCheck.DigestLength], bytes[DataCheck.DigestLength..]) : ([], []);
 }

@@ -108,7 +108,7 @@ public sealed partial class UserSystem
             game.HideConnecting();
             if (code != APIError.SUCCESS)
             {
-                game.ShowAlert($"ERROR{code}", message);
+                game.ShowAlert("DataTransferError".Localization(), message);
             }
             else if (DecodeDataBase64(data.GetString("game_data")))
             {

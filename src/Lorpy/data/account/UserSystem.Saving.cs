@@ -82,7 +82,21 @@ public sealed partial class UserSystem
     public void LoadGameData(out string? error)
     {
         _mayOverwrite = false;
-        IsSaveRefused = !TryAdopt(SaveFile.ReadImage());
+        byte[]? image;
+        try
+        {
+            image = SaveFile.ReadImage();
+        }
+        catch (Exception unreadable) when (unreadable is IOException or UnauthorizedAccessException)
+        {
+            // Not damaged, and still less a first run: the player may yet mend what stands in its place.
+            Log.Warning($"The save cannot be read: {unreadable.Message}");
+            IsSaveRefused = true;
+            error = "SaveUnreadable".Localization();
+            return;
+        }
+
+        IsSaveRefused = !TryAdopt(image);
         error = IsSaveRefused ? "InvalidData".Localization() : null;
     }
 
