@@ -2,6 +2,12 @@ using Microsoft.AspNetCore.Builder;
 using Microsoft.Extensions.Hosting;
 using Lorpy.Server;
 
+if (StandaloneOptions.AsksForHelp(args))
+{
+    Console.WriteLine(StandaloneOptions.Usage);
+    return 0;
+}
+
 WebApplication app;
 try
 {
@@ -9,7 +15,8 @@ try
 }
 catch (StartRefusedException refusal)
 {
-    // A bad setting, a port in use or a database that will not do: the operator mends it, and the server must begin nothing.
+    // A mistake on the command line, a bad setting, a port in use or a database that will not do: the operator mends it, and the
+    // server must begin nothing.
     Console.Error.WriteLine(refusal.Message);
     return 2;
 }

@@ -29,6 +29,9 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     /// <summary>The point at a share of the box: (0, 0) is bottom left, (1, 1) top right.</summary>
     public Vector2 PointAt(Vector2 share) => Min + Size * share;
 
+    /// <summary>How far a point lies from the box; 0 inside it.</summary>
+    public float DistanceTo(Vector2 point) => Vector2.Distance(point, Vector2.Clamp(point, Min, Max));
+
     public Rect Inflate(float amount) => new(X - amount, Y - amount, Width + 2 * amount, Height + 2 * amount);
 
     public Rect Deflate(Edges edges) => new(X + edges.Left, Y + edges.Bottom, Width - edges.Horizontal, Height - edges.Vertical);

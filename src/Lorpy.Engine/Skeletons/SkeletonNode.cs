@@ -58,6 +58,21 @@ public class SkeletonNode : Node
     /// <summary>The box around the rest pose, in the world.</summary>
     public Rect Bounds => LocalBounds.Transform(WorldMatrix);
 
+    /// <summary>Each part of the shown skin with its bone and the box around it in the rest pose, in the world.</summary>
+    public IEnumerable<(Bone Bone, Rect Bounds)> PartBounds()
+    {
+        if (Data is not { } data || ShownSkin is not { } skin)
+        {
+            yield break;
+        }
+
+        var world = Mirror * WorldMatrix;
+        foreach (var part in skin.Parts)
+        {
+            yield return (data.Bones[part.Bone], part.Area.Transform(world));
+        }
+    }
+
     private Matrix3x2 Mirror => Matrix3x2.CreateScale(FlipX ? -1 : 1, 1);
 
     private SkeletonSkin? ShownSkin => Data is null ? null : Data.Skins.GetValueOrDefault(Skin) ?? Data.Skins[SkeletonSkin.Default];

@@ -1,6 +1,4 @@
-using System.Globalization;
 using System.Net.Sockets;
-using System.Text.RegularExpressions;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
@@ -15,20 +13,29 @@ namespace Lorpy.Server;
 /// Its operator keeps the backups of its database, so it mends nothing itself: a start that will not do is refused.
 /// </summary>
 /// <remarks>
-/// Whatever can be checked without writing is checked first; the port is taken next, and only then is the database opened or
-/// begun, so that a refused start leaves every file as it was.
+/// Whatever can be checked without writing is checked first, the command line and the settings included; the port is taken next,
+/// and only then is the database opened or begun, so that a refused start leaves every file as it was. A first start refused at
+/// that point takes away the folders and the file it made.
 /// </remarks>
-public static partial class StandaloneHost
+public static class StandaloneHost
 {
-    private const int HighestPort = 65535;
+    // What the system answers when the disk is full or cannot be written, as SQLite and the file system say it.
+    private const int SqliteFull = 13;
+    private const int SqliteReadOnly = 8;
+    private const int NoSpace = 28;
+    private const int NoQuota = 122;
+    private const int ReadOnlyFileSystem = 30;
 
     /// <summary>Starts serving, and answers the running host.</summary>
-    /// <exception cref="StartRefusedException">A setting, the port or the database will not do; the message says which, in one line.</exception>
+    /// <exception cref="StartRefusedException">
+    /// An argument, a setting, the port or the database will not do; the message says which, in one line.
+    /// </exception>
     public static async Task<WebApplication> StartAsync(string[] args)
     {
-        var builder =
-            WebApplication.CreateSlimBuilder(new WebApplicationOptions { Args = args, ContentRootPath = AppContext.BaseDirectory });
-        builder.Configuration.AddEnvironmentVariables("LORPY_").AddCommandLine(args);
+        var commandLine = StandaloneOptions.Parse(args);
+        var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
+        builder.Configuration.AddEnvironmentVariables("LORPY_").AddInMemoryCollection(commandLine!);
+        var options = StandaloneOptions.Read(builder.Configuration, commandLine);
         builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
 
         // The host's own lines at start would come before a refusal, and its failure to start with a stack trace after it; the
@@ -36,38 +43,30 @@ public static partial class StandaloneHost
         builder.Logging.AddFilter("Microsoft.Hosting.Lifetime", LogLevel.Warning).AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
         builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = GameServer.MaxBodyBytes);
 
-        var settings = builder.Configuration;
-        var key = settings["RequestKey"];
-        if (Aes256CbcEncrypter.CheckKey("RequestKey", key) is { } problem)
-        {
-            throw new StartRefusedException(problem);
-        }
-
-        var urls = builder.WebHost.GetSetting(WebHostDefaults.ServerUrlsKey);
-        CheckUrls(urls);
-        var folder = Path.GetFullPath(settings["data-dir"] ?? ".");
+        var folder = options.Folder;
         CheckFolder(folder);
 
         GameServer? server = null;
         var app = builder.Build();
         app.MapPost(GameServer.PathPrefix + "/{**path}", (HttpRequest request) => Serve(server, request));
-        await Listen(app, urls);
+        await Listen(app, options.Urls);
+        var firstStart = FirstStart.Of(folder);
         try
         {
             server = new GameServer(
-                new ServerOptions(folder, key!)
+                new ServerOptions(folder, options.RequestKey)
                 {
-                    AcceptPracticeReceipts = settings.GetValue<bool>("AcceptPracticeReceipts"),
+                    AcceptPracticeReceipts = options.AcceptPracticeReceipts,
                     OnError = error => app.Logger.LogError(error, "A request failed."),
                 },
                 OpenDatabase(folder));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or SqliteException)
         {
+            firstStart.Undo();
             await app.StopAsync();
             await app.DisposeAsync();
-            throw new StartRefusedException(
-                $"The server cannot write its database in {folder} ({Reason(error)}): let it write there, or choose another folder with --data-dir.");
+            throw new StartRefusedException(CannotWrite(folder, firstStart, error));
         }
 
         app.Lifetime.ApplicationStopped.Register(server.Dispose);
@@ -78,26 +77,19 @@ public static partial class StandaloneHost
         return app;
     }
 
-    /// <summary>Refuses an address that the host would not take as it is written; it would listen on all of them at port 80.</summary>
-    private static void CheckUrls(string? urls)
-    {
-        foreach (var url in (urls ?? "").Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
-        {
-            var match = Address().Match(url);
-            if (!match.Success || (match.Groups["port"].Success && int.Parse(match.Groups["port"].Value, CultureInfo.InvariantCulture) > HighestPort))
-            {
-                throw new StartRefusedException(
-                    $"--urls holds \"{url}\", which is no address to listen on: write it as http://127.0.0.1:5080, with a port up to {HighestPort}.");
-            }
-        }
-    }
-
     private static void CheckFolder(string folder)
     {
         var path = Path.Combine(folder, Database.FileName);
         if (File.Exists(folder))
         {
             throw new StartRefusedException($"--data-dir {folder} is a file, not a folder: give the server a folder for its database.");
+        }
+
+        var outermost = FirstStart.Of(folder).Made.LastOrDefault();
+        if (outermost is not null && Path.GetDirectoryName(outermost) is { } parent && File.Exists(parent))
+        {
+            throw new StartRefusedException(
+                $"--data-dir {folder} lies inside {parent}, which is a file, not a folder: give the server a folder for its database.");
         }
 
         if (Directory.Exists(path))
@@ -124,7 +116,8 @@ public static partial class StandaloneHost
         {
             await app.DisposeAsync();
             throw new StartRefusedException(
-                $"The server cannot listen on {urls} ({Reason(error)}): choose another port with --urls, or end the program that holds it.");
+                $"The server cannot listen on {urls} ({error.GetBaseException().Message.TrimEnd('.')}): choose another port with --urls, "
+                + "or end the program that holds it.");
         }
     }
 
@@ -132,15 +125,8 @@ public static partial class StandaloneHost
     private static Database OpenDatabase(string folder)
     {
         Directory.CreateDirectory(folder);
-        try
+        using (File.Create(Path.Combine(folder, $".{Database.FileName}.{Guid.NewGuid():N}"), 1, FileOptions.DeleteOnClose))
         {
-            using (File.Create(Path.Combine(folder, $".{Database.FileName}.{Guid.NewGuid():N}"), 1, FileOptions.DeleteOnClose))
-            {
-            }
-        }
-        catch (UnauthorizedAccessException)
-        {
-            throw new UnauthorizedAccessException("the folder is write-protected");
         }
 
         var database = Database.Open(folder);
@@ -153,7 +139,74 @@ public static partial class StandaloneHost
         return database;
     }
 
-    private static string Reason(Exception error) => error.GetBaseException().Message.TrimEnd('.');
+    /// <summary>Why the database cannot be written, in the operator's words rather than the system's, and what to do.</summary>
+    private static string CannotWrite(string folder, FirstStart firstStart, Exception error)
+    {
+        var (reason, advice) = error switch
+        {
+            SqliteException { SqliteErrorCode: SqliteFull } or IOException { HResult: NoSpace or NoQuota } =>
+                ("the disk is full", "free some space on it"),
+            UnauthorizedAccessException { Message: var message } when message.StartsWith(Database.FileName, StringComparison.Ordinal) =>
+                (message, "let it write there"),
+            UnauthorizedAccessException or IOException { HResult: ReadOnlyFileSystem }
+                or SqliteException { SqliteErrorCode: SqliteReadOnly } => firstStart.Made.Count > 0
+                ? ("the folder cannot be made", "let it make the folder")
+                : ("the folder cannot be written", "let it write there"),
+            _ => (error.GetBaseException().Message.TrimEnd('.'), "let it write there"),
+        };
+        return $"The server cannot write its database in {folder} ({reason}): {advice}, or choose another folder with --data-dir.";
+    }
+    /// <summary>
+    /// What a start would make that is not there yet, the folders and the database, so that a start refused after all leaves none
+    /// of it behind: a full disk lets SQLite make the file and then write nothing in it.
+    /// </summary>
+    private sealed class FirstStart
+    {
+        // SQLite's companions of the file, which it makes beside it as it writes.
+        private static readonly string[] Suffixes = ["", "-journal", "-wal", "-shm"];
+
+        private readonly string _database;
+        private readonly bool _databaseWasThere;
+
+        private FirstStart(string folder)
+        {
+            _database = Path.Combine(folder, Database.FileName);
+            _databaseWasThere = Suffixes.Any(suffix => Path.Exists(_database + suffix));
+            for (var missing = folder; missing is not null && !Path.Exists(missing); missing = Path.GetDirectoryName(missing))
+            {
+                Made.Add(missing);
+            }
+        }
+
+        /// <summary>The folders a start makes, the data folder first and the outermost last.</summary>
+        public List<string> Made { get; } = [];
+
+        public static FirstStart Of(string folder) => new(folder);
+
+        /// <summary>Takes away what the start made, as far as it can: the refusal that follows is what the operator must read.</summary>
+        public void Undo()
+        {
+            try
+            {
+                if (!_databaseWasThere)
+                {
+                    foreach (var suffix in Suffixes)
+                    {
+                        File.Delete(_database + suffix);
+                    }
+                }
+
+                // Only folders left empty go; whatever another program put in one meanwhile is not the server's to remove.
+                foreach (var folder in Made.Where(Directory.Exists).TakeWhile(made => !Directory.EnumerateFileSystemEntries(made).Any()))
+                {
+                    Directory.Delete(folder);
+                }
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+            }
+        }
+    }
 
     private static async Task<IResult> Serve(GameServer? server, HttpRequest request)
     {
@@ -176,6 +229,4 @@ public static partial class StandaloneHost
         return server.Handle(request.Path.Value!, body.ToArray()) is { } reply ? Results.Text(reply) : Results.BadRequest();
     }
 
-    [GeneratedRegex(@"^https?://(\[[0-9A-Fa-f:.]+\]|[^:/\[\]]+)(:(?<port>[0-9]{1,5}))?/?$", RegexOptions.IgnoreCase)]
-    private static partial Regex Address();
 }

@@ -149,6 +149,29 @@ public sealed class WindowTests : IDisposable
         Assert.False(_driver.IsShowing<UITextLogController>());
     }
 
+    [Fact]
+    public void AToastOfAClosedWindowLiesOverNoneOpenedNext()
+    {
+        var daily = GameData.tasks[0];
+        daily.currentValue = daily.totalValue;
+        _driver.Click<MainScreenView>("Buttons/TaskButton");
+        var cell = _driver.All<TaskCell>().Find(cell => cell.task == daily)!;
+        _driver.Click(cell.claimButton);
+        var toasts = _driver.WaitFor<UITextLogController>();
+        Assert.Contains(toasts.FindAll<Label>(), label => label.Text.Contains($"+ {daily.reward.count}"));
+
+        _driver.Close<TaskView>();
+        _driver.Click<MainScreenView>("ButtonsRight/LorpyButton");
+        var team = _driver.WaitFor<UnitsView>().backgroundView;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            var over = toasts.FindAll<Widget>().Where(strip => strip is { Name: "Strip", ActiveInHierarchy: true, Alpha: > 0 })
+                .Where(strip => strip.ScreenRect.Overlaps(team.ScreenRect));
+            Assert.Empty(over.Select(strip => strip.Find<Label>("Text").Text));
+            _driver.Step();
+        }
+    }
+
     [Theory]
     [InlineData("[item_coin]120", "item_coin", "120")]
     [InlineData("[item_coin]1]2", "item_coin", "1")]

@@ -4,8 +4,9 @@ namespace Lorpy.Tests;
 /// What floats over the screen and must leave its text readable: the tutorial's hint and arrow, the toasts and the tip strip.
 /// Each may lie over pictures and panels, but never over a text that is drawn under it, nor over the control it points at;
 /// the tutorial's hint and arrow not over a Lorpy's figure or card either. The tutorial's frame, and its pulsing ring at either end
-/// of its pulse, must run across no text, and a villager's marker must not bob over a sign. The village's HUD stands over the
-/// world for good, so none of its controls or captions may hide a text there, such as the castle's health, wherever the view goes.
+/// of its pulse, must run across no text. A villager's marker must not bob over a sign, another marker or another villager, nor
+/// stand nearer to another villager's head than to its own. The village's HUD stands over the world for good, so none of its
+/// controls or captions may hide a text there, such as the castle's health, wherever the view goes.
 /// </summary>
 public static partial class ScreenInspector
 {
@@ -54,7 +55,7 @@ public static partial class ScreenInspector
             yield return problem;
         }
 
-        foreach (var problem in MarkersOverSigns())
+        foreach (var problem in Markers())
         {
             yield return problem;
         }
@@ -72,11 +73,13 @@ public static partial class ScreenInspector
                 continue;
             }
 
-            // The tutorial speaks of the dialog that is up, and takes every press but one: what lies beside the dialog is out of play.
+            // The tutorial speaks of the dialog that is up, and takes every press but one: what lies beside the dialog is out of play,
+            // but for the counts of the currencies, which the dialog may ask the player to spend.
             var ofTutorial = TutorialDriving.Guide is { } tutorial && IsWithin(cover, tutorial);
             foreach (var (label, canvas, rect, besideDialog) in labels)
             {
-                if (canvas.SortingOrder <= layer && !IsWithin(label, owner) && !(ofTutorial && besideDialog) && Overlap(area, rect))
+                var outOfPlay = ofTutorial && besideDialog && label.Parent?.Tag != Ui.CounterTag;
+                if (canvas.SortingOrder <= layer && !IsWithin(label, owner) && !outOfPlay && Overlap(area, rect))
                 {
                     yield return $"{name} {cover.Path} covers the text \"{label.Text}\" of {label.Path}";
                 }
@@ -194,24 +197,45 @@ public static partial class ScreenInspector
         step.Pulse(phase);
     }
 
-    /// <summary>A villager's marker, anywhere in its bob, over a text of the world such as a sign.</summary>
-    private static IEnumerable<string> MarkersOverSigns()
+    /// <summary>
+    /// A villager's marker, anywhere in its bob, over a text of the world such as a sign, over another marker or another villager,
+    /// or nearer to another villager's head than to its own, where a player would take it for that one's.
+    /// </summary>
+    private static IEnumerable<string> Markers()
     {
         var texts = WorldTexts().ToList();
-        foreach (var npc in Runtime.Root.FindAll<NPC>())
+        var villagers = Runtime.Root.FindAll<NPC>()
+            .Select(npc => (Npc: npc, Head: npc.Head.ToScreenRect(), Figure: npc.Find<SkeletonNode>("Figure").Bounds.ToScreenRect()))
+            .ToList();
+        var markers = (from villager in villagers
+                       where villager.Npc.Find<SpriteNode>("DialogBox") is { ActiveInHierarchy: true }
+                       select (villager.Npc, villager.Head, Reach: villager.Npc.MarkerReach.ToScreenRect())).ToList();
+        foreach (var (npc, head, reach) in markers)
         {
-            if (npc.Find<SpriteNode>("DialogBox") is not { ActiveInHierarchy: true } marker)
-            {
-                continue;
-            }
-
-            var bob = new Vector2(0, marker.FindInChildren<IdleMotion>()?.BobHeight ?? 0);
-            var swept = Rect.FromCorners(marker.Bounds.Min - bob, marker.Bounds.Max + bob).ToScreenRect();
             foreach (var (label, rect) in texts)
             {
-                if (Overlap(swept, rect))
+                if (Overlap(reach, rect))
                 {
                     yield return $"the marker of {npc.Path} stands over the text \"{label.Text}\" of {label.Path}";
+                }
+            }
+
+            var centre = reach.Center;
+            foreach (var other in villagers.Where(other => other.Npc != npc))
+            {
+                if (other.Head.DistanceTo(centre) <= head.DistanceTo(centre))
+                {
+                    yield return $"the marker of {npc.Path} stands nearer to the head of {other.Npc.Path} than to its own";
+                }
+
+                if (Overlap(reach, other.Figure))
+                {
+                    yield return $"the marker of {npc.Path} stands over {other.Npc.Path}";
+                }
+
+                if (markers.Find(marker => marker.Npc == other.Npc) is { Npc: not null } theirs && Overlap(reach, theirs.Reach))
+                {
+                    yield return $"the marker of {npc.Path} stands over the marker of {other.Npc.Path}";
                 }
             }
         }

@@ -80,7 +80,7 @@ public sealed class ServerTests : IDisposable
     }
 
     [Theory]
-    [InlineData("", "\"RequestKey\" is missing")]
+    [InlineData("", "--RequestKey needs a value")]
     [InlineData("vNwSv3Z8KcfYNXmZ", "\"RequestKey\" must be 32 characters")]
     public async System.Threading.Tasks.Task OnItsOwnItRefusesABadKeyInOneLine(string key, string reason)
     {

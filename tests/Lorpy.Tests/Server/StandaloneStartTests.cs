@@ -11,6 +11,9 @@ public sealed class StandaloneStartTests : IDisposable
 {
     private static readonly string Key = BuildSettings.Load().Require("RequestKey");
 
+    // A refusal comes within a second; a server that starts instead would never end.
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+
     private readonly string _root = Directory.CreateTempSubdirectory("lorpy-start-").FullName;
 
     private string Folder => Path.Combine(_root, "data");
@@ -21,6 +24,7 @@ public sealed class StandaloneStartTests : IDisposable
 
     [Theory]
     [InlineData("a data folder that is a file", "is a file, not a folder")]
+    [InlineData("a data folder inside a file", "which is a file, not a folder")]
     [InlineData("a server.db that is a folder", "is a folder, not the server's database")]
     [InlineData("a damaged server.db", "is no sound database of this server")]
     [InlineData("another program's server.db", "another program's tables, not the server's: notes")]
@@ -28,15 +32,33 @@ public sealed class StandaloneStartTests : IDisposable
     [InlineData("a port past the last", "no address to listen on")]
     [InlineData("a port that is no number", "no address to listen on")]
     [InlineData("a key that is too short", "\"RequestKey\" must be 32 characters")]
-    public void ABadStartIsRefusedInOneLineWithExitCodeTwoAndLeavesEveryFileAsItWas(string start, string reason)
+    [InlineData("a key variable that is empty", "LORPY_RequestKey is empty")]
+    [InlineData("an option the server does not know", "Unknown option \"--bogus\". Try --help.")]
+    [InlineData("an argument that is no option", "Unknown option \"notes\". Try --help.")]
+    [InlineData("an option of one dash", "Unknown option \"-d\". Try --help.")]
+    [InlineData("--urls without its value", "--urls needs a value. Try --help.")]
+    [InlineData("--data-dir without its value", "--data-dir needs a value. Try --help.")]
+    [InlineData("--data-dir followed by another option", "--data-dir needs a value. Try --help.")]
+    [InlineData("--data-dir with an empty value", "--data-dir needs a value. Try --help.")]
+    [InlineData("--urls given twice", "--urls is given more than once")]
+    [InlineData("receipts that are neither true nor false", "--AcceptPracticeReceipts holds \"maybe\", which is neither true nor false")]
+    [InlineData("a receipts variable that is neither", "LORPY_AcceptPracticeReceipts holds \"maybe\", which is neither true nor false")]
+    [InlineData("a log level that is none", "--Logging:LogLevel:Default holds \"Loud\", which is no level of the log")]
+    public async System.Threading.Tasks.Task ABadStartIsRefusedInOneLineWithExitCodeTwoAndLeavesEveryFileAsItWas(string start, string reason)
     {
         var url = "http://127.0.0.1:0";
         using var holder = new TcpListener(IPAddress.Loopback, 0);
+        List<string>? arguments = null;
         List<string> options = [];
+        Dictionary<string, string> variables = [];
         switch (start)
         {
             case "a data folder that is a file":
                 File.WriteAllText(Folder, "notes");
+                break;
+            case "a data folder inside a file":
+                File.WriteAllText(Folder, "notes");
+                arguments = ["--urls", url, "--data-dir", Path.Combine(Folder, "inner")];
                 break;
             case "a server.db that is a folder":
                 Directory.CreateDirectory(Live);
@@ -60,17 +82,69 @@ public sealed class StandaloneStartTests : IDisposable
             case "a port that is no number":
                 url = "http://127.0.0.1:abc";
                 break;
-            default:
+            case "a key that is too short":
                 options = ["--RequestKey", Key[..16]];
+                break;
+            case "a key variable that is empty":
+                variables["LORPY_RequestKey"] = "";
+                break;
+            case "an option the server does not know":
+                options = ["--bogus"];
+                break;
+            case "an argument that is no option":
+                options = ["notes"];
+                break;
+            case "an option of one dash":
+                arguments = ["--urls", url, "-d", Folder];
+                break;
+            case "--urls without its value":
+                arguments = ["--data-dir", Folder, "--urls"];
+                break;
+            case "--data-dir without its value":
+                arguments = ["--urls", url, "--data-dir"];
+                break;
+            case "--data-dir followed by another option":
+                arguments = ["--data-dir", "--urls", url];
+                break;
+            case "--data-dir with an empty value":
+                arguments = ["--urls", url, "--data-dir", ""];
+                break;
+            case "--urls given twice":
+                options = ["--urls=" + url];
+                break;
+            case "receipts that are neither true nor false":
+                options = ["/AcceptPracticeReceipts", "maybe"];
+                break;
+            case "a receipts variable that is neither":
+                variables["LORPY_AcceptPracticeReceipts"] = "maybe";
+                break;
+            default:
+                options = ["--Logging:LogLevel:Default", "Loud"];
                 break;
         }
 
         var before = Snapshot();
-        var (code, output, complaint) = Run(["--urls", url, "--data-dir", Folder, .. options]);
+        var (code, output, complaint) = await Run(start, arguments ?? ["--urls", url, "--data-dir", Folder, .. options], variables);
 
         Assert.Equal((2, "", 1), (code, output, complaint.Split('\n').Length));
         Assert.Contains(reason, complaint, StringComparison.Ordinal);
         Assert.Equal(before, Snapshot());
+    }
+
+    [Theory]
+    [InlineData("--help")]
+    [InlineData("-h")]
+    public async System.Threading.Tasks.Task AskedForHelpTheServerTellsItsOptionsAndBeginsNothing(string help)
+    {
+        var (code, output, complaint) = await Run(help, ["--data-dir", Folder, help], new Dictionary<string, string>());
+
+        Assert.Equal((0, ""), (code, complaint));
+        foreach (var option in new[] { "--urls", "--data-dir", "--AcceptPracticeReceipts", "--RequestKey", "LORPY_" })
+        {
+            Assert.Contains(option, output, StringComparison.Ordinal);
+        }
+
+        Assert.Equal("", Snapshot());
     }
 
     [Fact]
@@ -89,20 +163,40 @@ public sealed class StandaloneStartTests : IDisposable
         Assert.NotEqual(0, new FileInfo(Live).Length);
     }
 
-    private static (int Code, string Output, string Complaint) Run(IEnumerable<string> arguments)
+    /// <summary>
+    /// Runs the server in the test's folder, where a server that starts after all would begin its database, and waits for it to
+    /// end. One that serves, or that has not ended in time, is stopped and fails the case by its name.
+    /// </summary>
+    private async System.Threading.Tasks.Task<(int Code, string Output, string Complaint)> Run(
+        string start, IEnumerable<string> arguments, Dictionary<string, string> variables)
     {
         var program = Path.Combine(AppContext.BaseDirectory, "Lorpy.Server.dll");
-        var start = new ProcessStartInfo("dotnet", [program, .. arguments]) { RedirectStandardOutput = true, RedirectStandardError = true };
-        using var process = Process.Start(start)!;
-        var output = process.StandardOutput.ReadToEndAsync();
-        var complaint = process.StandardError.ReadToEnd();
-        if (!process.WaitForExit(DesktopProgram.Patience))
+        var info = new ProcessStartInfo("dotnet", [program, .. arguments])
         {
-            process.Kill();
-            throw new DriverException("The server did not stop.");
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            WorkingDirectory = _root,
+        };
+        foreach (var (name, value) in variables)
+        {
+            info.Environment[name] = value;
         }
 
-        return (process.ExitCode, output.Result.Trim(), complaint.Trim());
+        using var process = Process.Start(info)!;
+        var output = process.StandardOutput.ReadToEndAsync();
+        var complaint = process.StandardError.ReadToEndAsync();
+        using var patience = new CancellationTokenSource(Patience);
+        try
+        {
+            await process.WaitForExitAsync(patience.Token);
+        }
+        catch (OperationCanceledException)
+        {
+            process.Kill(entireProcessTree: true);
+            Assert.Fail($"The server did not end within {Patience.TotalSeconds} s at {start}: it started where it should have refused.");
+        }
+
+        return (process.ExitCode, (await output).Trim(), (await complaint).Trim());
     }
 
     private void MakeDatabase()

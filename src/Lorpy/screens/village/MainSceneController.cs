@@ -10,9 +10,6 @@ public sealed partial class MainSceneController : Node
 
     private const float FocusSeconds = 0.5f;
 
-    // How far above and below a villager's marker another one would still be read as standing over that villager.
-    private const float MarkerColumn = 3;
-
     private readonly Dictionary<int, NPC> _npcs = [];
     private readonly List<Image> _signs = [];
     private readonly Queue<WorkerNPC> _toBackWorkers = [];
@@ -68,13 +65,12 @@ public sealed partial class MainSceneController : Node
         // The castle's health is read like a sign, so a marker keeps off it as well.
         var signs = _signs.ConvertAll(sign => sign.ScreenRect);
         signs.Add(Find<SpriteNode>("Castle/HPBar/Back").Bounds);
-        // Nor does it stand above or below where another villager's marker would, lest it be taken for that one's.
-        var figures = _npcs.Values.Select(npc => npc.Find<SkeletonNode>("Figure").Bounds)
-            .Concat(_npcs.Values.Select(npc => Column(npc.Find<SpriteNode>("DialogBox").Bounds)))
-            .ToList();
-        foreach (var npc in _npcs.Values)
+
+        // The markers that stay over their heads are placed first, so that one put beside a head keeps off them.
+        var placed = new List<Rect>();
+        foreach (var npc in _npcs.Values.OrderBy(npc => npc.MarkerCrosses(signs)).ToList())
         {
-            npc.KeepMarkerOff(signs, figures);
+            placed.Add(npc.PlaceMarker(signs, _npcs.Values, placed));
         }
     }
 
@@ -129,8 +125,6 @@ public sealed partial class MainSceneController : Node
             _toBackWorkers.Dequeue().MoveBack();
         }
     }
-
-    private static Rect Column(Rect marker) => new(marker.X, marker.Y - MarkerColumn, marker.Width, marker.Height + (2 * MarkerColumn));
 
     /// <summary>Lets the view reach either end of the village and go no further, at whatever shape the window has now.</summary>
     private void FitRangeToWindow()

@@ -41,7 +41,7 @@ internal static partial class VillageLayout
         Villager(new NPC(), NpcId.Store, "Grocer", new(-13.6f, -4.2f), facesRight: true, premises: new(-19.2f, -1.9f, 7.6f, 7.6f)),
         Prop("village_lantern_post", -7.9f, -1.5f),
         Villager(new NPC(), NpcId.Elder, "Elder", new(-7, -4.5f), facesRight: true),
-        Villager(new NPC(), NpcId.Castle, "Guard", new(1.4f, -3.9f), premises: new(-4, -1.9f, 8, 10.4f)),
+        Villager(new NPC(), NpcId.Castle, "Guard", new(1.4f, -4.6f), premises: new(-4, -1.9f, 8, 10.4f)),
         Villager(new NPC(), NpcId.Kid, "Kid", new(-2.9f, -8), facesRight: true),
         Prop("village_cannon", 8.8f, -2.1f),
         Villager(new NPC(), NpcId.Cannon, "Gunner", new(5.5f, -5.4f), facesRight: true, premises: new(6.4f, -2.1f, 5, 3.8f)),

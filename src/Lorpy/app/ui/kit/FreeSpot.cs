@@ -24,6 +24,9 @@ public sealed class FreeSpot
     // The texts beside a dialog, which are out of play while it is up, but still to be read.
     private readonly List<Rect> _besideDialogs = [];
 
+    // The counts of the currency read-outs, which a dialog may speak of even where they lie beside it, dimmed.
+    private readonly List<Rect> _counts = [];
+
     private Func<Widget, Rect?>? _keepsInSight;
     private bool _dialogFirst;
     private Widget? _over;
@@ -32,7 +35,8 @@ public sealed class FreeSpot
     /// Notes what must stay readable on the canvases under <paramref name="layer"/>: their texts, and with
     /// <paramref name="withWorld"/> the texts of the world too, such as signs and health bars, as the camera shows them.
     /// <paramref name="keepsInSight"/> answers, for any other widget there, the part of the screen that must stay in sight too.
-    /// With <paramref name="dialogFirst"/> a dialog puts all that was drawn before it out of play, beside it as well as under it.
+    /// With <paramref name="dialogFirst"/> a dialog puts all that was drawn before it out of play, beside it as well as under it,
+    /// but for the counts of the currency read-outs beside it, which it may speak of.
     /// <paramref name="over"/> is drawn over what lies under it, and hides the texts there, wholly or in part.
     /// </summary>
     public FreeSpot Survey(int layer, bool withWorld = false, Func<Widget, Rect?>? keepsInSight = null, bool dialogFirst = false, Widget? over = null)
@@ -43,6 +47,7 @@ public sealed class FreeSpot
         _controls.Clear();
         _pictures.Clear();
         _besideDialogs.Clear();
+        _counts.Clear();
         _keepsInSight = keepsInSight;
         Visit(Runtime.Root, layer, withWorld);
         _keepsInSight = null;
@@ -132,7 +137,7 @@ public sealed class FreeSpot
                select point;
     }
 
-    private float Hidden(Rect box) => Hidden(box, _taken) + Hidden(box, _texts) + Hidden(box, _pictures);
+    private float Hidden(Rect box) => Hidden(box, _taken) + Hidden(box, _texts) + Hidden(box, _pictures) + Hidden(box, _counts);
 
     private static float Hidden(Rect box, List<Rect> under)
     {
@@ -191,6 +196,7 @@ public sealed class FreeSpot
             _texts.RemoveAll(text => _dialogFirst || cover.Contains(text));
             _controls.RemoveAll(control => _dialogFirst || cover.Contains(control));
             _pictures.RemoveAll(picture => _dialogFirst || cover.Contains(picture));
+            _counts.RemoveAll(cover.Contains);
         }
 
         if (node == _over && _over.Visible)
@@ -206,6 +212,7 @@ public sealed class FreeSpot
             if (node is Label { Text.Length: > 0 } label && label.TextRect.Transform(label.WorldMatrix).Intersection(clip) is { } part)
             {
                 _texts.Add(part.Inflate(Gap));
+                _counts.AddRange(label.Parent?.Tag == Ui.CounterTag ? [part.Inflate(Gap)] : []);
             }
             else if (node is Button { CountsAsInterface: true } && widget.ScreenRect.Intersection(clip) is { } button)
             {

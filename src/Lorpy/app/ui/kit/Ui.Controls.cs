@@ -2,6 +2,9 @@ namespace Lorpy.App;
 
 public static partial class Ui
 {
+    /// <summary>What a currency read-out carries, so that a hint can keep off the counts that it speaks of.</summary>
+    public const string CounterTag = "Counter";
+
     private static readonly Edges ButtonFace = new(24, 8, 24, 24);
 
     /// <summary>The chunky button, 360 × 120, with a label, a price or an icon. It turns grey when it is not interactable.</summary>
@@ -87,7 +90,7 @@ public static partial class Ui
 
     /// <summary>A currency read-out: an icon at the left end of a dark strip with the label "Text".</summary>
     public static T Counter<T>(string name, string icon)
-        where T : Image, new() => Surface<T>(name, "ui_pill").Sized(300, 68).With(
+        where T : Image, new() => Surface<T>(name, "ui_pill").Sized(300, 68).Configure(counter => counter.Tag = CounterTag).With(
             Icon("Icon", icon, 96).CenteredOn(Anchor.Left, 14, 2),
             Text("Text", TextStyle.Light).FontSized(40).Stretch(68, 4, 22, 4));
 

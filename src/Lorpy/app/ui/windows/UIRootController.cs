@@ -84,6 +84,13 @@ public sealed partial class UIRootController : Node
         _ => true,
     };
 
+    /// <summary>The dialogs on show as they stand now, from the bottom up.</summary>
+    public IReadOnlyList<BaseModalView> ShownDialogs()
+    {
+        ListDialogs();
+        return _dialogs;
+    }
+
     protected override void OnCreate() => _activeControllers.AddRange(FindAll<BaseWindowController>());
 
     protected override void OnLateUpdate()

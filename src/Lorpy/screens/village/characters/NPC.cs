@@ -3,9 +3,19 @@ namespace Lorpy.Screens;
 /// <summary>A villager: a figure that can be tapped, with a name, small talk, and a marker while a story waits.</summary>
 public class NPC : Node
 {
-    // A marker that stands off the signs keeps this far from them, and from the edge of its own villager beside it.
+    // A marker keeps this far from the signs, from the other markers and from its own villager's head beside it, and further
+    // from the other villagers, lest it be taken for theirs.
     private const float MarkerGap = 0.15f;
+    private const float MarkerBerth = 0.5f;
     private const float MarkerDrop = 0.25f;
+
+    // What any place that crosses something, or stands nearer another villager, counts as beyond what it crosses.
+    private const float Unclear = 1000;
+
+    private const string HeadBone = "head";
+    private const string BodyBone = "body";
+    private const string ShadowBone = "shadow";
+
     public int npcID { get; set; }
 
     public Sprite? avatar { get; set; }
@@ -34,38 +44,61 @@ public class NPC : Node
     public void SetAnimation(string name) => Skeleton.Play(name, loop: true);
 
     /// <summary>
-    /// Where the marker over the head would bob across a sign, it stands beside the head instead, where it hides least of the
-    /// villagers, itself included. All is in world units, with every villager at home.
+    /// The head in the world, as the figure stands at rest. For most villagers the body is all head, with the face on it, so the
+    /// body counts too; what they hold, their arms and their legs do not.
     /// </summary>
-    public void KeepMarkerOff(IReadOnlyList<Rect> signs, IReadOnlyList<Rect> figures)
+    public Rect Head => HeadParts(ofHead: true).Aggregate((Rect?)null, (box, part) => box?.Union(part) ?? part) ?? Skeleton.Bounds;
+
+    /// <summary>The marker where it stands now, swept through its bob.</summary>
+    public Rect MarkerReach => Swept(((SpriteNode)dialogBox).Bounds);
+
+    /// <summary>Whether the marker over the head would bob across one of these boxes, such as the signs.</summary>
+    public bool MarkerCrosses(IReadOnlyList<Rect> boxes)
+    {
+        var box = ((SpriteNode)dialogBox).Bounds;
+        var overHead = Swept(box with { Y = Head.Top });
+        return boxes.Any(other => other.Inflate(MarkerGap).Overlaps(overHead));
+    }
+
+    /// <summary>
+    /// Stands the marker where it reads as this villager's: over the head, or beside it on either side where that bobs across a
+    /// sign or a marker already placed. It stays clear of the other villagers and nearer to this one's head than to theirs, and
+    /// of the places beside the head that do, it takes the one nearest the head, hiding least of what this villager holds. Where
+    /// none does, it takes the one that crosses least. All is in world units, with every villager at home. Answers where the
+    /// marker may be in its bob.
+    /// </summary>
+    public Rect PlaceMarker(IReadOnlyList<Rect> signs, IEnumerable<NPC> villagers, IReadOnlyList<Rect> markers)
     {
         var marker = (SpriteNode)dialogBox;
-        var bob = marker.FindInChildren<IdleMotion>()?.BobHeight ?? 0;
-        var (box, body) = (marker.Bounds, Skeleton.Bounds);
+        var (box, head) = (marker.Bounds, Head);
+        var others = villagers.Where(other => other != this).Select(other => (other.Head, Figure: other.Skeleton.Bounds)).ToList();
+        var held = HeadParts(ofHead: false).ToList();
         var (best, least) = (Vector2.Zero, float.PositiveInfinity);
-        foreach (var shift in MarkerShifts(box, body))
+        foreach (var shift in MarkerShifts(box, head))
         {
-            var moved = new Rect(box.Min + shift, box.Size);
-            // Where it may be in its bob, whatever the bob has reached when it is placed.
-            var swept = Rect.FromCorners(moved.Min - new Vector2(0, bob), moved.Max + new Vector2(0, bob));
-            if (signs.Any(sign => sign.Inflate(MarkerGap).Overlaps(swept)))
+            var (moved, centre) = (new Rect(box.Min + shift, box.Size), box.Center + shift);
+            var swept = Swept(moved);
+            var crossed = signs.Concat(markers).Sum(box => Shared(box.Inflate(MarkerGap), swept))
+                + others.Sum(other => Shared(other.Figure.Inflate(MarkerBerth), swept));
+            var misread = others.Any(other => other.Head.DistanceTo(centre) <= head.DistanceTo(centre));
+            var clear = crossed == 0 && !misread;
+            var cost = clear
+                ? Vector2.Distance(centre, head.Center) + (held.Sum(part => Shared(part, swept)) / (swept.Width * swept.Height))
+                : Unclear + crossed;
+            if (cost < least)
             {
-                continue;
+                (best, least) = (shift, cost);
             }
 
-            var hidden = figures.Sum(figure => Shared(figure, swept));
-            if (shift == Vector2.Zero || hidden < least)
-            {
-                (best, least) = (shift, hidden);
-            }
-
-            if (shift == Vector2.Zero)
+            // Over the head is where a marker is looked for first, and what it may hide there of the villager's own is his.
+            if (clear && shift.X == 0)
             {
                 break;
             }
         }
 
         marker.Position += best;
+        return MarkerReach;
     }
 
     /// <summary>The little start a villager gives on being spoken to.</summary>
@@ -75,18 +108,50 @@ public class NPC : Node
         Skeleton.PunchScale(0.12f, 0.35f, vibrato: 5);
     }
 
-    /// <summary>Over the head first, then beside it on either side, a little further out, and lower a step at a time.</summary>
-    private static IEnumerable<Vector2> MarkerShifts(Rect marker, Rect body)
+    /// <summary>
+    /// Over the head first, on the top of it rather than on what the villager holds up; then beside it on either side, a little
+    /// further out, and lower a step at a time, down to where the marker's middle is level with the lower half of the head.
+    /// </summary>
+    private static IEnumerable<Vector2> MarkerShifts(Rect marker, Rect head)
     {
-        yield return Vector2.Zero;
-        var (left, right) = (body.Left - marker.Right - MarkerGap, body.Right - marker.Left + MarkerGap);
-        for (var drop = 0f; drop <= body.Height / 2; drop += MarkerDrop)
+        yield return new Vector2(0, head.Top - marker.Bottom);
+        var (left, right) = (head.Left - marker.Right - MarkerGap, head.Right - marker.Left + MarkerGap);
+        for (var bottom = head.Top; bottom + (marker.Height / 2) >= head.Center.Y - (head.Height / 4); bottom -= MarkerDrop)
         {
             foreach (var across in (float[])[left, right, left - (2 * MarkerGap), right + (2 * MarkerGap)])
             {
-                yield return new Vector2(across, -drop);
+                yield return new Vector2(across, bottom - marker.Bottom);
             }
         }
+    }
+
+    /// <summary>The parts of the figure that make up its head, or else all that it holds and stands on, its shadow left out.</summary>
+    private IEnumerable<Rect> HeadParts(bool ofHead)
+    {
+        var bones = Skeleton.Data?.Bones ?? [];
+        bool IsOfHead(Bone bone)
+        {
+            for (; bone.Name != HeadBone; bone = bones[bone.Parent])
+            {
+                if (bone.Parent < 0)
+                {
+                    return false;
+                }
+            }
+
+            return true;
+        }
+
+        return from part in Skeleton.PartBounds()
+               where part.Bone.Name != ShadowBone
+               where (part.Bone.Name == BodyBone || IsOfHead(part.Bone)) == ofHead
+               select part.Bounds;
+    }
+
+    private Rect Swept(Rect marker)
+    {
+        var bob = new Vector2(0, dialogBox.FindInChildren<IdleMotion>()?.BobHeight ?? 0);
+        return Rect.FromCorners(marker.Min - bob, marker.Max + bob);
     }
 
     private static float Shared(Rect a, Rect b) =>
