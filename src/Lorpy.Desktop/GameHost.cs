@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.ExceptionServices;
 using System.Runtime.InteropServices;
 using Lorpy.App;
 using Lorpy.Server;
@@ -13,11 +14,19 @@ public sealed class GameHost(Options options) : IDisposable
 
     private readonly Stack<IDisposable> _parts = [];
     private readonly Stopwatch _clock = new();
+    private readonly ManualResetEventSlim _faultTaken = new();
+    private Exception? _faultElsewhere;
     private GameWindow _window = null!;
     private TimeSpan _lastFrameStart;
     private TimeSpan _nextFrameDue;
     private string? _scene;
     private volatile bool _signalled;
+
+    /// <summary>A fault that another thread met and that the game's thread has not taken up yet.</summary>
+    public Exception? FaultElsewhere => _faultTaken.IsSet ? null : _faultElsewhere;
+
+    /// <summary>A part failed as it was taken down. The fault is in the log, and the parts after it were taken down all the same.</summary>
+    public bool TeardownFailed { get; private set; }
 
     /// <summary>The player, the game or the system has asked for the run to end.</summary>
     public bool CloseRequested => _window.CloseRequested || Platform.Device.QuitRequested || _signalled;
@@ -50,7 +59,7 @@ public sealed class GameHost(Options options) : IDisposable
         _window = Own(new GameWindow());
         var device = new DesktopDevice(new DataFolder(options.DataFolder));
         Platform.Install(Own(new Platform(options.DataFolder, settings, device, http: new HttpService(server))));
-        Own(new AudioOutput(Platform.Audio));
+        Own(new AudioOutput(Platform.Audio, fault => Fail(fault, TimeSpan.Zero)));
         Own(PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseOnSignal));
         Own(PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseOnSignal));
 
@@ -64,6 +73,7 @@ public sealed class GameHost(Options options) : IDisposable
     /// <summary>Waits until the next frame is due and runs it. Answers the time it took without the wait.</summary>
     public TimeSpan RunFrame()
     {
+        TakeFaultElsewhere();
         // Counting from the last deadline keeps the rate exact; a late frame is not made up for.
         if (_nextFrameDue - _clock.Elapsed is { Ticks: > 0 } spare)
         {
@@ -92,17 +102,57 @@ public sealed class GameHost(Options options) : IDisposable
             RunFrame();
         }
 
+        TakeFaultElsewhere();
         Runtime.Shutdown();
         Log.Info("Closed");
     }
 
+    /// <summary>
+    /// Hands a fault that another thread met to the game's thread, which ends the run with it at its next frame, as with a fault of
+    /// its own. Answers whether the game's thread took it up within <paramref name="patience"/>. A second such fault is only logged.
+    /// </summary>
+    public bool Fail(Exception fault, TimeSpan patience)
+    {
+        if (Interlocked.CompareExchange(ref _faultElsewhere, fault, null) is not null)
+        {
+            Log.Error($"{fault}");
+            return true;
+        }
+
+        return _faultTaken.Wait(patience);
+    }
+
+    /// <summary>
+    /// Takes everything down in the reverse of the order it came up. A part that fails is logged and the rest go all the same, so
+    /// that a crash is still told, the log closed and the data folder let go.
+    /// </summary>
     public void Dispose()
     {
         while (_parts.TryPop(out var part))
         {
-            part.Dispose();
+            try
+            {
+                part.Dispose();
+            }
+            catch (Exception fault)
+            {
+                TeardownFailed = true;
+                var line = $"Taking down the {part.GetType().Name} failed: {fault}";
+                if (DamagedAssetException.Behind(fault) is null)
+                {
+                    Log.Error(line);
+                }
+                else
+                {
+                    Log.Warning(line);
+                }
+            }
         }
     }
+
+    /// <summary>The line that tells the player of a pack that cannot be used, or of an asset in it that cannot.</summary>
+    public static string ContentFault(Exception fault) =>
+        $"The game's files are missing or damaged ({fault.Message.TrimEnd('.')}): install the game again.";
 
     private BuildSettings LoadSettings()
     {
@@ -131,7 +181,7 @@ public sealed class GameHost(Options options) : IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new StartupException($"The game's files are missing or damaged ({error.Message.TrimEnd('.')}): install the game again.");
+            throw new StartupException(ContentFault(error));
         }
     }
 
@@ -182,6 +232,15 @@ public sealed class GameHost(Options options) : IDisposable
         }
 
         _scene = Scenes.Active.Name;
+    }
+
+    private void TakeFaultElsewhere()
+    {
+        if (_faultElsewhere is { } fault)
+        {
+            _faultTaken.Set();
+            ExceptionDispatchInfo.Throw(fault);
+        }
     }
 
     private void CloseOnSignal(PosixSignalContext signal)

@@ -44,28 +44,41 @@ public sealed class ProgramTests : IDisposable
     [InlineData("appsettings.json", "LogLevel=7", "appsettings.json is the number 7, but it must be \"Debug\", \"Info\", \"Warning\" or \"Error\"")]
     public void ADamagedInstallationIsRefusedInOneLineWithoutMakingADataFolder(string file, string damage, string reason)
     {
-        var installation = Directory.CreateDirectory(Path.Combine(_folder, "installation")).FullName;
-        foreach (var shipped in Directory.GetFiles(AppContext.BaseDirectory))
-        {
-            var copy = Path.Combine(installation, Path.GetFileName(shipped));
-            if (Path.GetFileName(shipped) == file)
-            {
-                Damage(shipped, copy, damage);
-            }
-            else if (Path.GetFileName(shipped) == "Lorpy.Desktop.dll")
-            {
-                // The program looks for its files beside the path it was started by, not beside the one that a link leads to.
-                File.Copy(shipped, copy);
-            }
-            else
-            {
-                File.CreateSymbolicLink(copy, shipped);
-            }
-        }
-
+        var installation = Installation(file, (shipped, copy) => Damage(shipped, copy, damage));
         var data = Path.Combine(_folder, "data");
         AssertRefused($"{installation}/{reason}", new DesktopProgram([], installation, data));
         Assert.False(Path.Exists(data));
+    }
+
+    [Theory]
+    [InlineData(AssetKind.Sprite, "title_meadow", "")]
+    [InlineData(AssetKind.Data, "String", "English")]
+    [InlineData(AssetKind.Data, "StageConfig", "")]
+    [InlineData(AssetKind.Sprite, "village_store", "", "--scene", "MainScene")]
+    public void AnAssetDamagedInsideAPackOfItsFullLengthIsToldInOneLine(AssetKind kind, string address, string label, params string[] options)
+    {
+        var key = new AssetKey(kind, address, label);
+        var installation = Installation(AssetPack.FileName, (shipped, copy) => DamageInside(shipped, copy, key));
+
+        AssertRefused(
+            $"The game's files are missing or damaged ({installation}/content.pack is damaged in {key}): install the game again.",
+            new DesktopProgram([], installation, Path.Combine(_folder, "data"), options));
+    }
+
+    [Theory]
+    [InlineData("thread")]
+    [InlineData("thread teardown")]
+    public void ACrashIsToldInItsBoxEvenWhenTakingTheGameDownFailsAndTheLogKeepsEveryTrace(string faults)
+    {
+        using var game = new DesktopProgram(
+            _folder, null, ("DOTNET_STARTUP_HOOKS", typeof(StartupHook).Assembly.Location), (StartupHook.Variable, faults));
+        CloseMessageBox(game);
+
+        var (code, complaint) = game.WaitForExit();
+        Assert.Equal($"Lorpy ran into a problem and had to close. The details are in {_folder}/logs", complaint.Split('\n')[^1]);
+        Assert.Equal(1, code);
+        Assert.Contains(StartupHook.ThreadFault, game.Log);
+        Assert.Equal(faults.Contains("teardown"), game.Log.Contains(StartupHook.TeardownFault));
     }
 
     [Theory]
@@ -135,6 +148,45 @@ public sealed class ProgramTests : IDisposable
 
         Assert.Equal((0, ""), game.WaitForExit());
         Assert.Contains("Closed", game.Log);
+    }
+
+    /// <summary>A copy of the installation in which one file is damaged: it reads the shipped file and writes the copy.</summary>
+    private string Installation(string file, Action<string, string> damage)
+    {
+        var installation = Directory.CreateDirectory(Path.Combine(_folder, "installation")).FullName;
+        foreach (var shipped in Directory.GetFiles(AppContext.BaseDirectory))
+        {
+            var copy = Path.Combine(installation, Path.GetFileName(shipped));
+            if (Path.GetFileName(shipped) == file)
+            {
+                damage(shipped, copy);
+            }
+            else if (Path.GetFileName(shipped) == "Lorpy.Desktop.dll")
+            {
+                // The program looks for its files beside the path it was started by, not beside the one that a link leads to.
+                File.Copy(shipped, copy);
+            }
+            else
+            {
+                File.CreateSymbolicLink(copy, shipped);
+            }
+        }
+
+        return installation;
+    }
+
+    /// <summary>Changes a byte in the middle of an asset, as a bad disk or download does.</summary>
+    private static void DamageInside(string shipped, string copy, AssetKey key)
+    {
+        byte[] asset;
+        using (var pack = new AssetPack(shipped))
+        {
+            asset = pack.Read(key)!.Bytes;
+        }
+
+        var bytes = File.ReadAllBytes(shipped);
+        bytes[bytes.AsSpan().IndexOf(asset) + (asset.Length / 2)] ^= 0x5A;
+        File.WriteAllBytes(copy, bytes);
     }
 
     private static void Damage(string shipped, string copy, string damage)

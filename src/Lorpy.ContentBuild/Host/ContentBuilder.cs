@@ -61,9 +61,11 @@ public sealed class ContentBuilder(string contentDirectory, string outputDirecto
             .OrderBy(file => file.Path, StringComparer.Ordinal),
     ];
 
+    /// <summary>The form of the pack counts too, so that a pack of an older form is written again even when its assets are the same.</summary>
     private static string Fingerprint(IReadOnlyList<Asset> assets)
     {
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        hash.AppendData(Encoding.UTF8.GetBytes(AssetPack.Format));
         foreach (var asset in assets)
         {
             hash.AppendData(Encoding.UTF8.GetBytes($"{asset.Key} {asset.Header} {asset.Bytes.Length}"));

@@ -57,9 +57,12 @@ internal sealed unsafe partial class GameWindow : IDisposable
 
     private bool IsMinimised => (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
-    /// <summary>Tells a player who has no terminal. Does nothing where there is no display.</summary>
+    /// <summary>
+    /// Tells a player who has no terminal, in rows that fit a small screen, since the box puts each row on one line. Does nothing
+    /// where there is no display.
+    /// </summary>
     public static void ShowError(string message) =>
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, MessageRows.Wrap(message), null);
 
     public void SetIcon(byte[] png)
     {

@@ -69,7 +69,8 @@ public sealed class Texture(Func<byte[]> readEncoded, float[]? colorMatrix = nul
             var texture = Resident[i];
             if (Time.FrameCount - texture._lastUsedFrame > frames && !(spareAwaited && texture._awaitsFirstDraw))
             {
-                (texture._image ?? texture._decoding?.Result)?.Dispose();
+                texture._image?.Dispose();
+                texture.LetGoOfDecoding();
                 texture._image = null;
                 texture._decoding = null;
                 Resident.RemoveAt(i);
@@ -117,6 +118,26 @@ public sealed class Texture(Func<byte[]> readEncoded, float[]? colorMatrix = nul
         }
 
         return _image;
+    }
+
+    /// <summary>
+    /// Frees what a decoding in the background makes, once it is done. One that failed has nothing to free, and its fault is
+    /// the draw's to tell: a release, which also runs while the game is taken down after a crash, never throws it again.
+    /// </summary>
+    private void LetGoOfDecoding()
+    {
+        if (_decoding is { IsCompletedSuccessfully: true })
+        {
+            _decoding.Result.Dispose();
+        }
+        else
+        {
+            _decoding?.ContinueWith(
+                static decoding => decoding.Result.Dispose(),
+                CancellationToken.None,
+                TaskContinuationOptions.OnlyOnRanToCompletion | TaskContinuationOptions.ExecuteSynchronously,
+                TaskScheduler.Default);
+        }
     }
 
     private SKImage Decode()
