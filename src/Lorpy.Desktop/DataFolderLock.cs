@@ -26,7 +26,7 @@ internal sealed class DataFolderLock : IDisposable
         }
         catch (IOException) when (IsHeld(path))
         {
-            throw new StartupException($"The game is already running with the data folder {folder}.");
+            throw new StartupException($"The game is already running with the data folder {folder}: close the other game first, or choose another data folder with --data-dir.");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -159,9 +159,11 @@ public sealed class GameHost(Options options) : IDisposable
         try
         {
             var settings = BuildSettings.Load();
-            if (options.Server is not null)
+            if (options.Server is { } server)
             {
-                settings["ServerURL"] = options.Server;
+                settings["ServerURL"] = HttpService.Accepts(server)
+                    ? server
+                    : throw new StartupException($"\"{server}\" will not do for --server: use https, or http to this machine.");
             }
 
             RequiredSettings.Check(settings);
@@ -215,9 +217,8 @@ public sealed class GameHost(Options options) : IDisposable
             });
         }
 
-        return HttpService.Accepts(url)
-            ? new SocketsHttpHandler { AllowAutoRedirect = false }
-            : throw new StartupException($"\"{url}\" will not do for a server: use https, or http to this machine.");
+        // Checked with the settings: only https, or http to this machine.
+        return new SocketsHttpHandler { AllowAutoRedirect = false };
     }
 
     /// <summary>

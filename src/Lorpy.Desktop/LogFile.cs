@@ -6,7 +6,7 @@ using Log = Lorpy.Engine.Log;
 
 namespace Lorpy.Desktop;
 
-/// <summary>Writes the engine's log to the data folder. Errors go to the terminal too.</summary>
+/// <summary>Writes the engine's log to the data folder. The first line of each error goes to the terminal too.</summary>
 internal sealed class LogFile : IDisposable
 {
     private const long SizeLimit = 2 << 20;
@@ -62,7 +62,8 @@ internal sealed class LogFile : IDisposable
         _logger.Write(severity, "{Line:l}", line);
         if (level == LogLevel.Error)
         {
-            Console.Error.WriteLine(line);
+            // A trace is for the log: the terminal gets the first line, which holds the fault's message.
+            Console.Error.WriteLine(line.Split('\n', 2)[0].TrimEnd('\r'));
         }
     }
 }

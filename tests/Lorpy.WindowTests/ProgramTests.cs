@@ -12,7 +12,7 @@ public sealed class ProgramTests : IDisposable
     [InlineData("Unknown option", false, "--fast")]
     [InlineData("needs a value", false, "--scene")]
     [InlineData("no scene", true, "--scene", "Nowhere")]
-    [InlineData("use https", true, "--server", "http://example.com")]
+    [InlineData("\"http://example.com\" will not do for --server: use https", true, "--server", "http://example.com")]
     public void ABadOptionIsRefusedInOneLine(string reason, bool boxed, params string[] options) =>
         AssertRefused(reason, new DesktopProgram(_folder, options), boxed);
 
@@ -28,6 +28,7 @@ public sealed class ProgramTests : IDisposable
     [InlineData("\"SaveKeyTable\" must be 62 hexadecimal digits", "LORPY_SaveKeyTable", "8201fd75f614d45fbd5f8c94e3296de58a01c959d9cc3fb2cccbaf062d85zz")]
     [InlineData("\"TablePassPhrase\" must have a value, but the variable LORPY_TablePassPhrase leaves it", "LORPY_TablePassPhrase", "")]
     [InlineData("\"LogLevel\" must be \"Debug\", \"Info\", \"Warning\" or \"Error\", but the variable LORPY_LogLevel sets it to \"Loud\"", "LORPY_LogLevel", "Loud")]
+    [InlineData("\"ServerURL\" must be an address that starts with https://, or http:// to this machine, but the variable LORPY_ServerURL sets it to \"ftp://x\": mend the variable", "LORPY_ServerURL", "ftp://x")]
     public void ABadSettingIsNamedInOneLine(string reason, string variable, string value) =>
         AssertRefused(reason, new DesktopProgram(_folder, null, (variable, value)));
 
@@ -38,10 +39,14 @@ public sealed class ProgramTests : IDisposable
     [InlineData("content.pack", "foreign", "content.pack is not an asset pack")]
     [InlineData("appsettings.json", "missing", "appsettings.json is missing")]
     [InlineData("appsettings.json", "unjoined", "appsettings.json is not valid JSON: it breaks at line 3, position 3")]
-    [InlineData("appsettings.json", "foreign", "appsettings.json will not do: Top-level JSON element must be an object")]
+    [InlineData("appsettings.json", "foreign", "appsettings.json holds a list in brackets, but it must hold a group of settings in braces: mend it")]
     [InlineData("appsettings.json", "ServerURL={ \"a\": 1 }", "appsettings.json is a group in braces, but it must be text in quotes: mend it there")]
     [InlineData("appsettings.json", "Ads=\"text\"", "appsettings.json is the text \"text\", but it must be a group of settings in braces")]
     [InlineData("appsettings.json", "LogLevel=7", "appsettings.json is the number 7, but it must be \"Debug\", \"Info\", \"Warning\" or \"Error\"")]
+    [InlineData("appsettings.json", "RequestKey=\"\"", "appsettings.json is empty, but it must have a value: mend it there")]
+    [InlineData("appsettings.json", "SaveKeyTable=\"abc\"", "appsettings.json is the text \"abc\", but it must be 62 hexadecimal digits: mend it there")]
+    [InlineData("appsettings.json", "ServerURL=\"not a url\"", "appsettings.json is the text \"not a url\", but it must be an address that starts with https://")]
+    [InlineData("appsettings.json", "-ServerURL", "appsettings.json: add it there, or install the game again.")]
     public void ADamagedInstallationIsRefusedInOneLineWithoutMakingADataFolder(string file, string damage, string reason)
     {
         var installation = Installation(file, (shipped, copy) => Damage(shipped, copy, damage));
@@ -75,10 +80,17 @@ public sealed class ProgramTests : IDisposable
         CloseMessageBox(game);
 
         var (code, complaint) = game.WaitForExit();
-        Assert.Equal($"Lorpy ran into a problem and had to close. The details are in {_folder}/logs", complaint.Split('\n')[^1]);
+        var lines = complaint.Split('\n');
+        Assert.Equal($"Lorpy ran into a problem and had to close. The details are in {_folder}/logs", lines[^1]);
         Assert.Equal(1, code);
+
+        // Before the notice, the terminal gets the line of each fault that holds its message, and the log keeps their traces.
+        Assert.Equal(faults.Split(' ').Length + 1, lines.Length);
+        Assert.Contains(StartupHook.ThreadFault, lines[0]);
+        Assert.Equal(faults.Contains("teardown"), complaint.Contains(StartupHook.TeardownFault));
         Assert.Contains(StartupHook.ThreadFault, game.Log);
         Assert.Equal(faults.Contains("teardown"), game.Log.Contains(StartupHook.TeardownFault));
+        Assert.Contains("\n   at ", game.Log);
     }
 
     [Theory]
@@ -143,7 +155,9 @@ public sealed class ProgramTests : IDisposable
         using var game = new DesktopProgram(_folder);
         game.WaitForFirstFrame();
 
-        AssertRefused("already running", new DesktopProgram(_folder));
+        AssertRefused(
+            $"The game is already running with the data folder {_folder}: close the other game first, or choose another data folder with --data-dir.",
+            new DesktopProgram(_folder));
         new XWindow(game.Id).Close();
 
         Assert.Equal((0, ""), game.WaitForExit());
@@ -189,6 +203,7 @@ public sealed class ProgramTests : IDisposable
         File.WriteAllBytes(copy, bytes);
     }
 
+    /// <param name="damage">What is done to the copy: a word for the whole file, "Key=json" for a setting changed, "-Key" for one left out.</param>
     private static void Damage(string shipped, string copy, string damage)
     {
         switch (damage)
@@ -212,6 +227,9 @@ public sealed class ProgramTests : IDisposable
                 break;
             case var change when change.Split('=', 2) is [var key, var json]:
                 SettingsFile.WriteChanged(copy, key, json);
+                break;
+            case ['-', .. var key]:
+                SettingsFile.WriteWithout(copy, key);
                 break;
         }
     }

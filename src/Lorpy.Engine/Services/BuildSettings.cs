@@ -41,7 +41,7 @@ public sealed class BuildSettings
 
     /// <summary>Reads the given file, or the one beside the program, and the variables of this process.</summary>
     /// <exception cref="IOException">The file is missing.</exception>
-    /// <exception cref="InvalidDataException">The file is no JSON object; the message says where it breaks.</exception>
+    /// <exception cref="InvalidDataException">The file is no JSON object; the message says where it breaks, or what it holds.</exception>
     public static BuildSettings Load(string? path = null) => Load(path, Environment.GetEnvironmentVariables());
 
     /// <summary>Reads the given file with the given environment variables in place of this process's.</summary>
@@ -58,35 +58,67 @@ public sealed class BuildSettings
 
         try
         {
+            // Read here first, so that a file of the wrong shape is told in the game's words and not in the configuration's. A
+            // stream is read past a byte order mark, as the configuration reads it.
+            using var document = ReadDocument(file);
+            if (document.RootElement.ValueKind != JsonValueKind.Object)
+            {
+                throw new InvalidDataException(
+                    $"The settings file {file} holds {Describe(document.RootElement)}, but it must hold a group of settings in braces: mend it, or install the game again.");
+            }
+
             var configuration = new ConfigurationBuilder()
                 .AddJsonFile(file)
                 .AddInMemoryCollection(variables.Select(variable => KeyValuePair.Create(variable.Key, (string?)environment[variable.Value])))
                 .AddInMemoryCollection()
                 .Build();
-            using var document = JsonDocument.Parse(File.ReadAllBytes(file), FileSyntax);
             return new(configuration, file, document.RootElement.Clone(), variables);
         }
         catch (FileNotFoundException error)
         {
             throw new FileNotFoundException($"The settings file {file} is missing: install the game again.", file, error);
         }
+        catch (JsonException error)
+        {
+            // The reader counts the line and the column from 0.
+            throw new InvalidDataException(
+                $"The settings file {file} is not valid JSON: it breaks at line {error.LineNumber + 1}, position {error.BytePositionInLine + 1}. Mend it there, or install the game again.",
+                error);
+        }
         catch (InvalidDataException error) when (error.InnerException is FormatException format)
         {
-            // The reader's own words name neither the line nor the column (a JSON error counts both from 0).
-            var fault = format.InnerException is JsonException { LineNumber: { } line, BytePositionInLine: { } column }
-                ? $"is not valid JSON: it breaks at line {line + 1}, position {column + 1}. Mend it there"
-                : $"will not do: {format.Message} Mend it";
-            throw new InvalidDataException($"The settings file {file} {fault}, or install the game again.", error);
+            // What the configuration refuses beyond the JSON itself, such as a key written twice.
+            throw new InvalidDataException($"The settings file {file} will not do: {format.Message} Mend it, or install the game again.", error);
         }
     }
+
+    private static JsonDocument ReadDocument(string file)
+    {
+        using var stream = File.OpenRead(file);
+        return JsonDocument.Parse(stream, FileSyntax);
+    }
+
+    /// <summary>A value of the file in words, such as "a list in brackets" or "the number 7".</summary>
+    public static string Describe(JsonElement written) => written.ValueKind switch
+    {
+        JsonValueKind.Object => "a group in braces",
+        JsonValueKind.Array => "a list in brackets",
+        JsonValueKind.String => $"the text \"{written.GetString()}\"",
+        JsonValueKind.Number => $"the number {written.GetRawText()}",
+        JsonValueKind.True or JsonValueKind.False => $"the value {written.GetRawText()}",
+        _ => "null",
+    };
 
     /// <summary>The value of a key that the game cannot run without.</summary>
     public string Require(string key) =>
         this[key] is { Length: > 0 } value ? value : throw new InvalidOperationException($"The setting \"{key}\" is missing.");
 
+    /// <summary>Whether the host or a test gives the key its value, above the file and the variables.</summary>
+    public bool IsOverridden(string key) => _overrides.TryGet(key, out _);
+
     /// <summary>The environment variable that gives a key its value, or null where the file or the host does.</summary>
     public string? VariableOf(string key) =>
-        !_overrides.TryGet(key, out _) && _variables.TryGetValue(key, out var variable) ? variable : null;
+        !IsOverridden(key) && _variables.TryGetValue(key, out var variable) ? variable : null;
 
     /// <summary>What the file holds for a key, such as "Ads:GameId"; null where it holds nothing.</summary>
     /// <remarks>The value is the file's own, as written there, even where a variable or the host overrides it.</remarks>

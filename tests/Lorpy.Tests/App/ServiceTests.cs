@@ -67,21 +67,43 @@ public sealed class ServiceTests
     [InlineData("Links", "[]", "is a list in brackets, but it must be a group of settings in braces")]
     [InlineData("LogLevel", "7", "is the number 7, but it must be \"Debug\", \"Info\", \"Warning\" or \"Error\"")]
     [InlineData("LogLevel", "\"Loud\"", "is the text \"Loud\", but it must be \"Debug\", \"Info\", \"Warning\" or \"Error\"")]
-    public void ASettingOfTheWrongKindInTheFileIsNamedWithTheFile(string key, string json, string reason)
+    [InlineData("RequestKey", "\"\"", "is empty, but it must have a value")]
+    [InlineData("Ads:GameId", "\"\"", "is empty, but it must have a value")]
+    [InlineData("RequestKey", "\"abc\"", "is the text \"abc\", but it must be 32 characters long")]
+    [InlineData("SaveKeyTable", "\"abc\"", "is the text \"abc\", but it must be 62 hexadecimal digits")]
+    [InlineData("ServerURL", "\"not a url\"", "is the text \"not a url\", but it must be an address that starts with https://, or http:// to this machine")]
+    [InlineData("ServerURL", "\"http://example.com/api\"", "is the text \"http://example.com/api\", but it must be an address that starts with https://, or http:// to this machine")]
+    public void ABadSettingInTheFileIsNamedWithTheFile(string key, string json, string reason)
     {
-        var folder = Directory.CreateTempSubdirectory("lorpy-settings-").FullName;
-        try
-        {
-            var file = Path.Combine(folder, BuildSettings.FileName);
-            SettingsFile.WriteChanged(file, key, json);
-            Assert.Equal(
-                $"The setting \"{key}\" in {file} {reason}: mend it there, or install the game again.",
-                Assert.Throws<InvalidDataException>(() => RequiredSettings.Check(BuildSettings.Load(file, new Dictionary<string, string>()))).Message);
-        }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
+        var (file, refusal) = Checked(file => SettingsFile.WriteChanged(file, key, json));
+        Assert.Equal($"The setting \"{key}\" in {file} {reason}: mend it there, or install the game again.", refusal);
+    }
+
+    [Fact]
+    public void ASettingsFileSavedWithAByteOrderMarkIsRead()
+    {
+        var shipped = File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, BuildSettings.FileName));
+        Assert.Null(Checked(file => File.WriteAllBytes(file, [0xEF, 0xBB, 0xBF, .. shipped])).Refusal);
+    }
+
+    [Theory]
+    [InlineData("ServerURL", "ServerURL")]
+    [InlineData("Ads", "Ads:GameId")]
+    public void ASettingLeftOutOfTheFileIsNamedWithTheFile(string left, string missing)
+    {
+        var (file, refusal) = Checked(file => SettingsFile.WriteWithout(file, left));
+        Assert.Equal($"The setting \"{missing}\" is missing from {file}: add it there, or install the game again.", refusal);
+    }
+
+    [Theory]
+    [InlineData("""["Lorpy"]""", "a list in brackets")]
+    [InlineData("7", "the number 7")]
+    [InlineData("\"Lorpy\"", "the text \"Lorpy\"")]
+    public void ASettingsFileThatHoldsNoGroupIsToldInTheGamesWords(string json, string holds)
+    {
+        var (file, refusal) = Checked(file => File.WriteAllText(file, json));
+        Assert.Equal(
+            $"The settings file {file} holds {holds}, but it must hold a group of settings in braces: mend it, or install the game again.", refusal);
     }
 
     [Theory]
@@ -91,6 +113,7 @@ public sealed class ServiceTests
     [InlineData("LORPY_LogLevel", "Loud", "\"LogLevel\" must be \"Debug\", \"Info\", \"Warning\" or \"Error\", but the variable LORPY_LogLevel sets it to \"Loud\"")]
     [InlineData("LORPY_LogLevel", "3", "\"LogLevel\" must be \"Debug\", \"Info\", \"Warning\" or \"Error\", but the variable LORPY_LogLevel sets it to \"3\"")]
     [InlineData("LORPY_LogLevel", "", "\"LogLevel\" must be \"Debug\", \"Info\", \"Warning\" or \"Error\", but the variable LORPY_LogLevel leaves it empty")]
+    [InlineData("LORPY_ServerURL", "ftp://x", "\"ServerURL\" must be an address that starts with https://, or http:// to this machine, but the variable LORPY_ServerURL sets it to \"ftp://x\"")]
     public void ABadSettingFromAVariableNamesTheVariable(string variable, string value, string reason)
     {
         var settings = BuildSettings.Load(null, new Dictionary<string, string> { [variable] = value });
@@ -124,5 +147,26 @@ public sealed class ServiceTests
         Assert.Equal(16838u, random.Next());
         Assert.Equal(5, random.Range(5, 5));
         Assert.Throws<ArgumentOutOfRangeException>(() => random.Range(6, 5));
+    }
+
+    /// <summary>The settings file that <paramref name="write"/> makes in a folder of its own, and the line that refuses it, if any.</summary>
+    private static (string File, string? Refusal) Checked(Action<string> write)
+    {
+        var folder = Directory.CreateTempSubdirectory("lorpy-settings-").FullName;
+        try
+        {
+            var file = Path.Combine(folder, BuildSettings.FileName);
+            write(file);
+            RequiredSettings.Check(BuildSettings.Load(file, new Dictionary<string, string>()));
+            return (file, null);
+        }
+        catch (InvalidDataException refusal)
+        {
+            return (Path.Combine(folder, BuildSettings.FileName), refusal.Message);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 }

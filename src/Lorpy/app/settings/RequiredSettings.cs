@@ -10,6 +10,7 @@ public static class RequiredSettings
 {
     private const int SaveKeyLength = 31;
     private const string Missing = "is missing";
+    private const string MendInFile = "mend it there, or install the game again.";
 
     private static readonly string[] LevelNames = Enum.GetNames<LogLevel>();
 
@@ -22,7 +23,7 @@ public static class RequiredSettings
         .. ((string[])["PrivacyPolicy", "StorePage", "AmazonStorePage", "SupportMail", "Chat"]).Select(link => new Setting($"Links:{link}", Kind.Optional)),
         new("RequestKey", Form: Aes256CbcEncrypter.KeyFault),
         new("SaveKeyTable", Form: SaveKeyTableFault),
-        new("ServerURL"),
+        new("ServerURL", Form: ServerFault),
         new("TablePassPhrase"),
         new("TextPassPhrase"),
         new("KeyPadding"),
@@ -66,21 +67,35 @@ public static class RequiredSettings
         var (key, kind, _) = setting;
         var value = settings[key];
         var fault = Fault(setting, value);
+        var requirement = fault == Missing ? "must have a value" : fault;
         if (settings.VariableOf(key) is { } variable)
         {
-            var requirement = fault == Missing ? "must have a value" : fault;
             var given = value is "" ? "leaves it empty" : $"sets it to \"{value}\"";
             return fault is null
                 ? null
                 : $"The setting \"{key}\" {requirement}, but the variable {variable} {given}: mend the variable, or unset it to use the one in {BuildSettings.FileName}.";
         }
 
-        if (settings.InFile(key) is { } written && !IsOfKind(written, kind))
+        var written = settings.InFile(key);
+        if (written is { } kept && !IsOfKind(kept, kind))
         {
-            return $"The setting \"{key}\" in {settings.FilePath} is {Describe(written)}, but it must be {Expected(kind)}: mend it there, or install the game again.";
+            return $"The setting \"{key}\" in {settings.FilePath} is {BuildSettings.Describe(kept)}, but it must be {Expected(kind)}: {MendInFile}";
         }
 
-        return fault is null ? null : $"The setting \"{key}\" {fault}.";
+        if (fault is null)
+        {
+            return null;
+        }
+
+        // The host checks what it sets itself, and gives the line that names where it came from.
+        if (settings.IsOverridden(key))
+        {
+            return $"The setting \"{key}\" {fault}.";
+        }
+
+        return written is { } text
+            ? $"The setting \"{key}\" in {settings.FilePath} is {(value is "" ? "empty" : BuildSettings.Describe(text))}, but it {requirement}: {MendInFile}"
+            : $"The setting \"{key}\" is missing from {settings.FilePath}: add it there, or install the game again.";
     }
 
     /// <summary>What is wrong with the value in use, wherever it comes from.</summary>
@@ -100,16 +115,6 @@ public static class RequiredSettings
         _ => false,
     };
 
-    private static string Describe(JsonElement written) => written.ValueKind switch
-    {
-        JsonValueKind.Object => "a group in braces",
-        JsonValueKind.Array => "a list in brackets",
-        JsonValueKind.String => $"the text \"{written.GetString()}\"",
-        JsonValueKind.Number => $"the number {written.GetRawText()}",
-        JsonValueKind.True or JsonValueKind.False => $"the value {written.GetRawText()}",
-        _ => "null",
-    };
-
     private static string Expected(Kind kind) => kind switch
     {
         Kind.Group => "a group of settings in braces",
@@ -124,6 +129,9 @@ public static class RequiredSettings
     // The save key is unscrambled from this table one character a byte, and a save opens only under the same key.
     private static string? SaveKeyTableFault(string table) =>
         table.Length != 2 * SaveKeyLength || !table.All(char.IsAsciiHexDigit) ? $"must be {2 * SaveKeyLength} hexadecimal digits" : null;
+
+    private static string? ServerFault(string url) =>
+        HttpService.Accepts(url) ? null : "must be an address that starts with https://, or http:// to this machine";
 
     /// <param name="Form">What a value that is there must be like, or null where it will do.</param>
     private sealed record Setting(string Key, Kind Kind = Kind.Text, Func<string, string?>? Form = null);
