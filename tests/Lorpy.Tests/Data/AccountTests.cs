@@ -65,8 +65,8 @@ public sealed class AccountTests : IDisposable
     [InlineData("data.dat", "a folder", "SaveUnreadable")]
     [InlineData("data.dat", "a link to nothing", "SaveUnreadable")]
     [InlineData("data.dat", "a link to itself", "SaveUnreadable")]
-    [InlineData("server.db", "text", "RecordsLost")]
-    [InlineData("server.db", "a folder", "RecordsLost")]
+    [InlineData("server.db", "text", "RecordsLostKept")]
+    [InlineData("server.db", "a folder", "RecordsLostKept")]
     public void APlayerWhoseFilesAreRuinedIsToldWhyAndCanStartAfreshWithoutLosingThem(string file, string ruin, string reason)
     {
         _driver.StartInVillage(() => _driver.Give(ItemRow.CarrotId, 77));
@@ -269,7 +269,8 @@ public sealed class AccountTests : IDisposable
     private void AssertAlertSays(string key, GameDriver? driver = null)
     {
         driver ??= _driver;
-        Assert.Contains(driver.TopAlert().FindAll<Label>(), label => label.Text == key.Localization());
+        // Records that the server set aside are named with the first name it keeps them by.
+        Assert.Contains(driver.TopAlert().FindAll<Label>(), label => label.Text == key.Localization("server.db.old1"));
         driver.AnswerAlert();
     }
 }
