@@ -211,15 +211,22 @@ public sealed class DatabaseCopyTests : IDisposable
     }
 
     [Theory]
-    [InlineData(".copy")]
-    [InlineData(".copy.prev")]
-    [InlineData(".copy.new")]
-    public void AFolderInACopysPlaceIsSetAsideAndTheCopiesAreKeptAsBefore(string copy)
+    [InlineData(".copy", "made a folder")]
+    [InlineData(".copy.prev", "made a folder")]
+    [InlineData(".copy.new", "made a folder")]
+    [InlineData(".copy", "made a named pipe")]
+    [InlineData(".copy.new", "made a named pipe")]
+    [InlineData(".copy", "cut in half")]
+    public void WhatIsNoGoodCopyInACopysPlaceIsSetAsideAndTheCopiesAreKeptAsBefore(string copy, string damage)
     {
         var (account, token) = SignUp();
         _server.Dispose();
-        File.Delete(Live + copy);
-        Directory.CreateDirectory(Path.Combine(Live + copy, "inside"));
+        if (!File.Exists(Live + copy))
+        {
+            File.WriteAllText(Live + copy, "to be damaged");
+        }
+
+        DatabaseDamage.Do(damage, _folder, DatabaseDamage.FileName + copy);
         _server = BuiltIn();
 
         Post("/cloud/backup", new() { ["token"] = token, ["game_data"] = "my whole village" });
@@ -228,7 +235,7 @@ public sealed class DatabaseCopyTests : IDisposable
         _server = BuiltIn();
 
         Assert.Equal("my whole village", Post("/cloud/restore/secret", account).Data.GetString("game_data"));
-        Assert.True(Directory.Exists(Path.Combine(Live + copy + ".old1", "inside")));
+        Assert.True(damage == "made a folder" ? Directory.Exists(Path.Combine(Live + copy + ".old1", "inside")) : File.Exists(Live + copy + ".old1"));
         Assert.Contains(_notices, notice => notice.Contains($"set aside as server.db{copy}.old1", StringComparison.Ordinal));
     }
 
