@@ -250,7 +250,8 @@ public sealed class DatabaseCopyTests : IDisposable
         {
             _server = new InProcessHandler(new ServerOptions(_folder, Key) { OnError = errors.Add });
 
-            Assert.Equal(APIError.ERR_RECORDS_UNREADABLE, Post("/user/register", []).Code);
+            var (code, data) = Post("/user/register", []);
+            Assert.Equal((APIError.ERR_RECORDS_UNREADABLE, "server.db"), (code, data.GetString("file")));
             Assert.IsAssignableFrom<IOException>(Assert.Single(errors));
         }
         finally
