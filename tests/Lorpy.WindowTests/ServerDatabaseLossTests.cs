@@ -29,12 +29,13 @@ public sealed class ServerDatabaseLossTests
     /// where the test runs as the administrator, whom nothing is refused.
     /// </summary>
     [Theory]
-    [InlineData("server.db")]
-    [InlineData("server.db-journal")]
-    [InlineData("server.db.copy")]
-    [InlineData("server.db.copy.prev")]
+    [InlineData("server.db", "RecordsForbidden")]
+    [InlineData("server.db-journal", "RecordsForbidden")]
+    [InlineData("server.db.copy", "RecordsForbidden")]
+    [InlineData("server.db.copy.prev", "RecordsForbidden")]
+    [InlineData(".", "RecordsUnreadable")]
     [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
-    public void AServerFileThePlayerMayNotOpenIsNamedAndNoneIsTouched(string file)
+    public void AServerFileThePlayerMayNotOpenIsNamedNoneIsTouchedAndTheTerminalHearsNoSystemWords(string file, string key)
     {
         var home = Directory.CreateTempSubdirectory("lorpy-home-").FullName;
         var folder = Directory.CreateDirectory(Path.Combine(home, "data")).FullName;
@@ -48,16 +49,16 @@ public sealed class ServerDatabaseLossTests
                 File.Copy(made, Path.Combine(folder, Path.GetFileName(made)));
             }
 
-            told = "RecordsForbidden".Localization(file);
+            told = key.Localization(file);
         }
 
         string[] launcher = Environment.IsPrivilegedProcess ? ["runuser", "-u", Player, "--"] : [];
 
         // The display lets in only who holds its key, which is the administrator's own.
-        var key = Path.Combine(home, ".Xauthority");
+        var displayKey = Path.Combine(home, ".Xauthority");
         if (Environment.GetEnvironmentVariable("XAUTHORITY") is { } shown && File.Exists(shown))
         {
-            File.Copy(shown, key);
+            File.Copy(shown, displayKey);
         }
 
         if (Environment.IsPrivilegedProcess)
@@ -67,32 +68,47 @@ public sealed class ServerDatabaseLossTests
         }
 
         var path = Path.Combine(folder, file);
-        if (!File.Exists(path))
+        var closed = file == "." ? UnixFileMode.UserRead | UnixFileMode.UserExecute : UnixFileMode.None;
+        var open = file == "." ? closed | UnixFileMode.UserWrite : UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        if (!Path.Exists(path))
         {
             File.WriteAllText(path, "");
         }
 
         // Closed to the player: another user's, or, for a player who cannot give files away, shut to everyone.
-        if (Environment.IsPrivilegedProcess)
+        if (Environment.IsPrivilegedProcess && file != ".")
         {
             Run("chown", "root", path);
+            closed = open;
         }
 
-        File.SetUnixFileMode(path, Environment.IsPrivilegedProcess ? UnixFileMode.UserRead | UnixFileMode.UserWrite : UnixFileMode.None);
+        if (file != ".")
+        {
+            File.SetUnixFileMode(path, closed);
+        }
+
         var before = Files(folder);
 
         using (var game = new DesktopProgram(
-            launcher, AppContext.BaseDirectory, folder, ["--scene", "MainScene"], ("HOME", home), ("XAUTHORITY", key), ("LORPY_LogLevel", "Debug")))
+            launcher, AppContext.BaseDirectory, folder, ["--scene", "MainScene"], ("HOME", home), ("XAUTHORITY", displayKey), ("LORPY_LogLevel", "Debug")))
         {
+            // A folder that cannot be written stops the game's start, so it is closed once the game has its lock and its log.
+            if (file == ".")
+            {
+                game.WaitForFirstFrame();
+                File.SetUnixFileMode(path, closed);
+            }
+
             for (var clock = Stopwatch.StartNew(); !game.Log.Contains("login=>", StringComparison.Ordinal); Thread.Sleep(20))
             {
                 Assert.True(clock.Elapsed < DesktopProgram.Patience && !game.HasExited, $"The game never logged in: {game.Log}{(game.HasExited ? game.WaitForExit().Complaint : "")}");
             }
 
             Assert.Contains($"login=>{told}", game.Log, StringComparison.Ordinal);
+            Assert.Equal("", game.Kill());
         }
 
-        File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        File.SetUnixFileMode(path, open);
         Assert.Equal(before, Files(folder));
         Directory.Delete(home, recursive: true);
     }
