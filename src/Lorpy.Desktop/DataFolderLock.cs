@@ -62,7 +62,7 @@ internal sealed class DataFolderLock : IDisposable
             : IsReadOnly(error)
                 ? new($"The data folder {folder} is read-only, so the game cannot write {Path.GetFileName(path)} in it: make it writable, or choose another with --data-dir.")
                 : error is UnauthorizedAccessException
-                    ? new($"The game has no right to use {path}: make the data folder and what it holds yours to read and write, or choose another with --data-dir.")
+                    ? File.Exists(path) ? KeptFiles.FileForbidden(folder, path) : KeptFiles.FolderForbidden(folder)
                     : new($"The data folder {folder} cannot be used: {error.Message.TrimEnd('.')}. Choose another with --data-dir.");
     }
 

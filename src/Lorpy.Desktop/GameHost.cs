@@ -40,6 +40,7 @@ public sealed class GameHost(Options options) : IDisposable
         // What is beside the program is checked before the data folder is touched, so that a refusal leaves it as it was.
         OpenContent();
         var settings = LoadSettings();
+        KeptFiles.Check(options.DataFolder);
         var folderLock = Own(DataFolderLock.Take(options.DataFolder));
         try
         {
@@ -181,7 +182,12 @@ public sealed class GameHost(Options options) : IDisposable
         {
             Assets.Open();
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (UnauthorizedAccessException error)
+        {
+            // Not damaged: the pack belongs to another user, or its rights were taken away.
+            throw new StartupException($"{error.Message.TrimEnd('.')}: make it readable to the user who plays, or install the game again.");
+        }
+        catch (IOException error)
         {
             throw new StartupException(ContentFault(error));
         }
