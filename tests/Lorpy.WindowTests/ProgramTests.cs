@@ -51,6 +51,9 @@ public sealed class ProgramTests : IDisposable
     [InlineData("content.pack", "empty", "content.pack is cut short")]
     [InlineData("content.pack", "halved", "content.pack is cut short")]
     [InlineData("content.pack", "foreign", "content.pack is not an asset pack")]
+    [InlineData("content.pack", "a folder", "content.pack is a folder, not the game's pack): install the game again.")]
+    [InlineData("content.pack", "a pipe", "content.pack is a pipe or a device, not the game's pack): install the game again.")]
+    [InlineData("content.pack", "another user's", "content.pack: make it readable to the user who plays, or install the game again.")]
     [InlineData("appsettings.json", "missing", "appsettings.json is missing")]
     [InlineData("appsettings.json", "unjoined", "appsettings.json is not valid JSON: it breaks at line 3, position 3")]
     [InlineData("appsettings.json", "foreign", "appsettings.json holds a list in brackets, but it must hold a group of settings in braces: mend it")]
@@ -65,7 +68,10 @@ public sealed class ProgramTests : IDisposable
     {
         var installation = Installation(file, (shipped, copy) => Damage(shipped, copy, damage));
         var data = Path.Combine(_folder, "data");
-        AssertRefused($"{installation}/{reason}", new DesktopProgram([], installation, data));
+        var launcher = damage == "another user's" ? AsAnotherUserThan(installation, Path.Combine(installation, file)) : [];
+        var before = Files(installation);
+        AssertRefused($"{installation}/{reason}", new DesktopProgram(launcher, installation, data));
+        Assert.Equal(before, Files(installation));
         Assert.False(Path.Exists(data));
     }
 
@@ -306,6 +312,15 @@ public sealed class ProgramTests : IDisposable
         {
             case "empty":
                 File.WriteAllBytes(copy, []);
+                break;
+            case "a folder":
+                Directory.CreateDirectory(copy);
+                break;
+            case "a pipe":
+                Run("mkfifo", copy);
+                break;
+            case "another user's":
+                File.Copy(shipped, copy);
                 break;
             case "halved":
                 File.Copy(shipped, copy);
