@@ -146,7 +146,7 @@ public sealed class ProgramTests : IDisposable
                 Directory.CreateDirectory(Path.GetDirectoryName(path)!);
                 if (pipe.StartsWith("with a pipe", StringComparison.Ordinal))
                 {
-                    Run("mkfifo", path);
+                    Pipes.Make(path);
                 }
                 else
                 {
@@ -317,7 +317,7 @@ public sealed class ProgramTests : IDisposable
                 Directory.CreateDirectory(copy);
                 break;
             case "a pipe":
-                Run("mkfifo", copy);
+                Pipes.Make(copy);
                 break;
             case "another user's":
                 File.Copy(shipped, copy);

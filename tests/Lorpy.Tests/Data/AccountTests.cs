@@ -90,11 +90,7 @@ public sealed class AccountTests : IDisposable
                 Directory.CreateDirectory(Path.Combine(path, "inside"));
                 break;
             case "a pipe":
-                using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", path))
-                {
-                    mkfifo.WaitForExit();
-                }
-
+                Pipes.Make(path);
                 break;
             default:
                 File.CreateSymbolicLink(path, ruin == "a link to itself" ? path : "nowhere");

@@ -23,8 +23,7 @@ public sealed class PlatformTests : IDisposable
         files.Delete("preferences.json");
         if (damage == "a pipe")
         {
-            using var mkfifo = System.Diagnostics.Process.Start("mkfifo", files.PathOf("preferences.json"));
-            mkfifo.WaitForExit();
+            Pipes.Make(files.PathOf("preferences.json"), offered: "{\"musicVol\": 0.9}");
         }
         else if (text is null)
         {
