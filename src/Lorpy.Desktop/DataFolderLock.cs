@@ -50,7 +50,7 @@ internal sealed class DataFolderLock : IDisposable
         {
             return new(FileAbove(folder) is { } file
                 ? file == folder
-                    ? $"{folder} is a file, so it cannot be the game's data folder: choose another with --data-dir."
+                    ? $"{folder} is {(FileKinds.Of(folder) is FileKind.Other ? "a pipe or a device" : "a file")}, so it cannot be the game's data folder: choose another with --data-dir."
                     : $"The data folder {folder} cannot be made inside {file}, which is a file: choose another with --data-dir."
                 : IsReadOnly(error)
                     ? $"The data folder {folder} cannot be made on a read-only disk: choose another with --data-dir."

@@ -115,6 +115,7 @@ public sealed class ProgramTests : IDisposable
 
     [Theory]
     [InlineData("a file", "{0} is a file, so it cannot be the game's data folder: choose another with --data-dir.")]
+    [InlineData("a pipe", "{0} is a pipe or a device, so it cannot be the game's data folder: choose another with --data-dir.")]
     [InlineData("under a file", "The data folder {0}/saves cannot be made inside {0}, which is a file: choose another with --data-dir.")]
     [InlineData("read-only after a clean run", "The data folder {0} is read-only, so the game cannot write game.lock in it: make it writable, or choose")]
     [InlineData("with a folder for its lock", "{0}/game.lock is a folder, where the game keeps a file of its own: move it out of the way, or choose")]
@@ -173,6 +174,9 @@ public sealed class ProgramTests : IDisposable
                 break;
             case "a file":
                 File.WriteAllText(data, "");
+                break;
+            case "a pipe":
+                Pipes.Make(data);
                 break;
             case "under a file":
                 File.WriteAllText(data, "");
