@@ -174,6 +174,10 @@ public sealed class GameHost(Options options) : IDisposable
         {
             throw new StartupException(error.Message);
         }
+        catch (UnauthorizedAccessException error)
+        {
+            throw NotAllowed(error);
+        }
     }
 
     private static void OpenContent()
@@ -184,14 +188,17 @@ public sealed class GameHost(Options options) : IDisposable
         }
         catch (UnauthorizedAccessException error)
         {
-            // Not damaged: the pack belongs to another user, or its rights were taken away.
-            throw new StartupException($"{error.Message.TrimEnd('.')}: make it readable to the user who plays, or install the game again.");
+            throw NotAllowed(error);
         }
         catch (IOException error)
         {
             throw new StartupException(ContentFault(error));
         }
     }
+
+    /// <summary>A file of the installation that is not damaged, but belongs to another user or had its rights taken away.</summary>
+    private static StartupException NotAllowed(UnauthorizedAccessException error) =>
+        new($"{error.Message.TrimEnd('.')}: make it readable to the user who plays, or install the game again.");
 
     private T Own<T>(T part) where T : IDisposable
     {
