@@ -115,9 +115,10 @@ public static class StandaloneHost
         catch (Exception error) when (error is IOException or SocketException or InvalidOperationException)
         {
             await app.DisposeAsync();
-            throw new StartRefusedException(
-                $"The server cannot listen on {urls} ({error.GetBaseException().Message.TrimEnd('.')}): choose another port with --urls, "
-                + "or end the program that holds it.");
+            var advice = error.GetBaseException() is SocketException { SocketErrorCode: SocketError.AddressAlreadyInUse }
+                ? "choose another port with --urls, or end the program that holds it"
+                : "give --urls an address of this machine, with a port that the server may take";
+            throw new StartRefusedException($"The server cannot listen on {urls} ({error.GetBaseException().Message.TrimEnd('.')}): {advice}.");
         }
     }
 
