@@ -49,7 +49,7 @@ public static class StandaloneHost
         GameServer? server = null;
         var app = builder.Build();
         app.MapPost(GameServer.PathPrefix + "/{**path}", (HttpRequest request) => Serve(server, request));
-        await Listen(app, options.Urls);
+        await Listen(app, options.Urls ?? StandaloneOptions.DefaultUrls);
         var firstStart = FirstStart.Of(folder);
         try
         {
@@ -106,7 +106,7 @@ public static class StandaloneHost
         }
     }
 
-    private static async Task Listen(WebApplication app, string? urls)
+    private static async Task Listen(WebApplication app, string urls)
     {
         try
         {

@@ -12,10 +12,13 @@ namespace Lorpy.Server;
 /// </summary>
 internal sealed partial record StandaloneOptions(string? Urls, string Folder, string RequestKey, bool AcceptPracticeReceipts)
 {
-    public const string Usage = """
+    /// <summary>Where the host listens when it is given no address.</summary>
+    public const string DefaultUrls = "http://localhost:5000";
+
+    public const string Usage = $"""
         Usage: Lorpy.Server [options]
           --urls URL                        where to listen, such as http://127.0.0.1:5080; several are split by ;
-                                            (default: http://localhost:5000)
+                                            (default: {DefaultUrls})
           --data-dir DIR                    the folder of the server's database (default: the current folder)
           --AcceptPracticeReceipts BOOL     true to honour the receipts of the game's practice till (default: false)
           --RequestKey KEY                  the key the game is built with (default: the one in appsettings.json)

@@ -11,6 +11,9 @@ public sealed class StandaloneStartTests : IDisposable
 {
     private static readonly string Key = BuildSettings.Load().Require("RequestKey");
 
+    // Where the host listens when it is given no address, http://localhost:5000.
+    private const int DefaultPort = 5000;
+
     // A refusal comes within a second; a server that starts instead would never end.
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
@@ -29,6 +32,7 @@ public sealed class StandaloneStartTests : IDisposable
     [InlineData("a damaged server.db", "is no sound database of this server")]
     [InlineData("another program's server.db", "another program's tables, not the server's: notes")]
     [InlineData("a port that is taken", "cannot listen on")]
+    [InlineData("the port of the default address that is taken", "The server cannot listen on http://localhost:5000 (")]
     [InlineData("a port past the last", "no address to listen on")]
     [InlineData("a port that is no number", "no address to listen on")]
     [InlineData("a key that is too short", "\"RequestKey\" must be 32 characters")]
@@ -72,6 +76,7 @@ public sealed class StandaloneStartTests : IDisposable
     {
         var url = "http://127.0.0.1:0";
         using var holder = new TcpListener(IPAddress.Loopback, 0);
+        using var defaultHolder = new TcpListener(IPAddress.Loopback, DefaultPort);
         List<string>? arguments = null;
         List<string> options = [];
         Dictionary<string, string> variables = [];
@@ -99,6 +104,18 @@ public sealed class StandaloneStartTests : IDisposable
                 MakeDatabase();
                 holder.Start();
                 url = $"http://127.0.0.1:{((IPEndPoint)holder.LocalEndpoint).Port}";
+                break;
+            case "the port of the default address that is taken":
+                try
+                {
+                    defaultHolder.Start();
+                }
+                catch (SocketException)
+                {
+                    // Another program holds it already, which the case is about all the same.
+                }
+
+                arguments = ["--data-dir", Folder];
                 break;
             case "a port past the last":
                 url = "http://127.0.0.1:65536";
