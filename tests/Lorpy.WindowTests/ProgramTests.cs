@@ -97,10 +97,17 @@ public sealed class ProgramTests : IDisposable
     [Theory]
     [InlineData("thread")]
     [InlineData("thread teardown")]
+    [InlineData("teardown")] // at a close that the player asks for, with nothing gone wrong before it
     public void ACrashIsToldInItsBoxEvenWhenTakingTheGameDownFailsAndTheLogKeepsEveryTrace(string faults)
     {
         using var game = new DesktopProgram(
             _folder, null, ("DOTNET_STARTUP_HOOKS", typeof(StartupHook).Assembly.Location), (StartupHook.Variable, faults));
+        if (!faults.Contains("thread"))
+        {
+            game.WaitForFirstFrame();
+            new XWindow(game.Id).Close();
+        }
+
         CloseMessageBox(game);
 
         var (code, complaint) = game.WaitForExit();
@@ -109,10 +116,11 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(1, code);
 
         // Before the notice, the terminal gets the line of each fault that holds its message, and the log keeps their traces.
-        Assert.Equal(faults.Split(' ').Length + 1, lines.Length);
-        Assert.Contains(StartupHook.ThreadFault, lines[0]);
+        var messages = faults.Split(' ').Select(fault => fault == "thread" ? StartupHook.ThreadFault : StartupHook.TeardownFault);
+        Assert.Equal(messages.Count() + 1, lines.Length);
+        Assert.All(messages.Zip(lines), told => Assert.Contains(told.First, told.Second));
         Assert.Equal(faults.Contains("teardown"), complaint.Contains(StartupHook.TeardownFault));
-        Assert.Contains(StartupHook.ThreadFault, game.Log);
+        Assert.Equal(faults.Contains("thread"), game.Log.Contains(StartupHook.ThreadFault));
         Assert.Equal(faults.Contains("teardown"), game.Log.Contains(StartupHook.TeardownFault));
         Assert.Contains("\n   at ", game.Log);
     }
