@@ -26,15 +26,11 @@ public static class FileKinds
     /// <summary>What stands at the path, through links. Nothing is opened, so a pipe is told without waiting for it.</summary>
     public static FileKind Of(string path)
     {
-        if (OperatingSystem.IsWindows())
-        {
-            return File.Exists(path) ? FileKind.File : Directory.Exists(path) ? FileKind.Folder : FileKind.None;
-        }
-
+        // Windows has no pipes among its files. On the others, a folder above that may not be searched hides what stands there as
+        // well as nothing does, and opening it will tell which.
         var record = new byte[RecordRoom];
-        if (Stat(path, record) != 0)
+        if (OperatingSystem.IsWindows() || Stat(path, record) != 0)
         {
-            // A folder above that may not be searched hides it as well as no file does; opening it will tell which.
             return File.Exists(path) ? FileKind.File : Directory.Exists(path) ? FileKind.Folder : FileKind.None;
         }
 
