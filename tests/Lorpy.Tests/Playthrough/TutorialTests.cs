@@ -107,6 +107,18 @@ public sealed class TutorialTests : IDisposable
             GameData.teamUnits.Select(unit => (unit.id, unit.level.value)));
     }
 
+    /// <summary>A save made before the tutorial kept its place may be of a player who was cut short and has played on since.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASaveWithLorpiesAndNoPlaceInTheTutorialStaysPastIt(bool finished)
+    {
+        _driver.StartInVillage(() => GameData.tutorialFinished = finished);
+        _driver.Run(2);
+
+        Assert.Equal((GameMode.Play, false), (_driver.Game.mode, _driver.IsShowing<GuideManager>()));
+    }
+
     [Fact]
     public void AnotherEventAtTheSameVillagerDoesNotStallTheStep()
     {
