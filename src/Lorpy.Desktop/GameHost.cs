@@ -40,6 +40,11 @@ public sealed class GameHost(Options options) : IDisposable
         // What is beside the program is checked before the data folder is touched, so that a refusal leaves it as it was.
         OpenContent();
         var settings = LoadSettings();
+        if (options.Scene is { } scene && !Game.HasScene(scene))
+        {
+            throw new StartupException($"There is no scene \"{scene}\" for --scene.");
+        }
+
         var folderLock = Own(DataFolderLock.Take(options.DataFolder));
         try
         {
@@ -64,7 +69,7 @@ public sealed class GameHost(Options options) : IDisposable
         Own(PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseOnSignal));
 
         _window.SetIcon(Assets.Png(IconAddress)!);
-        Launch();
+        Game.Launch(options.Scene);
         _clock.Start();
         RunFrame();
         Log.Info($"Started version {device.AppVersion} on {device.OperatingSystem}");
@@ -191,18 +196,6 @@ public sealed class GameHost(Options options) : IDisposable
     {
         _parts.Push(part);
         return part;
-    }
-
-    private void Launch()
-    {
-        try
-        {
-            Game.Launch(options.Scene);
-        }
-        catch (ArgumentException unknownScene) when (options.Scene is not null && !Scenes.Exists(options.Scene))
-        {
-            throw new StartupException(unknownScene.Message);
-        }
     }
 
     private HttpMessageHandler ConnectServer(BuildSettings settings)

@@ -8,13 +8,31 @@ public sealed class ProgramTests : IDisposable
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
+    /// <param name="options">The whole command line, in which {0} stands for the test's folder.</param>
     [Theory]
     [InlineData("Unknown option", false, "--fast")]
     [InlineData("needs a value", false, "--scene")]
     [InlineData("no scene", true, "--scene", "Nowhere")]
     [InlineData("\"http://example.com\" will not do for --server: use https", true, "--server", "http://example.com")]
-    public void ABadOptionIsRefusedInOneLine(string reason, bool boxed, params string[] options) =>
-        AssertRefused(reason, new DesktopProgram(_folder, options), boxed);
+    [InlineData("There is no scene \"Nowhere\" for --scene.", true, "--data-dir={0}/data", "--scene=Nowhere")]
+    [InlineData("--data-dir needs a value. Try --help.", false, "--data-dir", " ")]
+    [InlineData("--data-dir needs a value. Try --help.", false, "--data-dir=\t")]
+    [InlineData("--data-dir needs a value. Try --help.", false, "--data-dir=", "--scene", "MainScene")]
+    [InlineData("--data-dir needs a value. Try --help.", false, "--data-dir", "--scene", "MainScene")]
+    [InlineData("--data-dir is given more than once. Try --help.", false, "--data-dir", "{0}/a", "--data-dir={0}/b")]
+    [InlineData("--server needs a value. Try --help.", false, "--server= ")]
+    [InlineData("--scene needs a value. Try --help.", false, "--scene", " ")]
+    [InlineData("--scene is given more than once. Try --help.", false, "--scene=MainScene", "--scene", "MainScene")]
+    public void ABadOptionIsRefusedInOneLine(string reason, bool boxed, params string[] options)
+    {
+        // Without a --data-dir the game would keep its files in a folder under this one.
+        var home = ("XDG_DATA_HOME", Path.Combine(_folder, "home"));
+        AssertRefused(
+            string.Format(reason, _folder),
+            new DesktopProgram([], AppContext.BaseDirectory, null, options.Select(option => string.Format(option, _folder)), home),
+            boxed);
+        Assert.Empty(Files(_folder));
+    }
 
     [Theory]
     [InlineData("no display", false, "DISPLAY", null)]
@@ -29,8 +47,14 @@ public sealed class ProgramTests : IDisposable
     [InlineData("\"TablePassPhrase\" must have a value, but the variable LORPY_TablePassPhrase leaves it", "LORPY_TablePassPhrase", "")]
     [InlineData("\"LogLevel\" must be \"Debug\", \"Info\", \"Warning\" or \"Error\", but the variable LORPY_LogLevel sets it to \"Loud\"", "LORPY_LogLevel", "Loud")]
     [InlineData("\"ServerURL\" must be an address that starts with https://, or http:// to this machine, but the variable LORPY_ServerURL sets it to \"ftp://x\": mend the variable", "LORPY_ServerURL", "ftp://x")]
-    public void ABadSettingIsNamedInOneLine(string reason, string variable, string value) =>
-        AssertRefused(reason, new DesktopProgram(_folder, null, (variable, value)));
+    [InlineData("\"RequestKey\" must have a value, but the variable LORPY_RequestKey leaves it blank", "LORPY_RequestKey", "                                ")]
+    [InlineData("\"ServerURL\" must have a value, but the variable LORPY_ServerURL leaves it blank", "LORPY_ServerURL", " ")]
+    public void ABadSettingIsNamedInOneLine(string reason, string variable, string value)
+    {
+        var data = Path.Combine(_folder, "data");
+        AssertRefused(reason, new DesktopProgram(data, null, (variable, value)));
+        Assert.False(Path.Exists(data));
+    }
 
     [Theory]
     [InlineData("content.pack", "missing", "content.pack is missing")]
@@ -73,10 +97,17 @@ public sealed class ProgramTests : IDisposable
     [Theory]
     [InlineData("thread")]
     [InlineData("thread teardown")]
+    [InlineData("teardown")] // at a close that the player asks for, with nothing gone wrong before it
     public void ACrashIsToldInItsBoxEvenWhenTakingTheGameDownFailsAndTheLogKeepsEveryTrace(string faults)
     {
         using var game = new DesktopProgram(
             _folder, null, ("DOTNET_STARTUP_HOOKS", typeof(StartupHook).Assembly.Location), (StartupHook.Variable, faults));
+        if (!faults.Contains("thread"))
+        {
+            game.WaitForFirstFrame();
+            new XWindow(game.Id).Close();
+        }
+
         CloseMessageBox(game);
 
         var (code, complaint) = game.WaitForExit();
@@ -85,10 +116,11 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(1, code);
 
         // Before the notice, the terminal gets the line of each fault that holds its message, and the log keeps their traces.
-        Assert.Equal(faults.Split(' ').Length + 1, lines.Length);
-        Assert.Contains(StartupHook.ThreadFault, lines[0]);
+        var messages = faults.Split(' ').Select(fault => fault == "thread" ? StartupHook.ThreadFault : StartupHook.TeardownFault);
+        Assert.Equal(messages.Count() + 1, lines.Length);
+        Assert.All(messages.Zip(lines), told => Assert.Contains(told.First, told.Second));
         Assert.Equal(faults.Contains("teardown"), complaint.Contains(StartupHook.TeardownFault));
-        Assert.Contains(StartupHook.ThreadFault, game.Log);
+        Assert.Equal(faults.Contains("thread"), game.Log.Contains(StartupHook.ThreadFault));
         Assert.Equal(faults.Contains("teardown"), game.Log.Contains(StartupHook.TeardownFault));
         Assert.Contains("\n   at ", game.Log);
     }
