@@ -13,6 +13,7 @@ public sealed class SetNameView : BaseModalView
     {
         closeButton.Active = !forceSet;
         inputField.Text = forceSet ? Platform.Random.Pick("SuggestedNames".Localization().Split(' ')) : "";
+        _toldOfCut = false;
         FocusName();
     }
 
