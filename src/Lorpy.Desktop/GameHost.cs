@@ -45,6 +45,7 @@ public sealed class GameHost(Options options) : IDisposable
             throw new StartupException($"There is no scene \"{scene}\" for --scene.");
         }
 
+        KeptFiles.Check(options.DataFolder);
         var folderLock = Own(DataFolderLock.Take(options.DataFolder));
         try
         {
@@ -178,6 +179,10 @@ public sealed class GameHost(Options options) : IDisposable
         {
             throw new StartupException(error.Message);
         }
+        catch (UnauthorizedAccessException error)
+        {
+            throw NotAllowed(error);
+        }
     }
 
     private static void OpenContent()
@@ -186,11 +191,19 @@ public sealed class GameHost(Options options) : IDisposable
         {
             Assets.Open();
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (UnauthorizedAccessException error)
+        {
+            throw NotAllowed(error);
+        }
+        catch (IOException error)
         {
             throw new StartupException(ContentFault(error));
         }
     }
+
+    /// <summary>A file of the installation that is not damaged, but belongs to another user or had its rights taken away.</summary>
+    private static StartupException NotAllowed(UnauthorizedAccessException error) =>
+        new($"{error.Message.TrimEnd('.')}: make it readable to the user who plays, or install the game again.");
 
     private T Own<T>(T part) where T : IDisposable
     {
