@@ -50,7 +50,7 @@ internal sealed class DataFolderLock : IDisposable
         {
             return new(FileAbove(folder) is { } file
                 ? file == folder
-                    ? $"{folder} is a file, so it cannot be the game's data folder: choose another with --data-dir."
+                    ? $"{folder} is {(FileKinds.Of(folder) is FileKind.Other ? "a pipe or a device" : "a file")}, so it cannot be the game's data folder: choose another with --data-dir."
                     : $"The data folder {folder} cannot be made inside {file}, which is a file: choose another with --data-dir."
                 : IsReadOnly(error)
                     ? $"The data folder {folder} cannot be made on a read-only disk: choose another with --data-dir."
@@ -62,7 +62,7 @@ internal sealed class DataFolderLock : IDisposable
             : IsReadOnly(error)
                 ? new($"The data folder {folder} is read-only, so the game cannot write {Path.GetFileName(path)} in it: make it writable, or choose another with --data-dir.")
                 : error is UnauthorizedAccessException
-                    ? new($"The game has no right to use {path}: make the data folder and what it holds yours to read and write, or choose another with --data-dir.")
+                    ? File.Exists(path) ? KeptFiles.FileForbidden(folder, path) : KeptFiles.FolderForbidden(folder)
                     : new($"The data folder {folder} cannot be used: {error.Message.TrimEnd('.')}. Choose another with --data-dir.");
     }
 

@@ -5,7 +5,7 @@ namespace Lorpy.Desktop;
 /// <summary>The real machine: its locale, clipboard and browser.</summary>
 internal sealed class DesktopDevice : Device
 {
-    private const string IdFile = "device-id";
+    public const string IdFile = "device-id";
 
     public DesktopDevice(DataFolder files)
     {
@@ -25,16 +25,19 @@ internal sealed class DesktopDevice : Device
             throw DataFolderLock.Unusable(files.Path, files.PathOf(IdFile), error);
         }
 
-        (var language, Country) = PreferredLocale();
-        Language = (language, Country) switch
-        {
-            ("zh", "TW" or "HK" or "MO") => SystemLanguage.ChineseTraditional,
-            ("zh", "CN" or "SG") => SystemLanguage.ChineseSimplified,
-            ("zh", _) => SystemLanguage.Chinese,
-            ("en", _) => SystemLanguage.English,
-            _ => SystemLanguage.Other,
-        };
+        Country = PreferredLocale().Country;
+        Language = PreferredLanguage();
     }
+
+    /// <summary>The language that the system prefers, which a first run starts in.</summary>
+    public static SystemLanguage PreferredLanguage() => PreferredLocale() switch
+    {
+        ("zh", "TW" or "HK" or "MO") => SystemLanguage.ChineseTraditional,
+        ("zh", "CN" or "SG") => SystemLanguage.ChineseSimplified,
+        ("zh", _) => SystemLanguage.Chinese,
+        ("en", _) => SystemLanguage.English,
+        _ => SystemLanguage.Other,
+    };
 
     public override string Clipboard
     {

@@ -40,6 +40,12 @@ public sealed class GameHost(Options options) : IDisposable
         // What is beside the program is checked before the data folder is touched, so that a refusal leaves it as it was.
         OpenContent();
         var settings = LoadSettings();
+        if (options.Scene is { } scene && !Game.HasScene(scene))
+        {
+            throw new StartupException($"There is no scene \"{scene}\" for --scene.");
+        }
+
+        KeptFiles.Check(options.DataFolder);
         var folderLock = Own(DataFolderLock.Take(options.DataFolder));
         try
         {
@@ -64,7 +70,7 @@ public sealed class GameHost(Options options) : IDisposable
         Own(PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseOnSignal));
 
         _window.SetIcon(Assets.Png(IconAddress)!);
-        Launch();
+        Game.Launch(options.Scene);
         _clock.Start();
         RunFrame();
         Log.Info($"Started version {device.AppVersion} on {device.OperatingSystem}");
@@ -173,6 +179,10 @@ public sealed class GameHost(Options options) : IDisposable
         {
             throw new StartupException(error.Message);
         }
+        catch (UnauthorizedAccessException error)
+        {
+            throw NotAllowed(error);
+        }
     }
 
     private static void OpenContent()
@@ -181,28 +191,24 @@ public sealed class GameHost(Options options) : IDisposable
         {
             Assets.Open();
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (UnauthorizedAccessException error)
+        {
+            throw NotAllowed(error);
+        }
+        catch (IOException error)
         {
             throw new StartupException(ContentFault(error));
         }
     }
 
+    /// <summary>A file of the installation that is not damaged, but belongs to another user or had its rights taken away.</summary>
+    private static StartupException NotAllowed(UnauthorizedAccessException error) =>
+        new($"{error.Message.TrimEnd('.')}: make it readable to the user who plays, or install the game again.");
+
     private T Own<T>(T part) where T : IDisposable
     {
         _parts.Push(part);
         return part;
-    }
-
-    private void Launch()
-    {
-        try
-        {
-            Game.Launch(options.Scene);
-        }
-        catch (ArgumentException unknownScene) when (options.Scene is not null && !Scenes.Exists(options.Scene))
-        {
-            throw new StartupException(unknownScene.Message);
-        }
     }
 
     private HttpMessageHandler ConnectServer(BuildSettings settings)

@@ -2,19 +2,51 @@ using System.Diagnostics;
 
 namespace Lorpy.WindowTests;
 
+// The game is shown to run on Linux alone, where its rights and its pipes are the system's.
+[System.Runtime.Versioning.SupportedOSPlatform("linux")]
 public sealed class ProgramTests : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("lorpy-").FullName;
 
-    public void Dispose() => Directory.Delete(_folder, recursive: true);
+    private const string ForbiddenFile = "The game isn't allowed to open {0}/";
+    private const string Forbidden = ": it belongs to another user of this computer, or its permissions were changed. Give it back";
 
+    public void Dispose()
+    {
+        if (!Environment.IsPrivilegedProcess)
+        {
+            // The files that a test took away from the player who runs it.
+            Run("chmod", "-R", "u+rwX", _folder);
+        }
+
+        Directory.Delete(_folder, recursive: true);
+    }
+
+    /// <param name="options">The whole command line, in which {0} stands for the test's folder.</param>
     [Theory]
     [InlineData("Unknown option", false, "--fast")]
     [InlineData("needs a value", false, "--scene")]
     [InlineData("no scene", true, "--scene", "Nowhere")]
     [InlineData("\"http://example.com\" will not do for --server: use https", true, "--server", "http://example.com")]
-    public void ABadOptionIsRefusedInOneLine(string reason, bool boxed, params string[] options) =>
-        AssertRefused(reason, new DesktopProgram(_folder, options), boxed);
+    [InlineData("There is no scene \"Nowhere\" for --scene.", true, "--data-dir={0}/data", "--scene=Nowhere")]
+    [InlineData("--data-dir needs a value. Try --help.", false, "--data-dir", " ")]
+    [InlineData("--data-dir needs a value. Try --help.", false, "--data-dir=\t")]
+    [InlineData("--data-dir needs a value. Try --help.", false, "--data-dir=", "--scene", "MainScene")]
+    [InlineData("--data-dir needs a value. Try --help.", false, "--data-dir", "--scene", "MainScene")]
+    [InlineData("--data-dir is given more than once. Try --help.", false, "--data-dir", "{0}/a", "--data-dir={0}/b")]
+    [InlineData("--server needs a value. Try --help.", false, "--server= ")]
+    [InlineData("--scene needs a value. Try --help.", false, "--scene", " ")]
+    [InlineData("--scene is given more than once. Try --help.", false, "--scene=MainScene", "--scene", "MainScene")]
+    public void ABadOptionIsRefusedInOneLine(string reason, bool boxed, params string[] options)
+    {
+        // Without a --data-dir the game would keep its files in a folder under this one.
+        var home = ("XDG_DATA_HOME", Path.Combine(_folder, "home"));
+        AssertRefused(
+            string.Format(reason, _folder),
+            new DesktopProgram([], AppContext.BaseDirectory, null, options.Select(option => string.Format(option, _folder)), home),
+            boxed);
+        Assert.Empty(Files(_folder));
+    }
 
     [Theory]
     [InlineData("no display", false, "DISPLAY", null)]
@@ -29,15 +61,27 @@ public sealed class ProgramTests : IDisposable
     [InlineData("\"TablePassPhrase\" must have a value, but the variable LORPY_TablePassPhrase leaves it", "LORPY_TablePassPhrase", "")]
     [InlineData("\"LogLevel\" must be \"Debug\", \"Info\", \"Warning\" or \"Error\", but the variable LORPY_LogLevel sets it to \"Loud\"", "LORPY_LogLevel", "Loud")]
     [InlineData("\"ServerURL\" must be an address that starts with https://, or http:// to this machine, but the variable LORPY_ServerURL sets it to \"ftp://x\": mend the variable", "LORPY_ServerURL", "ftp://x")]
-    public void ABadSettingIsNamedInOneLine(string reason, string variable, string value) =>
-        AssertRefused(reason, new DesktopProgram(_folder, null, (variable, value)));
+    [InlineData("\"RequestKey\" must have a value, but the variable LORPY_RequestKey leaves it blank", "LORPY_RequestKey", "                                ")]
+    [InlineData("\"ServerURL\" must have a value, but the variable LORPY_ServerURL leaves it blank", "LORPY_ServerURL", " ")]
+    public void ABadSettingIsNamedInOneLine(string reason, string variable, string value)
+    {
+        var data = Path.Combine(_folder, "data");
+        AssertRefused(reason, new DesktopProgram(data, null, (variable, value)));
+        Assert.False(Path.Exists(data));
+    }
 
     [Theory]
     [InlineData("content.pack", "missing", "content.pack is missing")]
     [InlineData("content.pack", "empty", "content.pack is cut short")]
     [InlineData("content.pack", "halved", "content.pack is cut short")]
     [InlineData("content.pack", "foreign", "content.pack is not an asset pack")]
+    [InlineData("content.pack", "a folder", "content.pack is a folder, not the game's pack): install the game again.")]
+    [InlineData("content.pack", "a pipe", "content.pack is a pipe or a device, not the game's pack): install the game again.")]
+    [InlineData("content.pack", "another user's", "content.pack: make it readable to the user who plays, or install the game again.")]
     [InlineData("appsettings.json", "missing", "appsettings.json is missing")]
+    [InlineData("appsettings.json", "a folder", "appsettings.json is a folder, not a file: install the game again.")]
+    [InlineData("appsettings.json", "a pipe", "appsettings.json is a pipe or a device, not a file: install the game again.")]
+    [InlineData("appsettings.json", "another user's", "appsettings.json: make it readable to the user who plays, or install the game again.")]
     [InlineData("appsettings.json", "unjoined", "appsettings.json is not valid JSON: it breaks at line 3, position 3")]
     [InlineData("appsettings.json", "foreign", "appsettings.json holds a list in brackets, but it must hold a group of settings in braces: mend it")]
     [InlineData("appsettings.json", "ServerURL={ \"a\": 1 }", "appsettings.json is a group in braces, but it must be text in quotes: mend it there")]
@@ -51,7 +95,10 @@ public sealed class ProgramTests : IDisposable
     {
         var installation = Installation(file, (shipped, copy) => Damage(shipped, copy, damage));
         var data = Path.Combine(_folder, "data");
-        AssertRefused($"{installation}/{reason}", new DesktopProgram([], installation, data));
+        var launcher = damage == "another user's" ? AsAnotherUserThan(installation, Path.Combine(installation, file)) : [];
+        var before = Files(installation);
+        AssertRefused($"{installation}/{reason}", new DesktopProgram(launcher, installation, data));
+        Assert.Equal(before, Files(installation));
         Assert.False(Path.Exists(data));
     }
 
@@ -73,10 +120,17 @@ public sealed class ProgramTests : IDisposable
     [Theory]
     [InlineData("thread")]
     [InlineData("thread teardown")]
+    [InlineData("teardown")] // at a close that the player asks for, with nothing gone wrong before it
     public void ACrashIsToldInItsBoxEvenWhenTakingTheGameDownFailsAndTheLogKeepsEveryTrace(string faults)
     {
         using var game = new DesktopProgram(
             _folder, null, ("DOTNET_STARTUP_HOOKS", typeof(StartupHook).Assembly.Location), (StartupHook.Variable, faults));
+        if (!faults.Contains("thread"))
+        {
+            game.WaitForFirstFrame();
+            new XWindow(game.Id).Close();
+        }
+
         CloseMessageBox(game);
 
         var (code, complaint) = game.WaitForExit();
@@ -85,29 +139,79 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(1, code);
 
         // Before the notice, the terminal gets the line of each fault that holds its message, and the log keeps their traces.
-        Assert.Equal(faults.Split(' ').Length + 1, lines.Length);
-        Assert.Contains(StartupHook.ThreadFault, lines[0]);
+        var messages = faults.Split(' ').Select(fault => fault == "thread" ? StartupHook.ThreadFault : StartupHook.TeardownFault);
+        Assert.Equal(messages.Count() + 1, lines.Length);
+        Assert.All(messages.Zip(lines), told => Assert.Contains(told.First, told.Second));
         Assert.Equal(faults.Contains("teardown"), complaint.Contains(StartupHook.TeardownFault));
-        Assert.Contains(StartupHook.ThreadFault, game.Log);
+        Assert.Equal(faults.Contains("thread"), game.Log.Contains(StartupHook.ThreadFault));
         Assert.Equal(faults.Contains("teardown"), game.Log.Contains(StartupHook.TeardownFault));
         Assert.Contains("\n   at ", game.Log);
     }
 
     [Theory]
     [InlineData("a file", "{0} is a file, so it cannot be the game's data folder: choose another with --data-dir.")]
+    [InlineData("a pipe", "{0} is a pipe or a device, so it cannot be the game's data folder: choose another with --data-dir.")]
     [InlineData("under a file", "The data folder {0}/saves cannot be made inside {0}, which is a file: choose another with --data-dir.")]
     [InlineData("read-only after a clean run", "The data folder {0} is read-only, so the game cannot write game.lock in it: make it writable, or choose")]
     [InlineData("with a folder for its lock", "{0}/game.lock is a folder, where the game keeps a file of its own: move it out of the way, or choose")]
     [InlineData("with a folder for its device's id", "{0}/device-id is a folder, where the game keeps a file of its own: move it out of the way")]
     [InlineData("with a file for its logs", "{0}/logs is a file, where the game keeps a folder of its own: move it out of the way")]
+    [InlineData("with a pipe for game.lock", "{0}/game.lock is a pipe or a device, where the game keeps a file of its own: move it out")]
+    [InlineData("with a pipe for device-id", "{0}/device-id is a pipe or a device, where the game keeps a file of its own: move it out")]
+    [InlineData("with a device for device-id", "{0}/device-id is a pipe or a device, where the game keeps a file of its own: move it")]
+    [InlineData("with a pipe for logs/lorpy.log", "{0}/logs/lorpy.log is a pipe or a device, where the game keeps a file of its own")]
+    [InlineData("with a pipe for purchases.json", "{0}/purchases.json is a pipe or a device, where the game keeps a file of its own")]
+    [InlineData("with a pipe for battle_app.txt", "{0}/battle_app.txt is a pipe or a device, where the game keeps a file of its own")]
+    [InlineData("with another user's data.dat", ForbiddenFile + "data.dat" + Forbidden)]
+    [InlineData("with another user's preferences.json", ForbiddenFile + "preferences.json" + Forbidden)]
+    [InlineData("with another user's device-id", ForbiddenFile + "device-id" + Forbidden)]
+    [InlineData("with another user's logs/lorpy.log", ForbiddenFile + "logs/lorpy.log" + Forbidden)]
+    [InlineData("with another user's game.lock", ForbiddenFile + "game.lock" + Forbidden)]
+    [InlineData("with another user's purchases.json", ForbiddenFile + "purchases.json" + Forbidden)]
+    [InlineData("with another user's battle_app.txt", ForbiddenFile + "battle_app.txt" + Forbidden)]
+    [InlineData("with another user's device-id, in Chinese", "游戏无权打开 {0}/device-id：它属于这台电脑上的另一个用户，或者它的权限被改过。请把它交还给玩游戏的用户")]
+    [InlineData("another user's", "The game isn't allowed to use its data folder {0}: it belongs to another user of this computer, or its permissions were")]
     public void AnUnusableDataFolderIsRefusedInOneLineAndLeftAsItWas(string state, string reason)
     {
         var data = Path.Combine(_folder, "lorpy");
         string[] launcher = [];
         switch (state)
         {
+            case var pipe when pipe.Split(" for ") is ["with a pipe" or "with a device", var inPlaceOf]:
+                var path = Path.Combine(data, inPlaceOf);
+                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+                if (pipe.StartsWith("with a pipe", StringComparison.Ordinal))
+                {
+                    Pipes.Make(path);
+                }
+                else
+                {
+                    File.CreateSymbolicLink(path, "/dev/null");
+                }
+
+                break;
+            case var forbidden when forbidden.Split("another user's") is [var with, var what]:
+                var name = what.Split(',')[0].Trim();
+                var file = name.Length > 0 ? Path.Combine(data, name) : null;
+                Directory.CreateDirectory(data);
+                if (file is not null)
+                {
+                    Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+                    File.WriteAllText(file, "{\"musicVol\": 0.5}");
+                }
+
+                if (what.EndsWith("in Chinese", StringComparison.Ordinal))
+                {
+                    File.WriteAllText(Path.Combine(data, "preferences.json"), "{\"language\": 2}");
+                }
+
+                launcher = AsAnotherUserThan(with.Length > 0 ? data : _folder, file ?? data);
+                break;
             case "a file":
                 File.WriteAllText(data, "");
+                break;
+            case "a pipe":
+                Pipes.Make(data);
                 break;
             case "under a file":
                 File.WriteAllText(data, "");
@@ -164,6 +268,43 @@ public sealed class ProgramTests : IDisposable
         Assert.Contains("Closed", game.Log);
     }
 
+    /// <summary>
+    /// Leaves the folder to the player and makes <paramref name="theirs"/> another user's, which the player may not open. The
+    /// answer starts the game as the player: a user of its own when the test is run by root, whom no file's rights would stop.
+    /// </summary>
+    private string[] AsAnotherUserThan(string folder, string theirs)
+    {
+        if (!Environment.IsPrivilegedProcess)
+        {
+            File.SetUnixFileMode(theirs, UnixFileMode.None);
+            return [];
+        }
+
+        // A number that no one need be: the system knows nothing of the player but what the files say.
+        const string Player = "64999";
+        File.SetUnixFileMode(_folder, (UnixFileMode)0b111_101_101);
+        var home = Directory.CreateDirectory(Path.Combine(_folder, "home")).FullName;
+
+        // The display's key is root's, so the player is given a copy to open it with.
+        var key = Path.Combine(home, "display-key");
+        if (Environment.GetEnvironmentVariable("XAUTHORITY") is { Length: > 0 } rootKey)
+        {
+            File.Copy(rootKey, key);
+        }
+
+        Run("chown", "-R", $"{Player}:{Player}", folder, home);
+        Run("chown", "root:root", theirs);
+        File.SetUnixFileMode(theirs, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        return ["setpriv", $"--reuid={Player}", $"--regid={Player}", "--clear-groups", "env", $"HOME={home}", $"XAUTHORITY={key}"];
+    }
+
+    private static void Run(string command, params string[] arguments)
+    {
+        using var process = Process.Start(command, arguments);
+        process.WaitForExit();
+        Assert.Equal(0, process.ExitCode);
+    }
+
     /// <summary>A copy of the installation in which one file is damaged: it reads the shipped file and writes the copy.</summary>
     private string Installation(string file, Action<string, string> damage)
     {
@@ -211,6 +352,15 @@ public sealed class ProgramTests : IDisposable
             case "empty":
                 File.WriteAllBytes(copy, []);
                 break;
+            case "a folder":
+                Directory.CreateDirectory(copy);
+                break;
+            case "a pipe":
+                Pipes.Make(copy);
+                break;
+            case "another user's":
+                File.Copy(shipped, copy);
+                break;
             case "halved":
                 File.Copy(shipped, copy);
                 using (var cut = new FileStream(copy, FileMode.Open))
@@ -235,12 +385,19 @@ public sealed class ProgramTests : IDisposable
     }
 
     /// <summary>Every file and folder under a path, each with what it holds.</summary>
-    private static List<string> Files(string path) => File.Exists(path)
+    private static List<string> Files(string path) => FileKinds.Of(path) is FileKind.File
         ? [Convert.ToHexString(File.ReadAllBytes(path))]
         : Directory.Exists(path)
-            ? [.. Directory.EnumerateFileSystemEntries(path, "*", SearchOption.AllDirectories).Order()
-                .Select(entry => File.Exists(entry) ? $"{entry} {Convert.ToHexString(File.ReadAllBytes(entry))}" : entry)]
+            ? [.. Directory.EnumerateFileSystemEntries(path, "*", SearchOption.AllDirectories).Order().Select(Entry)]
             : [];
+
+    /// <summary>A file with what it holds and who may open it, or a folder, a link or a pipe by its name and its kind.</summary>
+    private static string Entry(string path) => FileKinds.Of(path) switch
+    {
+        FileKind.File when new FileInfo(path).LinkTarget is null =>
+            $"{path} {File.GetUnixFileMode(path)} {(File.GetUnixFileMode(path) is UnixFileMode.None ? "" : Convert.ToHexString(File.ReadAllBytes(path)))}",
+        var kind => $"{path} {kind} {new FileInfo(path).LinkTarget}",
+    };
 
     /// <param name="boxed">Whether the refusal is shown in a message box too, which waits for the player.</param>
     private static void AssertRefused(string reason, DesktopProgram program, bool boxed = true)

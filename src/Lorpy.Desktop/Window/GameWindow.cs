@@ -61,8 +61,13 @@ internal sealed unsafe partial class GameWindow : IDisposable
     /// Tells a player who has no terminal, in rows that fit a small screen, since the box puts each row on one line. Does nothing
     /// where there is no display.
     /// </summary>
-    public static void ShowError(string message) =>
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, MessageRows.Wrap(message), null);
+    public static void ShowError(string message)
+    {
+        if (!DrawnMessageBox.IsNeededFor(message) || !DrawnMessageBox.Show(Title, message))
+        {
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, MessageRows.Wrap(message), null);
+        }
+    }
 
     public void SetIcon(byte[] png)
     {

@@ -22,16 +22,26 @@ public sealed class AssetPack : IDisposable
     private readonly string _path;
 
     /// <exception cref="IOException">The file is missing, cut short, damaged in its index or not a pack; the message says which.</exception>
+    /// <exception cref="UnauthorizedAccessException">The user who plays may not read the file.</exception>
     public AssetPack(string path)
     {
         _path = path;
         try
         {
-            _stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete);
+            _stream = FileKinds.Of(path) switch
+            {
+                FileKind.Folder => throw new IOException($"{path} is a folder, not the game's pack."),
+                FileKind.Other => throw new IOException($"{path} is a pipe or a device, not the game's pack."),
+                _ => new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete),
+            };
         }
         catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
         {
             throw new FileNotFoundException($"{path} is missing.", path, error);
+        }
+        catch (UnauthorizedAccessException error)
+        {
+            throw new UnauthorizedAccessException($"The game is not allowed to open {path}.", error);
         }
 
         try

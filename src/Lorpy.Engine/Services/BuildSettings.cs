@@ -42,6 +42,7 @@ public sealed class BuildSettings
     /// <summary>Reads the given file, or the one beside the program, and the variables of this process.</summary>
     /// <exception cref="IOException">The file is missing.</exception>
     /// <exception cref="InvalidDataException">The file is no JSON object; the message says where it breaks, or what it holds.</exception>
+    /// <exception cref="UnauthorizedAccessException">The user who plays may not read the file.</exception>
     public static BuildSettings Load(string? path = null) => Load(path, Environment.GetEnvironmentVariables());
 
     /// <summary>Reads the given file with the given environment variables in place of this process's.</summary>
@@ -59,7 +60,13 @@ public sealed class BuildSettings
         try
         {
             // Read here first, so that a file of the wrong shape is told in the game's words and not in the configuration's. A
-            // stream is read past a byte order mark, as the configuration reads it.
+            // stream is read past a byte order mark, as the configuration reads it. A pipe would be waited on for ever.
+            if (FileKinds.Of(file) is var kind and (FileKind.Folder or FileKind.Other))
+            {
+                throw new InvalidDataException(
+                    $"The settings file {file} is {(kind is FileKind.Folder ? "a folder" : "a pipe or a device")}, not a file: install the game again.");
+            }
+
             using var document = ReadDocument(file);
             if (document.RootElement.ValueKind != JsonValueKind.Object)
             {
@@ -77,6 +84,10 @@ public sealed class BuildSettings
         catch (FileNotFoundException error)
         {
             throw new FileNotFoundException($"The settings file {file} is missing: install the game again.", file, error);
+        }
+        catch (UnauthorizedAccessException error)
+        {
+            throw new UnauthorizedAccessException($"The game is not allowed to open {file}.", error);
         }
         catch (JsonException error)
         {

@@ -19,9 +19,14 @@ public sealed class DataFolder
     /// <summary>Whether anything stands under the name: a file, but also a folder or a link, even one that leads nowhere.</summary>
     public bool Holds(string name) => System.IO.Path.Exists(PathOf(name));
 
-    public byte[] ReadBytes(string name) => File.ReadAllBytes(PathOf(name));
+    /// <summary>What stands under the name, through links.</summary>
+    public FileKind KindOf(string name) => FileKinds.Of(PathOf(name));
 
-    public string ReadText(string name) => File.ReadAllText(PathOf(name));
+    /// <exception cref="IOException">Also for a pipe or a device in the file's place, which is refused rather than waited for.</exception>
+    public byte[] ReadBytes(string name) => File.ReadAllBytes(Readable(name));
+
+    /// <inheritdoc cref="ReadBytes"/>
+    public string ReadText(string name) => File.ReadAllText(Readable(name));
 
     /// <summary>Replaces the file in one step. Without <paramref name="flush"/> it is quicker, but may not outlive a power cut.</summary>
     public void WriteBytes(string name, ReadOnlySpan<byte> content, bool flush = true)
@@ -80,4 +85,9 @@ public sealed class DataFolder
 
         return aside;
     }
+
+    /// <summary>The path of a file that can be read, or of nothing, which the read then reports as missing.</summary>
+    private string Readable(string name) => KindOf(name) is FileKind.Other
+        ? throw new IOException($"{PathOf(name)} is a pipe or a device, not a file.")
+        : PathOf(name);
 }

@@ -5,15 +5,18 @@ namespace Lorpy.Engine;
 /// <summary>A key-value store of numbers for the user's settings, written through at every change.</summary>
 public sealed class Preferences
 {
-    private const string FileName = "preferences.json";
+    public const string FileName = "preferences.json";
 
     private readonly DataFolder _folder;
     private readonly Dictionary<string, double> _values;
 
+    /// <summary>The file is there but the game is not allowed to read it, so it is not the game's to replace either.</summary>
+    private readonly bool _forbidden;
+
     internal Preferences(DataFolder folder)
     {
         _folder = folder;
-        _values = Read(folder) ?? [];
+        _values = Read(folder, out _forbidden) ?? [];
     }
 
     public bool Has(string key) => _values.ContainsKey(key);
@@ -28,10 +31,11 @@ public sealed class Preferences
 
     /// <summary>
     /// The stored values, or null for the defaults. A file that cannot be read is kept aside, so that the next write neither fails on
-    /// it nor overwrites what the player may want back.
+    /// it nor overwrites what the player may want back. One that the game is not allowed to read stays where it is, unwritten.
     /// </summary>
-    private static Dictionary<string, double>? Read(DataFolder folder)
+    private static Dictionary<string, double>? Read(DataFolder folder, out bool forbidden)
     {
+        forbidden = false;
         if (!folder.Holds(FileName))
         {
             return null;
@@ -39,13 +43,19 @@ public sealed class Preferences
 
         try
         {
-            if (Directory.Exists(folder.PathOf(FileName)))
+            if (folder.KindOf(FileName) is FileKind.Folder or FileKind.Other)
             {
-                throw new IOException("it is a folder, not a file");
+                throw new IOException("it is a folder, a pipe or a device, not a file");
             }
 
             return JsonSerializer.Deserialize<Dictionary<string, double>>(folder.ReadText(FileName))
                 ?? throw new JsonException("It holds no settings.");
+        }
+        catch (UnauthorizedAccessException error)
+        {
+            forbidden = true;
+            Log.Warning($"{FileName} cannot be read ({error.Message}); it is left as it is, and the settings of this run are not kept.");
+            return null;
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
@@ -74,6 +84,11 @@ public sealed class Preferences
         }
 
         _values[key] = value;
+        if (_forbidden)
+        {
+            return;
+        }
+
         try
         {
             // A dragged slider writes on every frame, so this does not wait for the disk.

@@ -21,6 +21,9 @@ public class InputField : Image
 
     public event Action<string>? Changed;
 
+    /// <summary>Some of what was typed or pasted was left out, as the text had reached <see cref="CharacterLimit"/>.</summary>
+    public event Action? Cut;
+
     /// <summary>Enter was pressed.</summary>
     public event Action<string>? Submitted;
 
@@ -88,11 +91,16 @@ public class InputField : Image
 
         var start = SelectionStart;
         _runes.RemoveRange(start, SelectionLength);
-        var typed = text.EnumerateRunes().Where(rune => !Rune.IsControl(rune)).Take(CharacterLimit - _runes.Count).ToList();
+        var given = text.EnumerateRunes().Where(rune => !Rune.IsControl(rune)).ToList();
+        var typed = given.Take(CharacterLimit - _runes.Count).ToList();
         _runes.InsertRange(start, typed);
         _caret = _anchor = start + typed.Count;
         Compose("");
         Changed?.Invoke(Text);
+        if (typed.Count < given.Count)
+        {
+            Cut?.Invoke();
+        }
     }
 
     internal void Compose(string text)

@@ -49,7 +49,7 @@ public static class StandaloneHost
         GameServer? server = null;
         var app = builder.Build();
         app.MapPost(GameServer.PathPrefix + "/{**path}", (HttpRequest request) => Serve(server, request));
-        await Listen(app, options.Urls);
+        await Listen(app, options.Urls ?? StandaloneOptions.DefaultUrls);
         var firstStart = FirstStart.Of(folder);
         try
         {
@@ -106,7 +106,7 @@ public static class StandaloneHost
         }
     }
 
-    private static async Task Listen(WebApplication app, string? urls)
+    private static async Task Listen(WebApplication app, string urls)
     {
         try
         {
@@ -115,9 +115,10 @@ public static class StandaloneHost
         catch (Exception error) when (error is IOException or SocketException or InvalidOperationException)
         {
             await app.DisposeAsync();
-            throw new StartRefusedException(
-                $"The server cannot listen on {urls} ({error.GetBaseException().Message.TrimEnd('.')}): choose another port with --urls, "
-                + "or end the program that holds it.");
+            var advice = error.GetBaseException() is SocketException { SocketErrorCode: SocketError.AddressAlreadyInUse }
+                ? "choose another port with --urls, or end the program that holds it"
+                : "give --urls an address of this machine, with a port that the server may take";
+            throw new StartRefusedException($"The server cannot listen on {urls} ({error.GetBaseException().Message.TrimEnd('.')}): {advice}.");
         }
     }
 

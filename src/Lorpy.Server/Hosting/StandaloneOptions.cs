@@ -12,10 +12,13 @@ namespace Lorpy.Server;
 /// </summary>
 internal sealed partial record StandaloneOptions(string? Urls, string Folder, string RequestKey, bool AcceptPracticeReceipts)
 {
-    public const string Usage = """
+    /// <summary>Where the host listens when it is given no address.</summary>
+    public const string DefaultUrls = "http://localhost:5000";
+
+    public const string Usage = $"""
         Usage: Lorpy.Server [options]
           --urls URL                        where to listen, such as http://127.0.0.1:5080; several are split by ;
-                                            (default: http://localhost:5000)
+                                            (default: {DefaultUrls})
           --data-dir DIR                    the folder of the server's database (default: the current folder)
           --AcceptPracticeReceipts BOOL     true to honour the receipts of the game's practice till (default: false)
           --RequestKey KEY                  the key the game is built with (default: the one in appsettings.json)
@@ -65,7 +68,7 @@ internal sealed partial record StandaloneOptions(string? Urls, string Folder, st
             var value = equals >= 0 ? written[(equals + 1)..]
                 : i + 1 < arguments.Length && !arguments[i + 1].StartsWith('-') ? arguments[++i]
                 : "";
-            if (value.Length == 0)
+            if (string.IsNullOrWhiteSpace(value))
             {
                 throw new StartRefusedException($"{option} needs a value. Try --help.");
             }
@@ -85,15 +88,16 @@ internal sealed partial record StandaloneOptions(string? Urls, string Folder, st
     /// </exception>
     public static StandaloneOptions Read(IConfiguration settings, IReadOnlyDictionary<string, string> commandLine)
     {
-        string? Value(string key) => settings[key] is ""
-            ? throw new StartRefusedException($"{OriginOf(key, commandLine)} is empty: give it a value, or leave it out. Try --help.")
+        string? Value(string key, string advice = "give it a value, or leave it out") => settings[key] is { } value
+            && string.IsNullOrWhiteSpace(value)
+            ? throw new StartRefusedException(
+                $"{OriginOf(key, commandLine)} {(value.Length == 0 ? "is empty" : "holds only white space")}: {advice}. Try --help.")
             : settings[key];
 
-        foreach (var (key, level) in settings.GetSection("Logging").AsEnumerable())
+        foreach (var (key, _) in settings.GetSection("Logging").AsEnumerable())
         {
             var section = ConfigurationPath.GetSectionKey(ConfigurationPath.GetParentPath(key) ?? "");
-            if (level is not null && section.Equals(LevelsSection, StringComparison.OrdinalIgnoreCase)
-                && !(Enum.TryParse<LogLevel>(level, ignoreCase: true, out var parsed) && Enum.IsDefined(parsed)))
+            if (section.Equals(LevelsSection, StringComparison.OrdinalIgnoreCase) && Value(key) is { } level && !IsLevel(level))
             {
                 throw new StartRefusedException($"{OriginOf(key, commandLine)} holds \"{level}\", which is no level of the log: write "
                     + $"{string.Join(", ", Enum.GetNames<LogLevel>()[..^1])} or {nameof(LogLevel.None)}.");
@@ -111,20 +115,44 @@ internal sealed partial record StandaloneOptions(string? Urls, string Folder, st
         var urls = Value(UrlsKey);
         CheckUrls(urls, commandLine);
         var folder = Path.GetFullPath(Value(FolderKey) ?? ".");
-        return new StandaloneOptions(urls, folder, CheckedKey(settings[RequestKeyKey], commandLine), accept);
+        var requestKey = Value(RequestKeyKey, "give it the key the game is built with");
+        return new StandaloneOptions(urls, folder, CheckedKey(requestKey, commandLine), accept);
     }
 
-    /// <summary>Refuses an address that the host would not take as it is written; it would listen on all of them at port 80.</summary>
+    // By name alone: the log would take a number as the level of that rank, and one past the last as a level that keeps nothing.
+    private static bool IsLevel(string name) =>
+        Enum.GetNames<LogLevel>().Any(level => level.Equals(name, StringComparison.OrdinalIgnoreCase));
+
+    /// <summary>
+    /// Refuses an address that the host would not serve as it is written: it would stop at one with white space or https with a
+    /// trace, pass over an empty one, and listen on all of them at port 80 for one without a scheme.
+    /// </summary>
     private static void CheckUrls(string? urls, IReadOnlyDictionary<string, string> commandLine)
     {
-        foreach (var url in (urls ?? "").Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+        if (urls is null)
+        {
+            return;
+        }
+
+        foreach (var url in urls.Split(';'))
         {
             var match = Address().Match(url);
             var port = match.Groups["port"];
-            if (!match.Success || (port.Success && int.Parse(port.Value, CultureInfo.InvariantCulture) > HighestPort))
+            var problem = url switch
             {
-                throw new StartRefusedException($"{OriginOf(UrlsKey, commandLine)} holds \"{url}\", which is no address to listen on: "
-                    + $"write it as http://127.0.0.1:5080, with a port up to {HighestPort}.");
+                "" => $"holds \"{urls}\", in which an address is empty: write the addresses split by a single ;, with none before the "
+                    + "first or after the last",
+                _ when url.Any(char.IsWhiteSpace) => $"holds \"{urls}\", in which an address has white space in or around it: write "
+                    + "the addresses split by ; alone, such as http://127.0.0.1:5080;http://[::1]:5080",
+                _ when url.StartsWith("https:", StringComparison.OrdinalIgnoreCase) => $"holds \"{url}\", but this server speaks "
+                    + "plain http, not https: give it an http:// address, and let a proxy in front of it hold the certificate",
+                _ when !match.Success || (port.Success && int.Parse(port.Value, CultureInfo.InvariantCulture) > HighestPort) =>
+                    $"holds \"{url}\", which is no address to listen on: write it as http://127.0.0.1:5080, with a port up to {HighestPort}",
+                _ => null,
+            };
+            if (problem is not null)
+            {
+                throw new StartRefusedException($"{OriginOf(UrlsKey, commandLine)} {problem}.");
             }
         }
     }
@@ -134,8 +162,6 @@ internal sealed partial record StandaloneOptions(string? Urls, string Folder, st
         : key is null ? throw new StartRefusedException(
             $"{problem} Give the key the game is built with by --{RequestKeyKey}, or put it back in "
             + $"{Path.Combine(AppContext.BaseDirectory, SettingsFile)}.")
-        : key.Length == 0 ? throw new StartRefusedException(
-            $"{OriginOf(RequestKeyKey, commandLine)} is empty: give it the key the game is built with.")
         : throw new StartRefusedException($"{problem} {OriginOf(RequestKeyKey, commandLine)} holds {Encoding.UTF8.GetByteCount(key)} "
             + "characters: give it the key the game is built with.");
 
@@ -166,6 +192,6 @@ internal sealed partial record StandaloneOptions(string? Urls, string Folder, st
 
     private static StartRefusedException Unknown(string argument) => new($"Unknown option \"{argument}\". Try --help.");
 
-    [GeneratedRegex(@"^https?://(\[[0-9A-Fa-f:.]+\]|[^:/\[\]]+)(:(?<port>[0-9]{1,5}))?/?$", RegexOptions.IgnoreCase)]
+    [GeneratedRegex(@"^http://(\[[0-9A-Fa-f:.]+\]|[^:/\[\]]+)(:(?<port>[0-9]{1,5}))?/?$", RegexOptions.IgnoreCase)]
     private static partial Regex Address();
 }

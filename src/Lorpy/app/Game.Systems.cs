@@ -47,7 +47,10 @@ public sealed partial class Game
     public void DidEnterGame()
     {
         _sceneManager.HoldActivation = true;
-        var isVeteran = GameData.tutorialFinished || GameData.teamUnits.Count > 0 || GameData.units.Count > 0;
+        // A save that holds Lorpies but not the tutorial's place was made before the tutorial kept one, and may have been played
+        // on for long since: it stays past the tutorial.
+        var isVeteran = GameData.tutorialFinished
+            || (GameData.GetStr(GuideManager.StepKey) is null && (GameData.teamUnits.Count > 0 || GameData.units.Count > 0));
         mode = isVeteran ? GameMode.Play : GameMode.Guide;
         if (isVeteran)
         {

@@ -38,6 +38,13 @@ public sealed partial class Game : Node
         return Runtime.Root.Add(GameLayout.Fill(Instance));
     }
 
+    /// <summary>Whether the game has a scene of this name; it needs nothing else of the run.</summary>
+    public static bool HasScene(string name)
+    {
+        SceneCatalog.Register();
+        return Scenes.Exists(name);
+    }
+
     public void EnterGame() => _loginManager.EnterGame();
 
     public void FinishTutorial()

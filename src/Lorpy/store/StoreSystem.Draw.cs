@@ -53,12 +53,7 @@ public sealed partial class StoreSystem
         var starter = Array.Find(StarterUnits, id => !game.unitSys.HasUnitFamily(id));
         controller.PresentDialog<LuckyDrawAnimationView>().Play("silver", [starter > 0 ? GrantDrawnUnit(starter) : GrantFromNormalPool()]);
         NotificationCenter.Instance.PostNotification(Constants.NotificationSilverDrew, this, 1);
-
-        // A save that holds a unit skips the tutorial, so the two draws it leads through wait for its end.
-        if (starter == 0)
-        {
-            game.userSys.SaveData();
-        }
+        game.userSys.SaveData();
     }
 
     /// <summary>The server decides the result, and the carrots are taken only once there is one.</summary>

@@ -108,10 +108,16 @@ public sealed class CombatTests : IDisposable
         Assert.Equal(73, enemy.currentHP);
     }
 
-    [Fact]
-    public void OnlyUnitsAreThrownBackAsTheirHealthFalls()
+    [Theory]
+    [InlineData(100, 3, new[] { 56, 23, 0 })]
+    [InlineData(99, 3, new[] { 66, 33, 0 })] // blows of 11 land on each threshold itself
+    public void OnlyUnitsAreThrownBackAsTheirHealthFalls(int health, int knockbacks, int[] expected)
     {
         var (unit, enemy) = (_arena.Unit(1), _arena.Enemy(0));
+        var stats = unit.stats.Copy();
+        stats.HP.UpdateBaseValue(health);
+        stats.knockbackTimes.UpdateBaseValue(knockbacks);
+        unit.SetStats(stats);
         var thrownAt = new List<int>();
         while (!unit.IsDie())
         {
@@ -123,7 +129,7 @@ public sealed class CombatTests : IDisposable
             }
         }
 
-        Assert.Equal([56, 23, 0], thrownAt);
+        Assert.Equal(expected, thrownAt);
         Assert.DoesNotContain(unit, BattleData.unitList);
 
         enemy.currentHP = 12;

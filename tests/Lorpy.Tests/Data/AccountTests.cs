@@ -65,6 +65,8 @@ public sealed class AccountTests : IDisposable
     [InlineData("data.dat", "a folder", "SaveUnreadable")]
     [InlineData("data.dat", "a link to nothing", "SaveUnreadable")]
     [InlineData("data.dat", "a link to itself", "SaveUnreadable")]
+    [InlineData("data.dat", "a pipe", "SaveUnreadable")]
+    [InlineData("data.dat", "text, after another save was set aside", "InvalidData")]
     [InlineData("server.db", "text", "RecordsLostKept")]
     [InlineData("server.db", "a folder", "RecordsLostKept")]
     public void APlayerWhoseFilesAreRuinedIsToldWhyAndCanStartAfreshWithoutLosingThem(string file, string ruin, string reason)
@@ -73,13 +75,22 @@ public sealed class AccountTests : IDisposable
         _driver.Quit();
         var path = Path.Combine(_driver.DataFolder, file);
         File.Delete(path);
+        var twice = ruin.EndsWith("set aside", StringComparison.Ordinal);
+        if (twice)
+        {
+            File.WriteAllText(SavePath + ".old1", "the save set aside first");
+        }
+
         switch (ruin)
         {
-            case "text":
+            case var text when text.StartsWith("text", StringComparison.Ordinal):
                 File.WriteAllText(path, new string('x', 4096));
                 break;
             case "a folder":
                 Directory.CreateDirectory(Path.Combine(path, "inside"));
+                break;
+            case "a pipe":
+                Pipes.Make(path);
                 break;
             default:
                 File.CreateSymbolicLink(path, ruin == "a link to itself" ? path : "nowhere");
@@ -112,12 +123,20 @@ public sealed class AccountTests : IDisposable
         _driver.Restart();
 
         Assert.Equal((GameMode.Guide, 0), (_driver.Game.mode, GameData.carrots));
-        Assert.Equal(save, ReadIfFile(SavePath + ".old1"));
-        var kept = path + ".old1";
+        // A save set aside before is kept as it was, and the refused one takes the next free name.
+        var aside = twice ? ".old2" : ".old1";
+        Assert.Equal(save, ReadIfFile(SavePath + aside));
+        if (twice)
+        {
+            Assert.Equal("the save set aside first", File.ReadAllText(SavePath + ".old1"));
+        }
+
+        var kept = path + aside;
         Assert.True(ruin switch
         {
-            "text" => File.ReadAllText(kept) == new string('x', 4096),
+            _ when ruin.StartsWith("text", StringComparison.Ordinal) => File.ReadAllText(kept) == new string('x', 4096),
             "a folder" => Directory.Exists(Path.Combine(kept, "inside")),
+            "a pipe" => FileKinds.Of(kept) is FileKind.Other,
             _ => new FileInfo(kept).LinkTarget is not null,
         });
     }
@@ -254,7 +273,7 @@ public sealed class AccountTests : IDisposable
         .ToDictionary(file => Path.GetFileName(file), file => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file))));
 
     private static byte[]? ReadIfFile(string path) =>
-        new FileInfo(path) is { Exists: true, LinkTarget: null } ? File.ReadAllBytes(path) : null;
+        new FileInfo(path) is { Exists: true, LinkTarget: null } && FileKinds.Of(path) is FileKind.File ? File.ReadAllBytes(path) : null;
 
     private Button TitleButton(string name) => _driver.WaitFor<TitleScreenController>().Find<Button>(name);
 

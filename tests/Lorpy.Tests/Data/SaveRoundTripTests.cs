@@ -198,7 +198,7 @@ public sealed class SaveRoundTripTests : NewGameFixture
     private object? Scalar(Type type) => type switch
     {
         _ when type == typeof(int) => _next++,
-        _ when type == typeof(float) => _next++ + 0.5f,
+        _ when type == typeof(float) => _next++ + (1f / 3), // all the places a float has, so that none may be dropped
         _ when type == typeof(bool) => true,
         _ when type == typeof(string) => $"text {_next++}",
         { IsEnum: true } => Enum.GetValues(type).Cast<object>().Last(),

@@ -8,7 +8,7 @@ public sealed class DesktopProgram : IDisposable
     public static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
     private readonly Process _process;
-    private readonly string _logPath;
+    private readonly string? _logPath;
 
     public DesktopProgram(string dataFolder, IEnumerable<string>? options = null, params (string Name, string? Value)[] environment)
         : this([], AppContext.BaseDirectory, dataFolder, options, environment)
@@ -17,17 +17,19 @@ public sealed class DesktopProgram : IDisposable
 
     /// <param name="launcher">A command that runs the one after it, such as one that puts it in a world of its own.</param>
     /// <param name="installation">The folder that the program is run from.</param>
-    public DesktopProgram(string[] launcher, string installation, string dataFolder, IEnumerable<string>? options = null,
+    /// <param name="dataFolder">Given by --data-dir before the options; null gives none, and leaves the options to say it.</param>
+    public DesktopProgram(string[] launcher, string installation, string? dataFolder, IEnumerable<string>? options = null,
         params (string Name, string? Value)[] environment)
     {
-        string[] command = [.. launcher, "dotnet", Path.Combine(installation, "Lorpy.Desktop.dll"), "--data-dir", dataFolder, .. options ?? []];
+        string[] command = [.. launcher, "dotnet", Path.Combine(installation, "Lorpy.Desktop.dll"),
+            .. dataFolder is null ? [] : (string[])["--data-dir", dataFolder], .. options ?? []];
         var start = new ProcessStartInfo(command[0], command[1..]) { RedirectStandardError = true };
         foreach (var (name, value) in environment)
         {
             start.Environment[name] = value;
         }
 
-        _logPath = Path.Combine(dataFolder, "logs", "lorpy.log");
+        _logPath = dataFolder is null ? null : Path.Combine(dataFolder, "logs", "lorpy.log");
         _process = Process.Start(start)!;
     }
 
@@ -35,7 +37,7 @@ public sealed class DesktopProgram : IDisposable
 
     public bool HasExited => _process.HasExited;
 
-    public string Log => File.Exists(_logPath) ? File.ReadAllText(_logPath) : "";
+    public string Log => _logPath is not null && File.Exists(_logPath) ? File.ReadAllText(_logPath) : "";
 
     /// <summary>Goes by the line that the game logs then, so the data folder must be a new one.</summary>
     public void WaitForFirstFrame()

@@ -55,10 +55,18 @@ public class GameDriver : Driver
         Game.userSys.SaveData();
     }
 
-    /// <summary>Closes the window, stays away for a while, and comes back to the village.</summary>
-    public GameDriver Restart(TimeSpan away = default)
+    /// <summary>Closes the window, or kills the game without a word, stays away for a while, and comes back to the village.</summary>
+    public GameDriver Restart(TimeSpan away = default, bool killed = false)
     {
-        Quit();
+        if (killed)
+        {
+            Kill();
+        }
+        else
+        {
+            Quit();
+        }
+
         Clock.Advance(away);
         return LaunchToTitle().PressStart();
     }

@@ -23,8 +23,11 @@ public static class TutorialDriving
 
     public static void FollowUntil(this GameDriver driver, string? step)
     {
-        while (driver.FollowToTheNextHighlight() && Highlight != step)
+        // The tutorial has fewer steps than this; a step that keeps coming back is one that its press does not end.
+        const int MostPresses = 40;
+        for (var presses = 0; driver.FollowToTheNextHighlight() && Highlight != step; presses++)
         {
+            Assert.True(presses < MostPresses, $"The tutorial goes round at {Highlight}.");
             driver.ClickAt(Guide!.target!.Value.Center);
         }
     }

@@ -13,6 +13,7 @@ public sealed class PlatformTests : IDisposable
     [InlineData("a word for a number", "{\"musicVol\": \"loud\"}")]
     [InlineData("null", "null")]
     [InlineData("a folder", null)]
+    [InlineData("a pipe", null)]
     public void PreferencesOutliveTheRunAndDamagedOnesAreKeptAsideAndLogged(string damage, string? text)
     {
         var files = new DataFolder(_folder.FullName);
@@ -20,7 +21,11 @@ public sealed class PlatformTests : IDisposable
         Assert.Equal(0.3f, new Preferences(files).GetFloat("musicVol"));
 
         files.Delete("preferences.json");
-        if (text is null)
+        if (damage == "a pipe")
+        {
+            Pipes.Make(files.PathOf("preferences.json"), offered: "{\"musicVol\": 0.9}");
+        }
+        else if (text is null)
         {
             _folder.CreateSubdirectory("preferences.json").CreateSubdirectory(damage);
         }
@@ -38,7 +43,12 @@ public sealed class PlatformTests : IDisposable
         Assert.Equal(1, preferences.GetFloat("musicVol", 1));
         Assert.Contains(warnings, line => line.Contains("kept as preferences.json.old1", StringComparison.Ordinal));
         var kept = files.PathOf("preferences.json.old1");
-        Assert.True(text is null ? Directory.Exists(Path.Combine(kept, damage)) : File.ReadAllText(kept) == text);
+        Assert.True(damage switch
+        {
+            "a pipe" => FileKinds.Of(kept) is FileKind.Other,
+            _ when text is null => Directory.Exists(Path.Combine(kept, damage)),
+            _ => File.ReadAllText(kept) == text,
+        });
         preferences.SetFloat("musicVol", 0.5f);
         Assert.Equal(0.5f, new Preferences(files).GetFloat("musicVol"));
     }

@@ -57,6 +57,21 @@ public sealed class TaskTests : IDisposable
     }
 
     [Fact]
+    public void AClaimedRewardOutlivesAKillASecondLater()
+    {
+        var daily = GameData.tasks[0];
+        daily.currentValue = daily.totalValue;
+        _driver.Click<MainScreenView>("Buttons/TaskButton");
+        _driver.Game.taskSys.ClaimReward(daily);
+        var held = GameData.CountOf(daily.reward.bonusId);
+        _driver.Run(1);
+
+        _driver.Restart(killed: true);
+
+        Assert.Equal((held, true), (GameData.CountOf(daily.reward.bonusId), GameData.tasks.Single(task => task.id == daily.id).rewardsClaimed));
+    }
+
+    [Fact]
     public void NoTaskAsksForMoreThanTheGameAllows()
     {
         var families = ConfigManager.Instance.GetAllUnit().GroupBy(unit => unit.group).ToList();

@@ -41,12 +41,12 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Theory]
-    [InlineData("GuideTapLucky")]
-    [InlineData("GuideFirstDraw")]
-    [InlineData("GuideSecondDraw")]
-    [InlineData("GuideCloseCastle")]
-    [InlineData("GuideUpgradeUnit")]
-    public void ARunThatEndsInMidTutorialLeavesAWayToBothStarters(string lastStep)
+    [InlineData("GuideTapLucky", "GuideTapLucky")]
+    [InlineData("GuideFirstDraw", "GuideTapLucky")]
+    [InlineData("GuideSecondDraw", "GuideTapLucky")]
+    [InlineData("GuideCloseCastle", "GuideTapCastle")]
+    [InlineData("GuideUpgradeUnit", "GuideOpenTeam")]
+    public void ARunThatEndsInMidTutorialLeavesAWayToBothStarters(string lastStep, string takenUpAt)
     {
         _driver.BeginANewGame();
         _driver.FollowUntil(lastStep);
@@ -54,15 +54,69 @@ public sealed class TutorialTests : IDisposable
 
         _driver.Restart();
 
-        if (Guide is not null)
-        {
-            _driver.FollowToTheNextHighlight();
-            Assert.Equal("GuideTapLucky", Highlight);
-            _driver.FollowUntil(null);
-        }
-
+        _driver.FollowToTheNextHighlight();
+        Assert.Equal(takenUpAt, Highlight);
+        _driver.FollowUntil(null);
         Assert.Equal(GameMode.Play, _driver.Game.mode);
         Assert.True(GameData.teamUnits.Count + GameData.coins / StoreSystem.NormalDrawPrice.count >= GameDriver.StartingUnits.Count);
+    }
+
+    /// <summary>
+    /// Each step, cut short by a closed window or a killed game, is taken up where it stood, or in a village that has no dialog
+    /// open at the start of its talk or its screen. A stop at no step is one after the tutorial's end, on the way to the battle.
+    /// </summary>
+    [Theory]
+    [InlineData("GuideTapElder", false, "GuideTapElder")]
+    [InlineData("GuideTapLucky", false, "GuideTapLucky")]
+    [InlineData("GuideFirstDraw", false, "GuideTapLucky")]
+    [InlineData("GuideSecondDraw", false, "GuideTapLucky")]
+    [InlineData("GuideCloseDraw", false, "GuideTapLucky")]
+    [InlineData("GuideTapCastle", false, "GuideTapCastle")]
+    [InlineData("GuideUpgradeCastle", false, "GuideTapCastle")]
+    [InlineData("GuideCloseCastle", false, "GuideTapCastle")]
+    [InlineData("GuideTapElderAgain", false, "GuideTapElderAgain")]
+    [InlineData("GuideOpenTeam", false, "GuideOpenTeam")]
+    [InlineData("GuidePickUnit", false, "GuideOpenTeam")]
+    [InlineData("GuideUpgradeUnit", false, "GuideOpenTeam")]
+    [InlineData("GuideCloseUnit", false, "GuideBattle")]
+    [InlineData("GuideCloseTeam", false, "GuideBattle")]
+    [InlineData("GuideBattle", false, "GuideBattle")]
+    [InlineData(null, false, null)]
+    [InlineData("GuideSecondDraw", true, "GuideTapLucky")]
+    [InlineData("GuideCloseCastle", true, "GuideTapCastle")]
+    [InlineData("GuideTapElderAgain", true, "GuideTapElderAgain")]
+    [InlineData("GuideCloseUnit", true, "GuideBattle")]
+    [InlineData(null, true, null)]
+    public void ATutorialCutShortGoesOnAndEndsAsOnePlayedThrough(string? stop, bool killed, string? takenUpAt)
+    {
+        _driver.BeginANewGame();
+        _driver.FollowUntil(stop);
+        _driver.Restart(killed: killed);
+
+        _driver.FollowToTheNextHighlight();
+        Assert.Equal(takenUpAt, Highlight);
+        _driver.FollowUntil(null);
+
+        Assert.Equal((GameMode.Play, true), (_driver.Game.mode, GameData.tutorialFinished));
+        Assert.Equal(
+            ("Robin", 1, 400, (0, 0, 0, 0)),
+            (GameData.player.nickname, GameData.castle.healthLevel.value, GameData.xps,
+                (GameData.carrots, GameData.coins, GameData.woods, GameData.minerals)));
+        Assert.Equal(
+            GameDriver.StartingUnits.Zip([1, 0]),
+            GameData.teamUnits.Select(unit => (unit.id, unit.level.value)));
+    }
+
+    /// <summary>A save made before the tutorial kept its place may be of a player who was cut short and has played on since.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASaveWithLorpiesAndNoPlaceInTheTutorialStaysPastIt(bool finished)
+    {
+        _driver.StartInVillage(() => GameData.tutorialFinished = finished);
+        _driver.Run(2);
+
+        Assert.Equal((GameMode.Play, false), (_driver.Game.mode, _driver.IsShowing<GuideManager>()));
     }
 
     [Fact]

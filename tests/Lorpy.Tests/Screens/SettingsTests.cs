@@ -51,6 +51,31 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void TheNameFieldHasTheKeysAgainAfterABlankNameAndSaysSoWhenItCutsOne()
+    {
+        using var driver = new GameDriver().StartInVillage();
+        driver.Click<MainScreenView>("UserRankBar/RankButton");
+        driver.Press<ProfileView>("TopView/NameButton");
+        var field = Field<SetNameView>(driver, "");
+        driver.Type(field, "   ");
+        driver.ClickText("OK");
+        Assert.Equal("NameCantNull".Localization(), driver.TopAlert().contentText.Text);
+        driver.AnswerAlert();
+        driver.Step(2);
+
+        Assert.True(field.IsFocused);
+        Input.ReportText("Bartholomew Bramblewick");
+        Input.ReportText("e");
+        driver.Step(2);
+        Assert.Equal(
+            ("Bartholomew Bram", 1),
+            (field.Text, driver.All<Label>().Count(label => label.Text == "NameCut".Localization())));
+
+        driver.ClickText("OK");
+        Assert.Equal("Bartholomew Bram", GameData.player.nickname);
+    }
+
+    [Fact]
     public void OnlyALinkWithAnAddressHasAButton()
     {
         using var driver = new GameDriver();

@@ -11,6 +11,9 @@ public sealed class StandaloneStartTests : IDisposable
 {
     private static readonly string Key = BuildSettings.Load().Require("RequestKey");
 
+    // Where the host listens when it is given no address, http://localhost:5000.
+    private const int DefaultPort = 5000;
+
     // A refusal comes within a second; a server that starts instead would never end.
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
@@ -29,6 +32,7 @@ public sealed class StandaloneStartTests : IDisposable
     [InlineData("a damaged server.db", "is no sound database of this server")]
     [InlineData("another program's server.db", "another program's tables, not the server's: notes")]
     [InlineData("a port that is taken", "cannot listen on")]
+    [InlineData("the port of the default address that is taken", "The server cannot listen on http://localhost:5000 (")]
     [InlineData("a port past the last", "no address to listen on")]
     [InlineData("a port that is no number", "no address to listen on")]
     [InlineData("a key that is too short", "\"RequestKey\" must be 32 characters")]
@@ -44,10 +48,35 @@ public sealed class StandaloneStartTests : IDisposable
     [InlineData("receipts that are neither true nor false", "--AcceptPracticeReceipts holds \"maybe\", which is neither true nor false")]
     [InlineData("a receipts variable that is neither", "LORPY_AcceptPracticeReceipts holds \"maybe\", which is neither true nor false")]
     [InlineData("a log level that is none", "--Logging:LogLevel:Default holds \"Loud\", which is no level of the log")]
-    public async System.Threading.Tasks.Task ABadStartIsRefusedInOneLineWithExitCodeTwoAndLeavesEveryFileAsItWas(string start, string reason)
+    [InlineData("a log level that is a number", "--Logging:LogLevel:Default holds \"7\", which is no level", "--Logging:LogLevel:Default", "7")]
+    [InlineData("a log level that is the number of one", "--Logging:LogLevel:Default holds \"3\", which is no level", "--Logging:LogLevel:Default=3")]
+    [InlineData("a log level that is blank", "--Logging:LogLevel:Default needs a value. Try --help.", "--Logging:LogLevel:Default", "\t")]
+    [InlineData("a log level variable that is blank", "LORPY_Logging__LogLevel__Default holds only white space: give it a value", "LORPY_Logging__LogLevel__Default= ")]
+    [InlineData("--urls with a blank value", "--urls needs a value. Try --help.", "--urls", " ")]
+    [InlineData("--urls= with a tab", "--urls needs a value. Try --help.", "--urls=\t")]
+    [InlineData("a urls variable that is blank", "LORPY_urls holds only white space: give it a value, or leave it out. Try --help.", "LORPY_urls= ")]
+    [InlineData("a urls variable that is empty", "LORPY_urls is empty: give it a value, or leave it out. Try --help.", "LORPY_urls=")]
+    [InlineData("--urls of an empty address", "--urls holds \";\", in which an address is empty: write the addresses split by a single ;", "--urls=;")]
+    [InlineData("--urls that ends in ;", "--urls holds \"http://127.0.0.1:0;\", in which an address is empty", "--urls", "http://127.0.0.1:0;")]
+    [InlineData("--urls with https", "--urls holds \"https://127.0.0.1:0\", but this server speaks plain http, not https", "--urls", "https://127.0.0.1:0")]
+    [InlineData("--urls split by ; and a space", "in which an address has white space in or around it: write the addresses split by ; alone", "--urls", "http://127.0.0.1:0; http://[::1]:0")]
+    [InlineData("a urls variable with https", "LORPY_urls holds \"HTTPS://[::1]:0\", but this server speaks plain http", "LORPY_urls=http://127.0.0.1:0;HTTPS://[::1]:0")]
+    [InlineData("--data-dir with a blank value", "--data-dir needs a value. Try --help.", "--data-dir", " ")]
+    [InlineData("--data-dir= with a blank value", "--data-dir needs a value. Try --help.", "--data-dir= ")]
+    [InlineData("data-dir= with a blank value", "data-dir needs a value. Try --help.", "data-dir= ")]
+    [InlineData("a data-dir variable that is blank", "LORPY_data-dir holds only white space: give it a value, or leave it out.", "LORPY_data-dir= ")]
+    [InlineData("--data-dir given twice in two forms", "/data-dir is given more than once. Try --help.", "--data-dir=data", "/data-dir", "data")]
+    [InlineData("--AcceptPracticeReceipts with a blank value", "--AcceptPracticeReceipts needs a value. Try --help.", "--AcceptPracticeReceipts", " ")]
+    [InlineData("a receipts variable that is blank", "LORPY_AcceptPracticeReceipts holds only white space", "LORPY_AcceptPracticeReceipts=\t")]
+    [InlineData("--RequestKey with a blank value", "--RequestKey needs a value. Try --help.", "--RequestKey=  ")]
+    [InlineData("a key variable that is blank", "LORPY_RequestKey holds only white space: give it the key the game is built with.", "LORPY_RequestKey=                                ")]
+    [InlineData("--RequestKey given twice", "--requestkey is given more than once. Try --help.", "--RequestKey", "a", "--requestkey=a")]
+    public async System.Threading.Tasks.Task ABadStartIsRefusedInOneLineWithExitCodeTwoAndLeavesEveryFileAsItWas(
+        string start, string reason, params string[] given)
     {
         var url = "http://127.0.0.1:0";
         using var holder = new TcpListener(IPAddress.Loopback, 0);
+        using var defaultHolder = new TcpListener(IPAddress.Loopback, DefaultPort);
         List<string>? arguments = null;
         List<string> options = [];
         Dictionary<string, string> variables = [];
@@ -75,6 +104,18 @@ public sealed class StandaloneStartTests : IDisposable
                 MakeDatabase();
                 holder.Start();
                 url = $"http://127.0.0.1:{((IPEndPoint)holder.LocalEndpoint).Port}";
+                break;
+            case "the port of the default address that is taken":
+                try
+                {
+                    defaultHolder.Start();
+                }
+                catch (SocketException)
+                {
+                    // Another program holds it already, which the case is about all the same.
+                }
+
+                arguments = ["--data-dir", Folder];
                 break;
             case "a port past the last":
                 url = "http://127.0.0.1:65536";
@@ -118,10 +159,26 @@ public sealed class StandaloneStartTests : IDisposable
             case "a receipts variable that is neither":
                 variables["LORPY_AcceptPracticeReceipts"] = "maybe";
                 break;
-            default:
+            case "a log level that is none":
                 options = ["--Logging:LogLevel:Default", "Loud"];
                 break;
+            default:
+                // The operator's own options and variables; the test's address and folder stand before them where they give none.
+                foreach (var variable in given.Where(IsVariable).Select(variable => variable.Split('=', 2)))
+                {
+                    variables[variable[0]] = variable[1];
+                }
+
+                options = [.. given.Where(option => !IsVariable(option))];
+                arguments = [.. Unless("urls", "--urls", url), .. Unless("data-dir", "--data-dir", Folder), .. options];
+                break;
         }
+
+        bool IsVariable(string option) => option.StartsWith("LORPY_", StringComparison.Ordinal);
+
+        IEnumerable<string> Unless(string key, params string[] standIn) => given.Any(option =>
+            option.TrimStart('-', '/').Replace("LORPY_", "", StringComparison.Ordinal).StartsWith(key, StringComparison.OrdinalIgnoreCase))
+            ? [] : standIn;
 
         var before = Snapshot();
         var (code, output, complaint) = await Run(start, arguments ?? ["--urls", url, "--data-dir", Folder, .. options], variables);

@@ -3,7 +3,7 @@ namespace Lorpy.App;
 /// <summary>The user's settings. Every setter writes through to the preference store.</summary>
 public static class GameSettings
 {
-    private const string LanguageKey = "language";
+    public const string LanguageKey = "language";
     private const string ColorModeKey = "colorMode";
     private const string MusicVolumeKey = "musicVol";
     private const string SoundVolumeKey = "soundVol";

@@ -70,7 +70,7 @@ public static class RequiredSettings
         var requirement = fault == Missing ? "must have a value" : fault;
         if (settings.VariableOf(key) is { } variable)
         {
-            var given = value is "" ? "leaves it empty" : $"sets it to \"{value}\"";
+            var given = value is "" ? "leaves it empty" : IsBlank(value) ? "leaves it blank" : $"sets it to \"{value}\"";
             return fault is null
                 ? null
                 : $"The setting \"{key}\" {requirement}, but the variable {variable} {given}: mend the variable, or unset it to use the one in {BuildSettings.FileName}.";
@@ -94,18 +94,21 @@ public static class RequiredSettings
         }
 
         return written is { } text
-            ? $"The setting \"{key}\" in {settings.FilePath} is {(value is "" ? "empty" : BuildSettings.Describe(text))}, but it {requirement}: {MendInFile}"
+            ? $"The setting \"{key}\" in {settings.FilePath} is {(value is "" ? "empty" : IsBlank(value) ? "blank" : BuildSettings.Describe(text))}, but it {requirement}: {MendInFile}"
             : $"The setting \"{key}\" is missing from {settings.FilePath}: add it there, or install the game again.";
     }
 
     /// <summary>What is wrong with the value in use, wherever it comes from.</summary>
     private static string? Fault(Setting setting, string? value) => (setting.Kind, value) switch
     {
-        (Kind.Text, null or "") => Missing,
+        (Kind.Text, _) when IsBlank(value) => Missing,
         (Kind.Level, not null) when Level(value) is null => $"must be {Expected(Kind.Level)}",
         (Kind.Text, not null) => setting.Form?.Invoke(value),
         _ => null,
     };
+
+    // Only white space is as good as nothing: a key or an address of spaces would fail far from here, if at all.
+    private static bool IsBlank(string? value) => string.IsNullOrWhiteSpace(value);
 
     private static bool IsOfKind(JsonElement written, Kind kind) => (kind, written.ValueKind) switch
     {

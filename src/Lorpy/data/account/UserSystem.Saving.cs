@@ -14,6 +14,8 @@ public sealed partial class UserSystem
 
     private bool _lastSaveFailed;
 
+    private bool _savesHeld;
+
     /// <summary>Whether the last load failed over the save itself, so that trying again is unlikely to help.</summary>
     public bool IsSaveRefused { get; private set; }
 
@@ -53,7 +55,29 @@ public sealed partial class UserSystem
     public byte[] GetRawData() => GraphWriter.Write(GameData.instance ?? throw new InvalidOperationException("There is no game."));
 
     /// <summary>Writes the whole state. Every system calls this where it commits a change.</summary>
-    public void SaveData() => TrySaveData();
+    public void SaveData()
+    {
+        if (!_savesHeld)
+        {
+            TrySaveData();
+        }
+    }
+
+    /// <summary>
+    /// Keeps <see cref="SaveData"/> from writing until <see cref="ReleaseSaves"/>, so that a run of changes reaches the disk all
+    /// together or not at all. <see cref="TrySaveData"/> still writes, for its callers must know that the state is on disk.
+    /// </summary>
+    public void HoldSaves() => _savesHeld = true;
+
+    /// <summary>Lets saves through again, and writes the state at once if <paramref name="save"/>.</summary>
+    public void ReleaseSaves(bool save)
+    {
+        _savesHeld = false;
+        if (save)
+        {
+            SaveData();
+        }
+    }
 
     /// <summary>As <see cref="SaveData"/>, for callers that must know that the state is on disk.</summary>
     public bool TrySaveData()

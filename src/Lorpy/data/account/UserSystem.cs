@@ -61,7 +61,7 @@ public sealed partial class UserSystem : SystemRoot<MainWindowController>
         name = name.Trim();
         if (name.Length == 0)
         {
-            game.ShowAlert("", "NameCantNull".Localization());
+            game.ShowAlert("", "NameCantNull".Localization(), _ => controller.GetSubView<SetNameView>().FocusName());
             return;
         }
 

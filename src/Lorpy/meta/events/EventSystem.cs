@@ -86,6 +86,14 @@ public sealed partial class EventSystem : SystemRoot<MainWindowController>
                 }
             }
 
+            // In the tutorial what an event grants is saved with its end, all together: an event cut short by a close is
+            // played again from its start, and grants nothing twice.
+            var holdsSaves = game.mode == GameMode.Guide;
+            if (holdsSaves)
+            {
+                game.userSys.HoldSaves();
+            }
+
             Post(Constants.NotificationEventStarted, state);
             _eventManager.Init(events, view, completed =>
             {
@@ -98,6 +106,11 @@ public sealed partial class EventSystem : SystemRoot<MainWindowController>
                 if (completed)
                 {
                     Post(Constants.NotificationEventCompleted, state);
+                }
+
+                if (holdsSaves)
+                {
+                    game.userSys.ReleaseSaves(save: completed);
                 }
             });
         });

@@ -45,6 +45,12 @@ public abstract class GuideBlocker : Widget
     /// <summary>The event that the step is part of, and is skipped with; 0 for none.</summary>
     public int eventID { get; set; }
 
+    /// <summary>
+    /// The step that a new run of the game takes up in place of this one, whose dialog is not open then; none for this one.
+    /// A step of an event goes back to the event's first step.
+    /// </summary>
+    public string? resumeAt { get; set; }
+
     /// <summary>For a control that has something worth seeing above and below it.</summary>
     public bool pointsFromRight { get; set; }
 

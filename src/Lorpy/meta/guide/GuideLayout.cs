@@ -13,6 +13,9 @@ internal static class GuideLayout
     private const string NormalDraw = "Background/Content/BottomView/NormalDraw";
     private const string CloseButton = "Background/TitleBackground/CloseButton";
 
+    private const string OpenTeam = "GuideOpenTeam";
+    private const string Battle = "GuideBattle";
+
     public static Canvas Create() => new Canvas { Name = "Tutorial", SortingOrder = UiLayer.Tutorial }.With(
         new GuideManager { Name = nameof(GuideManager) }.Stretch().With(
             Talk(NpcId.Elder, WelcomeEvent, "GuideTapElder"),
@@ -24,13 +27,14 @@ internal static class GuideLayout
             Press<CastleView>("Background/Content/HealthCell/Button", CastleEvent, "GuideUpgradeCastle").OnceItsViewOpens().ThenNext(),
             Press<CastleView>(CloseButton, CastleEvent, "GuideCloseCastle").AfterAPause(),
             Talk(NpcId.Elder, FarewellEvent, "GuideTapElderAgain"),
-            Press<MainScreenView>("ButtonsRight/LorpyButton", NoEvent, "GuideOpenTeam"),
-            Press<UnitsView>("Background/Content/TeamUnitGroup/Cells/Cell0", NoEvent, "GuidePickUnit").OnceItsViewOpens(),
+            Press<MainScreenView>("ButtonsRight/LorpyButton", NoEvent, OpenTeam),
+            Press<UnitsView>("Background/Content/TeamUnitGroup/Cells/Cell0", NoEvent, "GuidePickUnit").OnceItsViewOpens()
+                .Resuming(OpenTeam),
             Press<UnitInfoView>("Background/Content/Button", NoEvent, "GuideUpgradeUnit").OnceItsViewOpens().ThenNext()
-                .Configure(step => step.pointsFromRight = true),
-            Press<UnitInfoView>(CloseButton, NoEvent, "GuideCloseUnit").AfterAPause().ThenNext(),
-            Press<UnitsView>(CloseButton, NoEvent, "GuideCloseTeam").ThenNext(),
-            Press<MainScreenView>("BattleButton", NoEvent, "GuideBattle").ThenNext()));
+                .Configure(step => step.pointsFromRight = true).Resuming(OpenTeam),
+            Press<UnitInfoView>(CloseButton, NoEvent, "GuideCloseUnit").AfterAPause().ThenNext().Resuming(Battle),
+            Press<UnitsView>(CloseButton, NoEvent, "GuideCloseTeam").ThenNext().Resuming(Battle),
+            Press<MainScreenView>("BattleButton", NoEvent, Battle).ThenNext()));
 
     private static GuideViewBlocker OnceItsViewOpens(this GuideViewBlocker step) => step.Configure(_ => step.onShowView = step.viewName);
 
@@ -38,6 +42,10 @@ internal static class GuideLayout
         step.Configure(_ => step.onCloseView = nameof(LuckyDrawAnimationView));
 
     private static GuideViewBlocker AfterAPause(this GuideViewBlocker step) => step.Configure(_ => step.pauseSeconds = PauseSeconds);
+
+    /// <summary>A new run takes up the step named in place of this one, whose dialog is not open then.</summary>
+    private static GuideViewBlocker Resuming(this GuideViewBlocker step, string stepName) =>
+        step.Configure(_ => step.resumeAt = stepName);
 
     private static GuideViewBlocker ThenNext(this GuideViewBlocker step) => step.Configure(_ => step.nextWhenFinished = true);
 

@@ -14,6 +14,9 @@ public sealed class GuideManager : Widget
     // The screen under the overlay is looked over again this often, for texts that come and go.
     private const float SurveySeconds = 0.3f;
 
+    /// <summary>The name of the running step, saved at every step, so that the next run of the game goes on from there.</summary>
+    public const string StepKey = "gm.step";
+
     private readonly FreeSpot _room = new();
 
     private MainSceneController? _sceneController;
@@ -59,9 +62,12 @@ public sealed class GuideManager : Widget
             this.Observe(Constants.NotificationEventCompleted, OnEventCompleted);
         }
 
+        var from = _sceneController is null && GameData.GetStr(StepKey) is { } saved
+            ? blockers.FindIndex(step => step.Name == saved)
+            : _currentIndex;
         _sceneController = controller;
         Game.Instance.cameraDrag.Active = false;
-        GoTo(current is { eventID: > 0 } step ? blockers.FindIndex(other => other.eventID == step.eventID) : Math.Max(_currentIndex, 0));
+        GoTo(ResumeIndex(from));
     }
 
     public void Next() => GoTo(_currentIndex + 1);
@@ -170,11 +176,26 @@ public sealed class GuideManager : Widget
         return area;
     }
 
+    /// <summary>Where a step is taken up again in a village loaded anew, where no dialog is open and no event is playing.</summary>
+    private int ResumeIndex(int index) => blockers.ElementAtOrDefault(index) switch
+    {
+        null => 0,
+        { eventID: > 0 } step => blockers.FindIndex(other => other.eventID == step.eventID),
+        { resumeAt: { } name } => blockers.FindIndex(other => other.Name == name),
+        _ => index,
+    };
+
     /// <summary>Runs the first step from an index on whose event has not been played yet, in this run or an earlier one.</summary>
     private void GoTo(int index)
     {
         Enter(Phase.Blocking);
         _currentIndex = blockers.FindIndex(index, step => !IsDone(step));
+        if (current is not null)
+        {
+            GameData.Set(StepKey, current.Name);
+            Game.Instance.userSys.SaveData();
+        }
+
         switch (current)
         {
             case null:

@@ -80,6 +80,7 @@ public sealed class TaskSystem : SystemRoot<MainWindowController>
         task.rewardsClaimed = true;
         game.inventorySys.AddItem(task.reward, notify: true);
         UnlockNextTask(task);
+        game.userSys.SaveData();
         controller.GetSubView<TaskView>().UpdateView(GameData.tasks);
         game.PlaySound("mission_complete");
     }

@@ -1,0 +1,91 @@
+using Lorpy.Battle;
+using Lorpy.Data;
+using Lorpy.Store;
+
+namespace Lorpy.Desktop;
+
+/// <summary>
+/// The files that the game keeps in its data folder, looked at before any of them is used, and without opening any for writing:
+/// a file that the player may not read, or a pipe or a device where a file should be, refuses the start and is left as it was.
+/// </summary>
+internal static class KeptFiles
+{
+    private const string LockFile = "game.lock";
+
+    /// <summary>Each file, and whether the game writes into it where it stands rather than replacing it whole.</summary>
+    private static readonly (string Name, bool WrittenInPlace)[] Files =
+    [
+        (UserSystem.PlayerDataFile, false),
+        (Preferences.FileName, false),
+        (DesktopDevice.IdFile, false),
+        (Path.Combine("logs", "lorpy.log"), true),
+        (LockFile, true),
+        (PracticeTill.PendingFile, false),
+        (DebugLogger.FileName, false),
+    ];
+
+    /// <summary>The save and the settings, which the game tells of, or sets aside, as it does a folder in their place.</summary>
+    private static readonly string[] ToldInTheGame = [UserSystem.PlayerDataFile, Preferences.FileName];
+
+    /// <exception cref="StartupException">A file, or the folder itself, will not do.</exception>
+    public static void Check(string folder)
+    {
+        folder = Path.GetFullPath(folder);
+        if (FileKinds.Of(folder) is not FileKind.Folder)
+        {
+            // A folder yet to be made, or something else in its place, which taking the lock tells of.
+            return;
+        }
+
+        try
+        {
+            _ = Directory.EnumerateFileSystemEntries(folder).Any();
+        }
+        catch (UnauthorizedAccessException)
+        {
+            throw FolderForbidden(folder);
+        }
+
+        foreach (var (name, writtenInPlace) in Files)
+        {
+            var path = Path.Combine(folder, name);
+            switch (FileKinds.Of(path))
+            {
+                case FileKind.Other when !ToldInTheGame.Contains(name):
+                    throw new StartupException(
+                        $"{path} is a pipe or a device, where the game keeps a file of its own: move it out of the way, or choose another data folder with --data-dir.");
+                case FileKind.File when !MayOpen(path, writtenInPlace ? FileAccess.ReadWrite : FileAccess.Read):
+                    throw FileForbidden(folder, path);
+            }
+        }
+    }
+
+    /// <summary>The refusal of a file of the data folder that belongs to another user, or whose rights were taken away.</summary>
+    public static StartupException FileForbidden(string folder, string path) =>
+        new(StartupWords.Of(folder, "FileForbidden", path));
+
+    /// <summary>The refusal of a data folder that the player may not look into or write in.</summary>
+    public static StartupException FolderForbidden(string folder) =>
+        new(StartupWords.Of(folder, "FolderForbidden", folder));
+
+    private static bool MayOpen(string path, FileAccess access)
+    {
+        try
+        {
+            // Sharing everything, so that a game that holds the lock is not disturbed; opened, nothing is changed.
+            using (new FileStream(path, FileMode.Open, access, FileShare.ReadWrite | FileShare.Delete))
+            {
+                return true;
+            }
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return false;
+        }
+        catch (IOException)
+        {
+            // Held or gone: the game meets it where it uses it.
+            return true;
+        }
+    }
+}
