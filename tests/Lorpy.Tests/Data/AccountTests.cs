@@ -242,6 +242,33 @@ public sealed class AccountTests : IDisposable
         await server.StopAsync();
     }
 
+    [Theory]
+    [InlineData("both copies", "RecordsLostKept", "server.db.old1")]
+    [InlineData("the newest copy", "RecordsOlderKept", "server.db.copy.prev", "server.db.old1")]
+    public void ATransferOnRecordsBegunAnewOrPutBackFromTheOlderCopySaysSoAndWhereTheOldOnesAreKept(
+        string damaged, string reason, params string[] names)
+    {
+        // The newest copy holds the backup, and the one before it only the player.
+        _driver.StartInVillage();
+        User.Backup();
+        AssertAlertSays("BackupSuccessDesc");
+        var (id, secret) = (GameData.player.playerID, GameData.player.secret!);
+        _driver.Quit();
+        foreach (var file in damaged == "both copies" ? ["server.db", "server.db.copy", "server.db.copy.prev"] : new[] { "server.db", "server.db.copy" })
+        {
+            DatabaseDamage.Do("zeroed", _driver.DataFolder, file);
+        }
+
+        File.Delete(SavePath);
+        _driver.LaunchToTitle();
+
+        User.RestoreBySecret(secret, id);
+        _driver.Run(6);
+
+        Assert.Contains(_driver.TopAlert().FindAll<Label>(), label => label.Text == reason.Localization([.. names]));
+        Assert.False(File.Exists(SavePath));
+    }
+
     [Fact]
     public void ABackupThatCannotBeReadChangesNothing()
     {
