@@ -5,6 +5,7 @@ namespace Lorpy.Tests;
 /// to others, such as root's home, is copied once to a temporary folder that everyone may read, and the copy is taken away when
 /// the tests end.
 /// </summary>
+[System.Runtime.Versioning.SupportedOSPlatform("linux")]
 internal static class ReachableInstallation
 {
     private static readonly Lazy<string> Found = new(Find);
