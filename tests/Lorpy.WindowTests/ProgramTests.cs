@@ -238,7 +238,7 @@ public sealed class ProgramTests : IDisposable
         }
 
         var before = Files(_folder);
-        AssertRefused(string.Format(reason, Path.Combine(_folder, "lorpy")), new DesktopProgram(launcher, AppContext.BaseDirectory, data));
+        AssertRefused(string.Format(reason, Path.Combine(_folder, "lorpy")), new DesktopProgram(launcher, ReachableInstallation.Folder, data));
         Assert.Equal(before, Files(_folder));
     }
 
@@ -309,7 +309,7 @@ public sealed class ProgramTests : IDisposable
     private string Installation(string file, Action<string, string> damage)
     {
         var installation = Directory.CreateDirectory(Path.Combine(_folder, "installation")).FullName;
-        foreach (var shipped in Directory.GetFiles(AppContext.BaseDirectory))
+        foreach (var shipped in Directory.GetFiles(ReachableInstallation.Folder))
         {
             var copy = Path.Combine(installation, Path.GetFileName(shipped));
             if (Path.GetFileName(shipped) == file)
