@@ -34,7 +34,7 @@ public sealed class ServerDatabaseLossTests
     [InlineData("server.db.copy", "RecordsForbidden")]
     [InlineData("server.db.copy.prev", "RecordsForbidden")]
     [InlineData(".", "RecordsUnreadable")]
-    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    [System.Runtime.Versioning.SupportedOSPlatform("linux")]
     public void AServerFileThePlayerMayNotOpenIsNamedNoneIsTouchedAndTheTerminalHearsNoSystemWords(string file, string key)
     {
         var home = Directory.CreateTempSubdirectory("lorpy-home-").FullName;
@@ -90,7 +90,7 @@ public sealed class ServerDatabaseLossTests
         var before = Files(folder);
 
         using (var game = new DesktopProgram(
-            launcher, AppContext.BaseDirectory, folder, ["--scene", "MainScene"], ("HOME", home), ("XAUTHORITY", displayKey), ("LORPY_LogLevel", "Debug")))
+            launcher, ReachableInstallation.Folder, folder, ["--scene", "MainScene"], ("HOME", home), ("XAUTHORITY", displayKey), ("LORPY_LogLevel", "Debug")))
         {
             // A folder that cannot be written stops the game's start, so it is closed once the game has its lock and its log.
             if (file == ".")
