@@ -219,6 +219,9 @@ public sealed class GameHost(Options options) : IDisposable
             return new InProcessHandler(new ServerOptions(options.DataFolder, settings.Require("RequestKey"))
             {
                 OnError = error => Log.Error($"{error}"),
+
+                // The player is told of these in the game's words; the system's are for the log alone.
+                OnRecordsFault = error => Log.Warning($"The server's records: {error}"),
                 OnNotice = notice => Log.Warning(notice),
             });
         }

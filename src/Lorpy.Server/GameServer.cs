@@ -92,8 +92,13 @@ public sealed class GameServer : IDisposable
     /// </summary>
     internal static string Unavailable(ServerOptions options, Exception error)
     {
-        options.OnError?.Invoke(error);
-        var reply = IsDiskFull(error) ? Failure(error) : Reply(APIError.ERR_RECORDS_UNREADABLE, "The server's records cannot be opened.", []);
+        (options.OnRecordsFault ?? options.OnError)?.Invoke(error);
+        var reply = error switch
+        {
+            _ when IsDiskFull(error) => Failure(error, builtIn: true),
+            RecordsForbiddenException forbidden => Reply(APIError.ERR_RECORDS_FORBIDDEN, forbidden.Message, new() { ["file"] = forbidden.FileName }),
+            _ => Reply(APIError.ERR_RECORDS_UNREADABLE, "The server's records cannot be opened.", new() { ["file"] = Database.FileName }),
+        };
         return Aes256CbcEncrypter.Encrypt(reply.ToJsonString(), options.RequestKey);
     }
 
@@ -156,10 +161,7 @@ public sealed class GameServer : IDisposable
             // Out of the transaction, which has been rolled back by now.
             if (!_copies.TryRecover(_database, copy => Serves(copy, unknown), unknown.Fault, unknown.IsDamage))
             {
-                // Only a save's login can be sure the player was here once; an id typed into a data transfer may be mistaken.
-                throw _copies.RecordsLost && unknown.Code != APIError.ERR_RECORD_DAMAGED && path == PathPrefix + AccountEndpoints.LoginPath
-                    ? new ApiException(APIError.ERR_RECORDS_LOST, "The server's records were lost.")
-                    : unknown;
+                throw Refusal(_copies, unknown);
             }
 
             Accounts.Prepare(_database);
@@ -172,6 +174,30 @@ public sealed class GameServer : IDisposable
         }
 
         return data;
+    }
+
+    /// <summary>
+    /// Tells a player or a backup that the records lack against what this start did to them: records begun anew, or put back
+    /// from the copy before the newest, may well have lost it. A data transfer's id may be mistaken too, which the game says.
+    /// </summary>
+    private static ApiException Refusal(DatabaseCopies copies, UnknownAccountException unknown)
+    {
+        Dictionary<string, string> details = [];
+        foreach (var (key, file) in new[] { ("kept", copies.Kept), ("copy", copies.PutBackFrom) })
+        {
+            if (file is not null)
+            {
+                details[key] = file;
+            }
+        }
+
+        return unknown switch
+        {
+            { IsDamage: true } => unknown,
+            _ when copies.RecordsLost => new ApiException(APIError.ERR_RECORDS_LOST, "The server's records were lost.") { Details = details },
+            _ when copies.PutBackOlder => new ApiException(APIError.ERR_RECORDS_OLDER, "The server's records were put back from an older copy.") { Details = details },
+            _ => unknown,
+        };
     }
 
     private static bool Serves(Database copy, UnknownAccountException unknown) =>
@@ -188,23 +214,32 @@ public sealed class GameServer : IDisposable
         }
         catch (ApiException refusal)
         {
-            return Reply(refusal.Code, refusal.Message, []);
+            return Reply(refusal.Code, refusal.Message, Data(refusal.Details));
         }
         catch (Exception error)
         {
-            _options.OnError?.Invoke(error);
-            return Failure(error);
+            var reply = Failure(error, builtIn: _copies is not null);
+            ((int)reply["code"]! == APIError.UNKNOWN_ERROR ? _options.OnError : _options.OnRecordsFault ?? _options.OnError)?.Invoke(error);
+            return reply;
         }
     }
 
-    /// <summary>A player can mend these, so they are told apart from the faults that only a developer can.</summary>
-    private static JsonObject Failure(Exception error) => error switch
+    /// <summary>
+    /// A player can mend these, so they are told apart from the faults that only a developer can. The built-in server names its
+    /// file, which is beside the save; another server's are on its own machine.
+    /// </summary>
+    private static JsonObject Failure(Exception error, bool builtIn) => error switch
     {
         _ when IsDiskFull(error) => Reply(APIError.ERR_DISK_FULL, "The server's disk is full.", []),
-        SqliteException { SqliteErrorCode: SqliteReadOnly or SqliteCannotOpen } =>
-            Reply(APIError.ERR_RECORDS_UNREADABLE, "The server's records cannot be written.", []),
+        SqliteException { SqliteErrorCode: SqliteReadOnly or SqliteCannotOpen } => Reply(
+            APIError.ERR_RECORDS_UNREADABLE,
+            "The server's records cannot be written.",
+            builtIn ? new() { ["file"] = Database.FileName } : []),
         _ => Reply(APIError.UNKNOWN_ERROR, "The server failed.", []),
     };
+
+    private static JsonObject Data(Dictionary<string, string> details) =>
+        new(details.Select(detail => KeyValuePair.Create(detail.Key, (JsonNode?)detail.Value)));
 
     private static bool IsDiskFull(Exception error) =>
         error is SqliteException { SqliteErrorCode: SqliteFull } || (error is IOException && DiskFullResults.Contains(error.HResult));

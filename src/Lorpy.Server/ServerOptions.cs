@@ -16,6 +16,12 @@ public sealed record ServerOptions(string DataDirectory, string RequestKey)
     /// <summary>Told of faults inside the server; the client only learns that something went wrong.</summary>
     public Action<Exception>? OnError { get; init; }
 
+    /// <summary>
+    /// Told of a fault of the records' files or their disk, which the player is told of in the game's words and can mend, in
+    /// place of <see cref="OnError"/>; without it, that hears of them too.
+    /// </summary>
+    public Action<Exception>? OnRecordsFault { get; init; }
+
     /// <summary>Told what the server did of its own accord, such as putting back its database from a copy.</summary>
     public Action<string>? OnNotice { get; init; }
 }

@@ -1,7 +1,12 @@
+using System.Diagnostics;
+using System.Security.Cryptography;
+
 namespace Lorpy.WindowTests;
 
 public sealed class ServerDatabaseLossTests
 {
+    private const string Player = "lorpy-player";
+
     [Theory]
     [MemberData(nameof(DatabaseDamage.Kinds), MemberType = typeof(DatabaseDamage))]
     public void AfterTheServersDatabaseIsLostThePlayerClicksBackIntoTheVillageWithTheirProgress(string damage)
@@ -17,5 +22,106 @@ public sealed class ServerDatabaseLossTests
 
         Assert.Equal((id, 77, coins), (GameData.player.playerID, GameData.carrots, GameData.coins));
         driver.CloseWindow();
+    }
+
+    /// <summary>
+    /// As after the game was run once by another user: the system itself refuses the file, so the game runs as a user of its own
+    /// where the test runs as the administrator, whom nothing is refused.
+    /// </summary>
+    [Theory]
+    [InlineData("server.db", "RecordsForbidden")]
+    [InlineData("server.db-journal", "RecordsForbidden")]
+    [InlineData("server.db.copy", "RecordsForbidden")]
+    [InlineData("server.db.copy.prev", "RecordsForbidden")]
+    [InlineData(".", "RecordsUnreadable")]
+    [System.Runtime.Versioning.SupportedOSPlatform("linux")]
+    public void AServerFileThePlayerMayNotOpenIsNamedNoneIsTouchedAndTheTerminalHearsNoSystemWords(string file, string key)
+    {
+        var home = Directory.CreateTempSubdirectory("lorpy-home-").FullName;
+        var folder = Directory.CreateDirectory(Path.Combine(home, "data")).FullName;
+        string told;
+        using (var driver = new XDriver())
+        {
+            driver.StartInVillage();
+            driver.CloseWindow();
+            foreach (var made in Directory.GetFiles(driver.DataFolder))
+            {
+                File.Copy(made, Path.Combine(folder, Path.GetFileName(made)));
+            }
+
+            told = key.Localization(file);
+        }
+
+        string[] launcher = Environment.IsPrivilegedProcess ? ["runuser", "-u", Player, "--"] : [];
+
+        // The display lets in only who holds its key, which is the administrator's own.
+        var displayKey = Path.Combine(home, ".Xauthority");
+        if (Environment.GetEnvironmentVariable("XAUTHORITY") is { } shown && File.Exists(shown))
+        {
+            File.Copy(shown, displayKey);
+        }
+
+        if (Environment.IsPrivilegedProcess)
+        {
+            Run("sh", "-c", $"id {Player} >/dev/null 2>&1 || useradd --system --no-create-home {Player}");
+            Run("chown", "-R", Player, folder, home);
+        }
+
+        var path = Path.Combine(folder, file);
+        var closed = file == "." ? UnixFileMode.UserRead | UnixFileMode.UserExecute : UnixFileMode.None;
+        var open = file == "." ? closed | UnixFileMode.UserWrite : UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        if (!Path.Exists(path))
+        {
+            File.WriteAllText(path, "");
+        }
+
+        // Closed to the player: another user's, or, for a player who cannot give files away, shut to everyone.
+        if (Environment.IsPrivilegedProcess && file != ".")
+        {
+            Run("chown", "root", path);
+            closed = open;
+        }
+
+        if (file != ".")
+        {
+            File.SetUnixFileMode(path, closed);
+        }
+
+        var before = Files(folder);
+
+        using (var game = new DesktopProgram(
+            launcher, ReachableInstallation.Folder, folder, ["--scene", "MainScene"], ("HOME", home), ("XAUTHORITY", displayKey), ("LORPY_LogLevel", "Debug")))
+        {
+            // A folder that cannot be written stops the game's start, so it is closed once the game has its lock and its log.
+            if (file == ".")
+            {
+                game.WaitForFirstFrame();
+                File.SetUnixFileMode(path, closed);
+            }
+
+            for (var clock = Stopwatch.StartNew(); !game.Log.Contains("login=>", StringComparison.Ordinal); Thread.Sleep(20))
+            {
+                Assert.True(clock.Elapsed < DesktopProgram.Patience && !game.HasExited, $"The game never logged in: {game.Log}{(game.HasExited ? game.WaitForExit().Complaint : "")}");
+            }
+
+            Assert.Contains($"login=>{told}", game.Log, StringComparison.Ordinal);
+            Assert.Equal("", game.Kill());
+        }
+
+        File.SetUnixFileMode(path, open);
+        Assert.Equal(before, Files(folder));
+        Directory.Delete(home, recursive: true);
+    }
+
+    /// <summary>The save and the server's files of a data folder, byte for byte.</summary>
+    private static Dictionary<string, string> Files(string folder) => Directory.GetFiles(folder, "*")
+        .Where(file => Path.GetFileName(file) is "data.dat" || Path.GetFileName(file).StartsWith("server.db", StringComparison.Ordinal))
+        .ToDictionary(file => Path.GetFileName(file), file => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file))));
+
+    private static void Run(string command, params string[] arguments)
+    {
+        using var process = Process.Start(command, arguments);
+        process.WaitForExit();
+        Assert.Equal(0, process.ExitCode);
     }
 }

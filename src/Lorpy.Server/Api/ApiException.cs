@@ -4,4 +4,7 @@ namespace Lorpy.Server;
 internal class ApiException(int code, string message) : Exception(message)
 {
     public int Code { get; } = code;
+
+    /// <summary>What the refusal tells beside its code, such as the names of the files it is about.</summary>
+    public Dictionary<string, string> Details { get; init; } = [];
 }

@@ -1,3 +1,4 @@
+using System.Formats.Tar;
 using System.Globalization;
 using Microsoft.Data.Sqlite;
 
@@ -24,9 +25,9 @@ internal sealed class Database : IDisposable
     /// </summary>
     public static string? FaultOf(string path)
     {
-        if (Directory.Exists(path))
+        if (KindFault(path) is { } kind)
         {
-            return "it is a folder, not a file";
+            return kind;
         }
 
         try
@@ -38,6 +39,53 @@ internal sealed class Database : IDisposable
         catch (SqliteException error)
         {
             return OneLine(error.Message.TrimEnd('.'));
+        }
+    }
+
+    /// <summary>
+    /// What stands in the place of a file when it is none: a folder, a named pipe or a device, which SQLite would wait on or write
+    /// into. Null for a file, or for nothing at all.
+    /// </summary>
+    public static string? KindFault(string path)
+    {
+        if (Directory.Exists(path))
+        {
+            return "it is a folder, not a file";
+        }
+
+        // A pipe or a device has no length of its own, so a file with content is a file, and is not read through here.
+        var info = new FileInfo(path);
+        if (!info.Exists || info.Length > 0)
+        {
+            return null;
+        }
+
+        try
+        {
+            // An archive's entry is the one portable reader of a file's kind, and its writer opens nothing but a file.
+            using var entry = new MemoryStream();
+            using (var writer = new TarWriter(entry, leaveOpen: true))
+            {
+                writer.WriteEntry(File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName ?? path, "kind");
+            }
+
+            entry.Position = 0;
+            using var reader = new TarReader(entry);
+            return reader.GetNextEntry()?.EntryType switch
+            {
+                TarEntryType.Fifo => "it is a named pipe, not a file",
+                TarEntryType.CharacterDevice or TarEntryType.BlockDevice => "it is a device, not a file",
+                _ => null,
+            };
+        }
+        catch (IOException)
+        {
+            return "it is a socket, not a file";
+        }
+        catch (UnauthorizedAccessException)
+        {
+            // An empty file that the player may not open; whoever opens it says so.
+            return null;
         }
     }
 
@@ -55,6 +103,25 @@ internal sealed class Database : IDisposable
         return File.Exists(path) && FaultOf(path) is { } fault
             ? throw new InvalidDataException($"{Path.GetFullPath(path)} is no sound database of this server ({fault}). It has been left as it was.")
             : Open(directory);
+    }
+
+    /// <summary>Whether the player may open a file, for writing too or only to read it, as the system decides.</summary>
+    public static bool MayOpen(string path, bool write)
+    {
+        try
+        {
+            File.OpenHandle(path, FileMode.Open, write ? FileAccess.ReadWrite : FileAccess.Read, FileShare.ReadWrite).Dispose();
+            return true;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return false;
+        }
+        catch (IOException)
+        {
+            // Gone since, or held by another program: SQLite tells that its own way.
+            return true;
+        }
     }
 
     /// <summary>Opens a file that is known to be sound, such as a verified copy, to read it without checking it again.</summary>

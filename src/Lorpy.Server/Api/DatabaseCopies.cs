@@ -23,15 +23,37 @@ internal sealed class DatabaseCopies(string directory, Action<string> tell)
 
     private string Unfinished => $"{Live}.copy.new";
 
+    // Written whole under these names first, so that no file is ever found cut short under the name it is kept by.
+    private string Returning => $"{Live}.new";
+
+    private string Keeping => $"{Live}.keeping";
+
+    private bool _newestSound;
+
     /// <summary>Whether this start found the database missing or damaged and no good copy to put in its place.</summary>
     public bool RecordsLost { get; private set; }
+
+    /// <summary>The copy that this start put in the place of a missing or damaged database, if it had to.</summary>
+    public string? PutBackFrom { get; private set; }
+
+    /// <summary>The name that this start set a damaged database aside under, if it found one.</summary>
+    public string? Kept { get; private set; }
+
+    /// <summary>Whether this start put back its records from the copy before the newest, which lacks the last change.</summary>
+    public bool PutBackOlder => PutBackFrom == Path.GetFileName(Previous);
 
     /// <summary>
     /// Sets a damaged file aside, or another program's, puts the newest good copy in place of a missing one, and opens the result.
     /// </summary>
+    /// <exception cref="RecordsForbiddenException">The player may not open one of the files; all are left as they were.</exception>
     public Database Prepare()
     {
         Directory.CreateDirectory(directory);
+        RefuseWhatThePlayerMayNotOpen();
+
+        // What a run cut short left half-written is of no use, and the file it was written from is still in its place.
+        Delete(Returning);
+        Delete(Keeping);
 
         // A folder in the database's place, or a link to nothing, stands there as much as a damaged file does.
         var existed = Path.Exists(Live);
@@ -42,14 +64,20 @@ internal sealed class DatabaseCopies(string directory, Action<string> tell)
 
         if (existed || Path.Exists(Live + JournalSuffix))
         {
-            tell($"{Database.FileName} failed its check ({fault}), and has been set aside as {SetAside(Live)}.");
+            Kept = SetAside(Live);
+            tell($"{Database.FileName} failed its check ({fault}), and has been set aside as {Kept}.");
         }
 
         if (GoodCopies().FirstOrDefault() is { } copy)
         {
-            using var source = Database.ReadSound(copy);
-            source.CopyTo(Live);
-            tell($"{Database.FileName} has been put back from {Path.GetFileName(copy)}.");
+            using (var source = Database.ReadSound(copy))
+            {
+                source.CopyTo(Returning);
+            }
+
+            File.Move(Returning, Live);
+            PutBackFrom = Path.GetFileName(copy);
+            tell($"{Database.FileName} has been put back from {PutBackFrom}.");
         }
         else
         {
@@ -78,10 +106,13 @@ internal sealed class DatabaseCopies(string directory, Action<string> tell)
     /// <exception cref="IOException">The copy could not be written or failed its check; the copies are as they were.</exception>
     public void Renew(Database database)
     {
-        // Nothing can be written over a folder, and the player may want what is in it.
-        foreach (var copy in new[] { Unfinished, Newest, Previous }.Where(Directory.Exists))
+        // Nothing can be written over a folder, nor a pipe or a device, and the player may want what is in it.
+        foreach (var copy in new[] { Unfinished, Newest, Previous })
         {
-            tell($"{Path.GetFileName(copy)} was a folder, not a copy of {Database.FileName}; it has been set aside as {SetAside(copy)}.");
+            if (Database.KindFault(copy) is { } kind)
+            {
+                tell($"{Path.GetFileName(copy)} was no copy of {Database.FileName} ({kind}); it has been set aside as {SetAside(copy)}.");
+            }
         }
 
         Delete(Unfinished);
@@ -100,13 +131,19 @@ internal sealed class DatabaseCopies(string directory, Action<string> tell)
             throw;
         }
 
-        // A run cut short between the two moves still leaves the previous copy, which is no older than any save.
-        if (File.Exists(Newest))
+        // A run cut short between the two moves still leaves the previous copy, which is no older than any save. A damaged
+        // newest copy must not take the place of a sound one before it.
+        if (File.Exists(Newest) && !_newestSound && Database.FaultOf(Newest) is { } damage)
+        {
+            tell($"{Path.GetFileName(Newest)} failed its check ({damage}), and has been set aside as {SetAside(Newest)}.");
+        }
+        else if (File.Exists(Newest))
         {
             File.Move(Newest, Previous, overwrite: true);
         }
 
         File.Move(Unfinished, Newest);
+        _newestSound = true;
     }
 
     /// <summary>
@@ -129,7 +166,8 @@ internal sealed class DatabaseCopies(string directory, Action<string> tell)
 
         // Between two requests nothing of the file is in flight, so it can be kept byte for byte as it was found.
         var aside = NextAsideName(Live);
-        File.Copy(Live, aside);
+        File.Copy(Live, Keeping);
+        File.Move(Keeping, aside);
         database.RestoreFrom(copy);
         tell($"{Database.FileName} {fault}; it has been kept as {Path.GetFileName(aside)}, and put back from {Path.GetFileName(copy)}.");
         return true;
@@ -167,8 +205,27 @@ internal sealed class DatabaseCopies(string directory, Action<string> tell)
         }
     }
 
-    private IEnumerable<string> GoodCopies() =>
-        new[] { Newest, Previous }.Where(copy => File.Exists(copy) && Database.FaultOf(copy) is null);
+    private IEnumerable<string> GoodCopies() => new[] { Newest, Previous }.Where(copy =>
+    {
+        var sound = File.Exists(copy) && Database.FaultOf(copy) is null;
+        _newestSound |= sound && copy == Newest;
+        return sound;
+    });
+
+    /// <summary>
+    /// Refuses the start while the player may not open the database, its journal or a copy: anything set aside or written now
+    /// could cost the only whole record of the village.
+    /// </summary>
+    private void RefuseWhatThePlayerMayNotOpen()
+    {
+        foreach (var (file, write) in new[] { (Live, true), (Live + JournalSuffix, true), (Newest, false), (Previous, false) })
+        {
+            if (File.Exists(file) && Database.KindFault(file) is null && !Database.MayOpen(file, write))
+            {
+                throw new RecordsForbiddenException(Path.GetFileName(file));
+            }
+        }
+    }
 
     /// <summary>
     /// Renames a file or a folder to the first free name.oldN, and its journal alike, so that the journal cannot be played into

@@ -47,6 +47,29 @@ public sealed class NetServiceTests : IDisposable
         Assert.Equal(attempts, _network.Paths.Count);
     }
 
+    [Theory]
+    [InlineData("""{"file":"server.db"}""", APIError.ERR_RECORDS_UNREADABLE, "RecordsUnreadable")]
+    [InlineData("{}", APIError.ERR_RECORDS_UNREADABLE, "RecordsUnreadableElsewhere", "http://127.0.0.1:5080/api")]
+    [InlineData("""{"file":"server.db.copy"}""", APIError.ERR_RECORDS_FORBIDDEN, "RecordsForbidden", "server.db.copy")]
+    [InlineData("{}", APIError.ERR_RECORDS_LOST, "RecordsLost")]
+    [InlineData("""{"kept":"server.db.old2"}""", APIError.ERR_RECORDS_LOST, "RecordsLostKept", "server.db.old2")]
+    [InlineData("""{"copy":"server.db.copy.prev"}""", APIError.ERR_RECORDS_OLDER, "RecordsOlder", "server.db.copy.prev")]
+    [InlineData("""{"copy":"server.db.copy.prev","kept":"server.db.old1"}""", APIError.ERR_RECORDS_OLDER, "RecordsOlderKept",
+        "server.db.copy.prev", "server.db.old1")]
+    public void AFaultOfTheRecordsIsToldWhereItIsAndWhereTheOldOnesAreKept(string data, int code, string key, params string[] names)
+    {
+        _driver.Settings["ServerURL"] = "http://127.0.0.1:5080/api";
+        _network.Answer = _ => ScriptedNetwork.Body(Aes256CbcEncrypter.Encrypt($$"""{"code":{{code}},"msg":"","data":{{data}}}""", Key));
+        _driver.LaunchToTitle();
+
+        var answers = new List<string>();
+        NetService.Instance.PostRequest("/user/login", [], (_, message, _) => answers.Add(message));
+        _driver.Run(6);
+
+        Assert.Equal([key.Localization([.. names])], answers);
+        Assert.DoesNotContain("{", answers[0], StringComparison.Ordinal);
+    }
+
     [Fact]
     public void AnEnvelopeOpensWithEscapedSlashesButNotWhenTamperedWith()
     {

@@ -67,8 +67,8 @@ public sealed class AccountTests : IDisposable
     [InlineData("data.dat", "a link to itself", "SaveUnreadable")]
     [InlineData("data.dat", "a pipe", "SaveUnreadable")]
     [InlineData("data.dat", "text, after another save was set aside", "InvalidData")]
-    [InlineData("server.db", "text", "RecordsLost")]
-    [InlineData("server.db", "a folder", "RecordsLost")]
+    [InlineData("server.db", "text", "RecordsLostKept")]
+    [InlineData("server.db", "a folder", "RecordsLostKept")]
     public void APlayerWhoseFilesAreRuinedIsToldWhyAndCanStartAfreshWithoutLosingThem(string file, string ruin, string reason)
     {
         _driver.StartInVillage(() => _driver.Give(ItemRow.CarrotId, 77));
@@ -242,6 +242,33 @@ public sealed class AccountTests : IDisposable
         await server.StopAsync();
     }
 
+    [Theory]
+    [InlineData("both copies", "RecordsLostKept", "server.db.old1")]
+    [InlineData("the newest copy", "RecordsOlderKept", "server.db.copy.prev", "server.db.old1")]
+    public void ATransferOnRecordsBegunAnewOrPutBackFromTheOlderCopySaysSoAndWhereTheOldOnesAreKept(
+        string damaged, string reason, params string[] names)
+    {
+        // The newest copy holds the backup, and the one before it only the player.
+        _driver.StartInVillage();
+        User.Backup();
+        AssertAlertSays("BackupSuccessDesc");
+        var (id, secret) = (GameData.player.playerID, GameData.player.secret!);
+        _driver.Quit();
+        foreach (var file in damaged == "both copies" ? ["server.db", "server.db.copy", "server.db.copy.prev"] : new[] { "server.db", "server.db.copy" })
+        {
+            DatabaseDamage.Do("zeroed", _driver.DataFolder, file);
+        }
+
+        File.Delete(SavePath);
+        _driver.LaunchToTitle();
+
+        User.RestoreBySecret(secret, id);
+        _driver.Run(6);
+
+        Assert.Contains(_driver.TopAlert().FindAll<Label>(), label => label.Text == reason.Localization([.. names]));
+        Assert.False(File.Exists(SavePath));
+    }
+
     [Fact]
     public void ABackupThatCannotBeReadChangesNothing()
     {
@@ -288,7 +315,8 @@ public sealed class AccountTests : IDisposable
     private void AssertAlertSays(string key, GameDriver? driver = null)
     {
         driver ??= _driver;
-        Assert.Contains(driver.TopAlert().FindAll<Label>(), label => label.Text == key.Localization());
+        // Records that the server set aside are named with the first name it keeps them by.
+        Assert.Contains(driver.TopAlert().FindAll<Label>(), label => label.Text == key.Localization("server.db.old1"));
         driver.AnswerAlert();
     }
 }

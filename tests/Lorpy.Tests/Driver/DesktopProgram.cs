@@ -56,9 +56,18 @@ public sealed class DesktopProgram : IDisposable
         ? (_process.ExitCode, _process.StandardError.ReadToEnd().Trim())
         : throw new DriverException("The game would not end.");
 
+    /// <summary>Ends the game at once, and answers what it wrote to the error stream until then.</summary>
+    public string Kill()
+    {
+        // The whole tree, for a launcher that outlives its kill would keep the error stream open.
+        _process.Kill(entireProcessTree: true);
+        _process.WaitForExit();
+        return _process.StandardError.ReadToEnd().Trim();
+    }
+
     public void Dispose()
     {
-        _process.Kill();
+        _process.Kill(entireProcessTree: true);
         _process.WaitForExit();
         _process.Dispose();
     }

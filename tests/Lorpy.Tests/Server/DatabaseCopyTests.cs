@@ -110,26 +110,38 @@ public sealed class DatabaseCopyTests : IDisposable
     }
 
     [Theory]
-    [InlineData("deleted", "the newest copy", APIError.SUCCESS, APIError.ERR_NO_BACKUP)]
-    [InlineData("deleted", "both copies", APIError.ERR_RECORDS_LOST, APIError.ERR_USER_NOT_EXIST)]
-    [InlineData("zeroed", "both copies", APIError.ERR_RECORDS_LOST, APIError.ERR_USER_NOT_EXIST)]
-    [InlineData("replaced by another installation's", "both copies", APIError.ERR_SECRET, APIError.ERR_INVALID_SECRET)]
-    [InlineData("a byte flipped in the player's check key", "both copies", APIError.ERR_RECORD_DAMAGED, APIError.ERR_RECORD_DAMAGED)]
-    [InlineData("made a folder", "both copies", APIError.ERR_RECORDS_LOST, APIError.ERR_USER_NOT_EXIST)]
-    [InlineData("a byte flipped in the player's backup", "the newest copy", APIError.SUCCESS, APIError.ERR_BACKUP_DAMAGED)]
-    public void WhenCopiesAreLostTooTheOlderOneServesOrTheRefusalSaysWhatHappened(string damage, string lost, int login, int restore)
+    [InlineData("deleted", "the newest copy", APIError.SUCCESS, APIError.ERR_RECORDS_OLDER, "put back from server.db.copy.prev")]
+    [InlineData("cut in half", "the newest copy, damaged", APIError.SUCCESS, APIError.ERR_RECORDS_OLDER, "put back from server.db.copy.prev")]
+    [InlineData("deleted", "both copies", APIError.ERR_RECORDS_LOST, APIError.ERR_RECORDS_LOST, null)]
+    [InlineData("zeroed", "both copies", APIError.ERR_RECORDS_LOST, APIError.ERR_RECORDS_LOST, "a new one has been begun")]
+    [InlineData("replaced by another installation's", "both copies", APIError.ERR_SECRET, APIError.ERR_INVALID_SECRET, null)]
+    [InlineData("a byte flipped in the player's check key", "both copies", APIError.ERR_RECORD_DAMAGED, APIError.ERR_RECORD_DAMAGED,
+        "held a damaged record of the saved game's player, and no copy holds it whole")]
+    [InlineData("made a folder", "both copies", APIError.ERR_RECORDS_LOST, APIError.ERR_RECORDS_LOST, "a new one has been begun")]
+    [InlineData("made a named pipe", "both copies", APIError.ERR_RECORDS_LOST, APIError.ERR_RECORDS_LOST, "it is a named pipe, not a file")]
+    [InlineData("a byte flipped in the player's backup", "the newest copy", APIError.SUCCESS, APIError.ERR_BACKUP_DAMAGED,
+        "held a damaged backup of the player, and no copy holds it whole")]
+    public void WhenCopiesAreLostTooTheOlderOneServesOrTheRefusalSaysWhatHappened(string damage, string lost, int login, int restore, string? logged)
     {
         var (account, token) = SignUp();
         Post("/cloud/backup", new() { ["token"] = token, ["game_data"] = "my whole village" });
         _server.Dispose();
         DatabaseDamage.Do(damage, _folder);
-        File.Delete(Newest);
+        if (lost == "the newest copy, damaged")
+        {
+            DatabaseDamage.Do(damage, _folder, DatabaseDamage.FileName + ".copy");
+        }
+        else
+        {
+            File.Delete(Newest);
+        }
+
         if (lost == "both copies")
         {
             File.Delete(Previous);
         }
 
-        var stranger = File.Exists(Live) ? File.ReadAllBytes(Live) : [];
+        var stranger = login is APIError.ERR_SECRET or APIError.ERR_RECORD_DAMAGED ? File.ReadAllBytes(Live) : [];
         _server = BuiltIn();
 
         Assert.Equal((login, restore), (Post("/user/login", account).Code, Post("/cloud/restore/secret", account).Code));
@@ -137,6 +149,44 @@ public sealed class DatabaseCopyTests : IDisposable
         {
             Assert.Equal(stranger, File.ReadAllBytes(Live));
         }
+
+        if (logged is not null)
+        {
+            Assert.Contains(_notices, notice => notice.Contains(logged, StringComparison.Ordinal));
+        }
+    }
+
+    [Theory]
+    [InlineData("a byte flipped in the player's check key", "/user/login", APIError.ERR_RECORD_DAMAGED, null, null)]
+    [InlineData("zeroed", "/user/login", APIError.ERR_RECORDS_LOST, "server.db.old1", null)]
+    [InlineData("zeroed", "/cloud/restore/secret", APIError.ERR_RECORDS_LOST, "server.db.old1", null)]
+    [InlineData("deleted", "/cloud/restore/secret", APIError.ERR_RECORDS_LOST, null, null)]
+    [InlineData("cut in half", "/cloud/restore/secret", APIError.ERR_RECORDS_OLDER, "server.db.old1", "server.db.copy.prev")]
+    public void ARefusalOnRecordsBegunAnewOrPutBackFromTheOlderCopyNamesWhereTheOldOnesAreKept(
+        string damage, string path, int code, string? kept, string? copy)
+    {
+        var (account, token) = SignUp();
+        if (copy is not null)
+        {
+            // The newest copy holds the backup, the older one not: with both the database and the newest copy damaged, the
+            // older one is all that is left.
+            Post("/cloud/backup", new() { ["token"] = token, ["game_data"] = "my whole village" });
+            _server.Dispose();
+            DatabaseDamage.Do(damage, _folder, DatabaseDamage.FileName + ".copy");
+        }
+        else
+        {
+            _server.Dispose();
+            File.Delete(Newest);
+            File.Delete(Previous);
+        }
+
+        DatabaseDamage.Do(damage, _folder);
+        _server = BuiltIn();
+
+        var (answer, data) = Post(path, account);
+
+        Assert.Equal((code, kept ?? "", copy ?? ""), (answer, data.GetString("kept"), data.GetString("copy")));
     }
 
     [Fact]
@@ -161,15 +211,22 @@ public sealed class DatabaseCopyTests : IDisposable
     }
 
     [Theory]
-    [InlineData(".copy")]
-    [InlineData(".copy.prev")]
-    [InlineData(".copy.new")]
-    public void AFolderInACopysPlaceIsSetAsideAndTheCopiesAreKeptAsBefore(string copy)
+    [InlineData(".copy", "made a folder")]
+    [InlineData(".copy.prev", "made a folder")]
+    [InlineData(".copy.new", "made a folder")]
+    [InlineData(".copy", "made a named pipe")]
+    [InlineData(".copy.new", "made a named pipe")]
+    [InlineData(".copy", "cut in half")]
+    public void WhatIsNoGoodCopyInACopysPlaceIsSetAsideAndTheCopiesAreKeptAsBefore(string copy, string damage)
     {
         var (account, token) = SignUp();
         _server.Dispose();
-        File.Delete(Live + copy);
-        Directory.CreateDirectory(Path.Combine(Live + copy, "inside"));
+        if (!File.Exists(Live + copy))
+        {
+            File.WriteAllText(Live + copy, "to be damaged");
+        }
+
+        DatabaseDamage.Do(damage, _folder, DatabaseDamage.FileName + copy);
         _server = BuiltIn();
 
         Post("/cloud/backup", new() { ["token"] = token, ["game_data"] = "my whole village" });
@@ -178,7 +235,7 @@ public sealed class DatabaseCopyTests : IDisposable
         _server = BuiltIn();
 
         Assert.Equal("my whole village", Post("/cloud/restore/secret", account).Data.GetString("game_data"));
-        Assert.True(Directory.Exists(Path.Combine(Live + copy + ".old1", "inside")));
+        Assert.True(damage == "made a folder" ? Directory.Exists(Path.Combine(Live + copy + ".old1", "inside")) : File.Exists(Live + copy + ".old1"));
         Assert.Contains(_notices, notice => notice.Contains($"set aside as server.db{copy}.old1", StringComparison.Ordinal));
     }
 
@@ -193,7 +250,8 @@ public sealed class DatabaseCopyTests : IDisposable
         {
             _server = new InProcessHandler(new ServerOptions(_folder, Key) { OnError = errors.Add });
 
-            Assert.Equal(APIError.ERR_RECORDS_UNREADABLE, Post("/user/register", []).Code);
+            var (code, data) = Post("/user/register", []);
+            Assert.Equal((APIError.ERR_RECORDS_UNREADABLE, "server.db"), (code, data.GetString("file")));
             Assert.IsAssignableFrom<IOException>(Assert.Single(errors));
         }
         finally

@@ -22,6 +22,7 @@ public static class DatabaseDamage
         "replaced by another installation's",
         "replaced by another program's",
         "made a folder",
+        "made a named pipe",
     ];
 
     private const int FirstPageHeader = 100;
@@ -67,6 +68,11 @@ public static class DatabaseDamage
             case "made a folder":
                 File.Delete(path);
                 Directory.CreateDirectory(Path.Combine(path, "inside"));
+                break;
+            case "made a named pipe":
+                // Whatever opens it waits for a writer that never comes.
+                File.Delete(path);
+                Assert.Equal(0, MakeFifo(path, Convert.ToUInt32("600", 8)));
                 break;
             case "a byte flipped in the player's backup":
                 // In the tag that seals the enciphered village; SQLite's check cannot see it. A copy from before the backup keeps none.
@@ -162,4 +168,7 @@ public static class DatabaseDamage
         command.Parameters.AddWithValue("$value", value);
         return command.ExecuteScalar();
     }
+
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "mkfifo", SetLastError = true)]
+    private static extern int MakeFifo(string path, uint mode);
 }

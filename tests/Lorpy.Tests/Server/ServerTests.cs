@@ -78,7 +78,10 @@ public sealed class ServerTests : IDisposable
 
         var token = SignUp().Login.GetString("token");
 
-        Assert.Equal(code, Post("/draw/get", new() { ["token"] = token, ["times"] = 1 }).Code);
+        var (answer, data) = Post("/draw/get", new() { ["token"] = token, ["times"] = 1 });
+
+        // A server of its own has no file beside the player's save to name.
+        Assert.Equal((code, ""), (answer, data.GetString("file")));
     }
 
     [Theory]

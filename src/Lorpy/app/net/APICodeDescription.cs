@@ -3,6 +3,20 @@ namespace Lorpy.App;
 /// <summary>Tells the player what a result code of the game server means.</summary>
 public static class APICodeDescription
 {
+    /// <summary>
+    /// The description of a code, told with what the reply's data names: the file at fault, or where records put aside are kept.
+    /// A fault of the records without a file is another server's, at its address.
+    /// </summary>
+    public static string GetErrorDescription(int code, JsonObject data) => (code, data.GetString("file"), data.GetString("kept"), data.GetString("copy")) switch
+    {
+        (APIError.ERR_RECORDS_FORBIDDEN, { Length: > 0 } file, _, _) => "RecordsForbidden".Localization(file),
+        (APIError.ERR_RECORDS_UNREADABLE, "", _, _) => "RecordsUnreadableElsewhere".Localization(Constants.ServerURL),
+        (APIError.ERR_RECORDS_LOST, _, { Length: > 0 } kept, _) => "RecordsLostKept".Localization(kept),
+        (APIError.ERR_RECORDS_OLDER, _, "", { Length: > 0 } copy) => "RecordsOlder".Localization(copy),
+        (APIError.ERR_RECORDS_OLDER, _, { Length: > 0 } kept, { Length: > 0 } copy) => "RecordsOlderKept".Localization(copy, kept),
+        _ => GetErrorDescription(code),
+    };
+
     public static string GetErrorDescription(int code) => LxLocalizable.String(code switch
     {
         APIError.SUCCESS => "APISuccess",

@@ -30,6 +30,15 @@ internal static class APIError
 
     /// <summary>The built-in server could not open its records at all, nor mend them from a copy.</summary>
     public const int ERR_RECORDS_UNREADABLE = 1009;
+
+    /// <summary>
+    /// The built-in server put back its records from the copy before the newest, which lacks what was asked: it may have been
+    /// in the newest change.
+    /// </summary>
+    public const int ERR_RECORDS_OLDER = 1010;
+
+    /// <summary>The player may not open one of the built-in server's files, which the reply's "file" names.</summary>
+    public const int ERR_RECORDS_FORBIDDEN = 1011;
     public const int ERR_MSG_HAS_READ = 1201;
     public const int ERR_ORDER_FINISHED = 2001;
     public const int ERR_FAKE_ORDER = 2002;

@@ -16,7 +16,8 @@ public sealed class NetService : Singleton<NetService>
     public void PostRequest(string path, JsonObject json, Action<int, string, JsonObject>? callback) => PostRequest(path, json, reply =>
     {
         var code = reply.GetInt("code");
-        callback?.Invoke(code, APICodeDescription.GetErrorDescription(code), reply["data"] as JsonObject ?? []);
+        var data = reply["data"] as JsonObject ?? [];
+        callback?.Invoke(code, APICodeDescription.GetErrorDescription(code, data), data);
     });
 
     /// <summary>Answers the whole reply object.</summary>

@@ -112,7 +112,7 @@ public sealed partial class UserSystem
             {
                 Log.Debug($"login=>{message}");
                 IsSaveRefused = code is APIError.ERR_USER_NOT_EXIST or APIError.ERR_SECRET or APIError.ERR_RECORDS_LOST
-                    or APIError.ERR_RECORD_DAMAGED;
+                    or APIError.ERR_RECORDS_OLDER or APIError.ERR_RECORD_DAMAGED;
                 onComplete(code is APIError.ERR_USER_NOT_EXIST or APIError.ERR_SECRET ? "AccountUnknown".Localization() : message);
                 return;
             }
