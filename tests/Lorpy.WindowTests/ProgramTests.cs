@@ -173,6 +173,7 @@ public sealed class ProgramTests : IDisposable
     [InlineData("another user's", "The game isn't allowed to use its data folder {0}: it belongs to another user of this computer, or its permissions were")]
     [InlineData("another user's, that the player may read", "The game isn't allowed to use its data folder {0}: it belongs to another user of this")]
     [InlineData("with another user's logs/", ForbiddenFile + "logs" + Forbidden)]
+    [InlineData("inside a folder closed to the player", "The game isn't allowed to use its data folder {0}/saves: it belongs to another user of this")]
     public void AnUnusableDataFolderIsRefusedInOneLineAndLeftAsItWas(string state, string reason)
     {
         var data = Path.Combine(_folder, "lorpy");
@@ -241,6 +242,11 @@ public sealed class ProgramTests : IDisposable
 
                 // A mount of its own that only the game sees: root writes through any file's permissions.
                 launcher = ["unshare", "--user", "--map-root-user", "--mount", "sh", "-c", "mount --bind -o ro \"$0\" \"$0\" && exec \"$@\"", data];
+                break;
+            case "inside a folder closed to the player":
+                Directory.CreateDirectory(Path.Combine(data, "saves"));
+                launcher = AsAnotherUserThan(_folder, data);
+                data = Path.Combine(data, "saves");
                 break;
             case "with a folder for its lock":
                 Directory.CreateDirectory(Path.Combine(data, "game.lock"));
