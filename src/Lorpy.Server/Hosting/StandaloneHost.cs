@@ -130,8 +130,18 @@ public static class StandaloneHost
             var advice = error.GetBaseException() is SocketException { SocketErrorCode: SocketError.AddressAlreadyInUse }
                 ? "choose another port with --urls, or end the program that holds it"
                 : "give --urls an address of this machine, with a port that the server may take";
-            throw new StartRefusedException($"The server cannot listen on {urls} ({error.GetBaseException().Message.TrimEnd('.')}): {advice}.");
+            throw new StartRefusedException(
+                $"The server cannot listen on {FailedAddress(error, urls)} ({error.GetBaseException().Message.TrimEnd('.')}): {advice}.");
         }
+    }
+
+    /// <summary>The address of a list that could not be taken, which the web server names in its message; else what was given.</summary>
+    private static string FailedAddress(Exception error, string urls)
+    {
+        const string Before = "bind to address ";
+        var start = urls.Contains(';', StringComparison.Ordinal) ? error.Message.IndexOf(Before, StringComparison.Ordinal) : -1;
+        var end = start < 0 ? -1 : error.Message.IndexOf(": ", start + Before.Length, StringComparison.Ordinal);
+        return end < 0 ? urls : error.Message[(start + Before.Length)..end];
     }
 
     /// <summary>Opens the database once it is known that the folder takes a new file, as SQLite's journal needs at every change.</summary>

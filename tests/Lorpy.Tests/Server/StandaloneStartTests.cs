@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -34,6 +35,7 @@ public sealed class StandaloneStartTests : IDisposable
     [InlineData("a journal of another user", "The server may not open ", "server.db-journal")]
     [InlineData("another program's server.db", "another program's tables, not the server's: notes")]
     [InlineData("a port that is taken", "cannot listen on")]
+    [InlineData("the second of two ports, which is taken", "The server cannot listen on {0} (")]
     [InlineData("the port of the default address that is taken", "The server cannot listen on http://localhost:5000 (")]
     [InlineData("a port past the last", "no address to listen on")]
     [InlineData("a port that is no number", "no address to listen on")]
@@ -114,6 +116,12 @@ public sealed class StandaloneStartTests : IDisposable
                 MakeDatabase();
                 holder.Start();
                 url = $"http://127.0.0.1:{((IPEndPoint)holder.LocalEndpoint).Port}";
+                break;
+            case "the second of two ports, which is taken":
+                MakeDatabase();
+                holder.Start();
+                url = $"http://127.0.0.1:0;http://127.0.0.1:{((IPEndPoint)holder.LocalEndpoint).Port}";
+                reason = string.Format(CultureInfo.InvariantCulture, reason, url.Split(';')[1]);
                 break;
             case "the port of the default address that is taken":
                 try
