@@ -46,6 +46,12 @@ internal sealed class DataFolderLock : IDisposable
             return new($"There is no room left on the disk to keep your progress in {folder}. Free some space, and try again.");
         }
 
+        if (!Directory.Exists(folder) && error is UnauthorizedAccessException && ClosedAbove(folder))
+        {
+            // It may well be there, behind a folder that the player may not look into.
+            return KeptFiles.FolderForbidden(folder);
+        }
+
         if (!Directory.Exists(folder))
         {
             return new(FileAbove(folder) is { } file
@@ -112,6 +118,28 @@ internal sealed class DataFolderLock : IDisposable
         }
 
         return null;
+    }
+
+    /// <summary>Whether the nearest folder above the path that stands there is one that the player may not look into.</summary>
+    private static bool ClosedAbove(string path)
+    {
+        for (var at = Path.GetDirectoryName(path); at is not null; at = Path.GetDirectoryName(at))
+        {
+            if (Directory.Exists(at))
+            {
+                try
+                {
+                    _ = Directory.EnumerateFileSystemEntries(at).Any();
+                    return false;
+                }
+                catch (UnauthorizedAccessException)
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
     }
 
     // EROFS, as Linux and macOS number it, and a disk that Windows finds write-protected.

@@ -171,6 +171,9 @@ public sealed class ProgramTests : IDisposable
     [InlineData("with another user's battle_app.txt", ForbiddenFile + "battle_app.txt" + Forbidden)]
     [InlineData("with another user's device-id, in Chinese", "游戏无权打开 {0}/device-id：它属于这台电脑上的另一个用户，或者它的权限被改过。请把它交还给玩游戏的用户")]
     [InlineData("another user's", "The game isn't allowed to use its data folder {0}: it belongs to another user of this computer, or its permissions were")]
+    [InlineData("another user's, that the player may read", "The game isn't allowed to use its data folder {0}: it belongs to another user of this")]
+    [InlineData("with another user's logs/", ForbiddenFile + "logs" + Forbidden)]
+    [InlineData("inside a folder closed to the player", "The game isn't allowed to use its data folder {0}/saves: it belongs to another user of this")]
     public void AnUnusableDataFolderIsRefusedInOneLineAndLeftAsItWas(string state, string reason)
     {
         var data = Path.Combine(_folder, "lorpy");
@@ -194,7 +197,11 @@ public sealed class ProgramTests : IDisposable
                 var name = what.Split(',')[0].Trim();
                 var file = name.Length > 0 ? Path.Combine(data, name) : null;
                 Directory.CreateDirectory(data);
-                if (file is not null)
+                if (name.EndsWith('/'))
+                {
+                    Directory.CreateDirectory(file!);
+                }
+                else if (file is not null)
                 {
                     Directory.CreateDirectory(Path.GetDirectoryName(file)!);
                     File.WriteAllText(file, "{\"musicVol\": 0.5}");
@@ -205,7 +212,18 @@ public sealed class ProgramTests : IDisposable
                     File.WriteAllText(Path.Combine(data, "preferences.json"), "{\"language\": 2}");
                 }
 
+                if (what.EndsWith("may read", StringComparison.Ordinal))
+                {
+                    // The player's lock and id from an earlier run, which are all that a start opens, in a folder they may not write.
+                    File.WriteAllText(Path.Combine(data, "game.lock"), "");
+                    File.WriteAllText(Path.Combine(data, "device-id"), "0123456789abcdef0123456789abcdef");
+                }
+
                 launcher = AsAnotherUserThan(with.Length > 0 ? data : _folder, file ?? data);
+                if (what.EndsWith("may read", StringComparison.Ordinal))
+                {
+                    File.SetUnixFileMode(data, (UnixFileMode)0b101_101_101);
+                }
                 break;
             case "a file":
                 File.WriteAllText(data, "");
@@ -224,6 +242,11 @@ public sealed class ProgramTests : IDisposable
 
                 // A mount of its own that only the game sees: root writes through any file's permissions.
                 launcher = ["unshare", "--user", "--map-root-user", "--mount", "sh", "-c", "mount --bind -o ro \"$0\" \"$0\" && exec \"$@\"", data];
+                break;
+            case "inside a folder closed to the player":
+                Directory.CreateDirectory(Path.Combine(data, "saves"));
+                launcher = AsAnotherUserThan(_folder, data);
+                data = Path.Combine(data, "saves");
                 break;
             case "with a folder for its lock":
                 Directory.CreateDirectory(Path.Combine(data, "game.lock"));

@@ -98,6 +98,18 @@ public static class StandaloneHost
                 $"{path} is a folder, not the server's database: move it away, or choose another folder with --data-dir.");
         }
 
+        // SQLite would call a file it may not open no database at all, and the operator would put back a sound one from a backup.
+        // A database that may be read but not written is told below, when it is opened.
+        foreach (var (file, write) in new[] { (path, false), (path + "-journal", true) })
+        {
+            if (File.Exists(file) && Database.KindFault(file) is null && !Database.MayOpen(file, write))
+            {
+                throw new StartRefusedException(
+                    $"The server may not open {file}: it belongs to another user or is closed to this one. It has been left as it "
+                    + "was: give it back to the user who runs the server, or choose another folder with --data-dir.");
+            }
+        }
+
         if (File.Exists(path) && Database.FaultOf(path) is { } fault)
         {
             throw new StartRefusedException(

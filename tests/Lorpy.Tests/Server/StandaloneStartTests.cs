@@ -31,6 +31,8 @@ public sealed class StandaloneStartTests : IDisposable
     [InlineData("a data folder inside a file", "which is a file, not a folder")]
     [InlineData("a server.db that is a folder", "is a folder, not the server's database")]
     [InlineData("a damaged server.db", "is no sound database of this server")]
+    [InlineData("a server.db of another user", "The server may not open ", "server.db")]
+    [InlineData("a journal of another user", "The server may not open ", "server.db-journal")]
     [InlineData("another program's server.db", "another program's tables, not the server's: notes")]
     [InlineData("a port that is taken", "cannot listen on")]
     [InlineData("the second of two ports, which is taken", "The server cannot listen on {0} (")]
@@ -80,6 +82,7 @@ public sealed class StandaloneStartTests : IDisposable
         using var holder = new TcpListener(IPAddress.Loopback, 0);
         using var defaultHolder = new TcpListener(IPAddress.Loopback, DefaultPort);
         List<string>? arguments = null;
+        string[] launcher = [];
         List<string> options = [];
         Dictionary<string, string> variables = [];
         switch (start)
@@ -97,6 +100,13 @@ public sealed class StandaloneStartTests : IDisposable
             case "a damaged server.db":
                 MakeDatabase();
                 DatabaseDamage.Do("cut in half", Folder);
+                break;
+            case "a server.db of another user" or "a journal of another user":
+                MakeDatabase();
+                File.WriteAllText(Path.Combine(Folder, "server.db-journal"), "");
+                launcher = OperatingSystem.IsLinux() ? AsAnotherUserThan(Path.Combine(Folder, given[0])) : [];
+                reason += Path.Combine(Folder, given[0]);
+                given = [];
                 break;
             case "another program's server.db":
                 Directory.CreateDirectory(Folder);
@@ -189,7 +199,7 @@ public sealed class StandaloneStartTests : IDisposable
             ? [] : standIn;
 
         var before = Snapshot();
-        var (code, output, complaint) = await Run(start, arguments ?? ["--urls", url, "--data-dir", Folder, .. options], variables);
+        var (code, output, complaint) = await Run(start, arguments ?? ["--urls", url, "--data-dir", Folder, .. options], variables, launcher);
 
         Assert.Equal((2, "", 1), (code, output, complaint.Split('\n').Length));
         Assert.Contains(reason, complaint, StringComparison.Ordinal);
@@ -233,10 +243,11 @@ public sealed class StandaloneStartTests : IDisposable
     /// end. One that serves, or that has not ended in time, is stopped and fails the case by its name.
     /// </summary>
     private async System.Threading.Tasks.Task<(int Code, string Output, string Complaint)> Run(
-        string start, IEnumerable<string> arguments, Dictionary<string, string> variables)
+        string start, IEnumerable<string> arguments, Dictionary<string, string> variables, string[]? launcher = null)
     {
-        var program = Path.Combine(AppContext.BaseDirectory, "Lorpy.Server.dll");
-        var info = new ProcessStartInfo("dotnet", [program, .. arguments])
+        var installation = launcher is { Length: > 0 } && OperatingSystem.IsLinux() ? ReachableInstallation.Folder : AppContext.BaseDirectory;
+        string[] command = [.. launcher ?? [], "dotnet", Path.Combine(installation, "Lorpy.Server.dll"), .. arguments];
+        var info = new ProcessStartInfo(command[0], command[1..])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -262,6 +273,35 @@ public sealed class StandaloneStartTests : IDisposable
         }
 
         return (process.ExitCode, (await output).Trim(), (await complaint).Trim());
+    }
+
+    /// <summary>
+    /// Leaves the folder to the operator and makes <paramref name="theirs"/> another user's, which the operator may not open. The
+    /// answer starts the server as the operator: a user of its own when the test is run by root, whom no file's rights would stop.
+    /// </summary>
+    [System.Runtime.Versioning.SupportedOSPlatform("linux")]
+    private string[] AsAnotherUserThan(string theirs)
+    {
+        if (!Environment.IsPrivilegedProcess)
+        {
+            File.SetUnixFileMode(theirs, UnixFileMode.None);
+            return [];
+        }
+
+        // A number that no one need be: the system knows nothing of the operator but what the files say.
+        const string Operator = "64998";
+        File.SetUnixFileMode(_root, (UnixFileMode)0b111_101_101);
+        Chown("-R", $"{Operator}:{Operator}", Folder);
+        Chown("root:root", theirs);
+        File.SetUnixFileMode(theirs, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        return ["setpriv", $"--reuid={Operator}", $"--regid={Operator}", "--clear-groups"];
+
+        static void Chown(params string[] arguments)
+        {
+            using var chown = Process.Start("chown", arguments);
+            chown.WaitForExit();
+            Assert.Equal(0, chown.ExitCode);
+        }
     }
 
     private void MakeDatabase()

@@ -6,7 +6,7 @@ namespace Lorpy.Tests;
 /// the tests end.
 /// </summary>
 [System.Runtime.Versioning.SupportedOSPlatform("linux")]
-internal static class ReachableInstallation
+public static class ReachableInstallation
 {
     private static readonly Lazy<string> Found = new(Find);
 
