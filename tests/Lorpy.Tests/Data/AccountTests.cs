@@ -242,6 +242,20 @@ public sealed class AccountTests : IDisposable
         await server.StopAsync();
     }
 
+    [Fact]
+    public void TheTimeOfTheLastBackupOutlivesAGameKilledRightAfterIt()
+    {
+        _driver.StartInVillage();
+        User.Backup();
+        AssertAlertSays("BackupSuccessDesc");
+        var backedUp = GameData.lastUploadTime;
+
+        _driver.Restart(killed: true);
+
+        Assert.True(backedUp > 0);
+        Assert.Equal(backedUp, GameData.lastUploadTime);
+    }
+
     [Theory]
     [InlineData("both copies", "RecordsLostKept", "server.db.old1")]
     [InlineData("the newest copy", "RecordsOlderKept", "server.db.copy.prev", "server.db.old1")]

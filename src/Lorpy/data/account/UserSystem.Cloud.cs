@@ -37,7 +37,9 @@ public sealed partial class UserSystem
                 return;
             }
 
+            // The settings show this time, so it is written at once: a game killed now still knows it backed up.
             GameData.lastUploadTime = _lastBackupTime = data.GetInt("time");
+            SaveData();
             ShowNotice("BackupSuccess", "BackupSuccessDesc");
         });
     }
