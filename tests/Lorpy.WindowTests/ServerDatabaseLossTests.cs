@@ -28,14 +28,20 @@ public sealed class ServerDatabaseLossTests
     /// As after the game was run once by another user: the system itself refuses the file, so the game runs as a user of its own
     /// where the test runs as the administrator, whom nothing is refused.
     /// </summary>
+    /// <param name="mode">
+    /// The rights of another user's file, in octal: 600 as it is kept from everyone, 644 as another user's umask leaves it, which
+    /// the player may read but not write. For the data folder itself, the player's own rights to it once the game has started.
+    /// </param>
     [Theory]
-    [InlineData("server.db", "RecordsForbidden")]
-    [InlineData("server.db-journal", "RecordsForbidden")]
-    [InlineData("server.db.copy", "RecordsForbidden")]
-    [InlineData("server.db.copy.prev", "RecordsForbidden")]
-    [InlineData(".", "RecordsUnreadable")]
+    [InlineData("server.db", "600", "RecordsForbidden")]
+    [InlineData("server.db", "644", "RecordsForbidden")]
+    [InlineData("server.db-journal", "600", "RecordsForbidden")]
+    [InlineData("server.db-journal", "644", "RecordsForbidden")]
+    [InlineData("server.db.copy", "600", "RecordsForbidden")]
+    [InlineData("server.db.copy.prev", "600", "RecordsForbidden")]
+    [InlineData(".", "500", "RecordsUnreadable")]
     [System.Runtime.Versioning.SupportedOSPlatform("linux")]
-    public void AServerFileThePlayerMayNotOpenIsNamedNoneIsTouchedAndTheTerminalHearsNoSystemWords(string file, string key)
+    public void AServerFileThePlayerMayNotOpenIsNamedNoneIsTouchedAndTheTerminalHearsNoSystemWords(string file, string mode, string key)
     {
         var home = Directory.CreateTempSubdirectory("lorpy-home-").FullName;
         var folder = Directory.CreateDirectory(Path.Combine(home, "data")).FullName;
@@ -68,18 +74,22 @@ public sealed class ServerDatabaseLossTests
         }
 
         var path = Path.Combine(folder, file);
-        var closed = file == "." ? UnixFileMode.UserRead | UnixFileMode.UserExecute : UnixFileMode.None;
+        var closed = (UnixFileMode)Convert.ToInt32(mode, 8);
         var open = file == "." ? closed | UnixFileMode.UserWrite : UnixFileMode.UserRead | UnixFileMode.UserWrite;
         if (!Path.Exists(path))
         {
             File.WriteAllText(path, "");
         }
 
-        // Closed to the player: another user's, or, for a player who cannot give files away, shut to everyone.
+        // Closed to the player: another user's, or, for a player who cannot give files away, their own with only the rights
+        // that another user's would leave them.
         if (Environment.IsPrivilegedProcess && file != ".")
         {
             Run("chown", "root", path);
-            closed = open;
+        }
+        else if (file != ".")
+        {
+            closed = (UnixFileMode)(((int)closed & 0b111) * 0b001_001_001) & open;
         }
 
         if (file != ".")
