@@ -230,12 +230,13 @@ internal sealed class DatabaseCopies(string directory, Action<string> tell)
     private void RefuseWhatThePlayerMayNotOpen()
     {
         var journal = Database.Through(Live) + JournalSuffix;
-        foreach (var (file, write) in new[] { (Live, true), (journal, true), (Newest, false), (Previous, false) })
+        var forbidden = new[] { (Live, true), (journal, true), (Newest, false), (Previous, false) }
+            .Where(each => File.Exists(each.Item1) && Database.KindFault(each.Item1) is null && !Database.MayOpen(each.Item1, each.Item2))
+            .Select(each => each.Item1)
+            .ToList();
+        if (forbidden.Count > 0)
         {
-            if (File.Exists(file) && Database.KindFault(file) is null && !Database.MayOpen(file, write))
-            {
-                throw new RecordsForbiddenException(Path.GetFileName(file));
-            }
+            throw new RecordsForbiddenException([.. forbidden.Select(Path.GetFileName)!], forbidden.TrueForAll(FileOwners.IsThePlayers));
         }
     }
 

@@ -104,9 +104,12 @@ public static class StandaloneHost
         {
             if (File.Exists(file) && Database.KindFault(file) is null && !Database.MayOpen(file, write))
             {
-                throw new StartRefusedException(
-                    $"The server may not open {file}: it belongs to another user or is closed to this one. It has been left as it "
-                    + "was: give it back to the user who runs the server, or choose another folder with --data-dir.");
+                throw new StartRefusedException(FileOwners.IsThePlayers(file)
+                    ? $"The server may not open {file}: it is this user's own, but its rights keep the server from "
+                        + $"{(write ? "writing" : "reading")} it. It has been left as it was: make it {(write ? "writable" : "readable")} "
+                        + $"(for example with chmod u+{(write ? "rw" : "r")}), or choose another folder with --data-dir."
+                    : $"The server may not open {file}: it belongs to another user or is closed to this one. It has been left as it "
+                        + "was: give it back to the user who runs the server, or choose another folder with --data-dir.");
             }
         }
 

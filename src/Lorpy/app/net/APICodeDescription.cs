@@ -9,7 +9,8 @@ public static class APICodeDescription
     /// </summary>
     public static string GetErrorDescription(int code, JsonObject data) => (code, data.GetString("file"), data.GetString("kept"), data.GetString("copy")) switch
     {
-        (APIError.ERR_RECORDS_FORBIDDEN, { Length: > 0 } file, _, _) => "RecordsForbidden".Localization(file),
+        (APIError.ERR_RECORDS_FORBIDDEN, { Length: > 0 } file, _, _) =>
+            (data.GetString("own") == "true" ? "RecordsForbiddenOwn" : "RecordsForbidden").Localization(file),
         (APIError.ERR_RECORDS_UNREADABLE, "", _, _) => "RecordsUnreadableElsewhere".Localization(Constants.ServerURL),
         (APIError.ERR_RECORDS_LOST, _, { Length: > 0 } kept, _) => "RecordsLostKept".Localization(kept),
         (APIError.ERR_RECORDS_OLDER, _, "", { Length: > 0 } copy) => "RecordsOlder".Localization(copy),
