@@ -100,7 +100,7 @@ public static class StandaloneHost
 
         // SQLite would call a file it may not open no database at all, and the operator would put back a sound one from a backup.
         // A database that may be read but not written is told below, when it is opened.
-        foreach (var (file, write) in new[] { (path, false), (path + "-journal", true) })
+        foreach (var (file, write) in new[] { (path, false), (Database.Through(path) + "-journal", true) })
         {
             if (File.Exists(file) && Database.KindFault(file) is null && !Database.MayOpen(file, write))
             {
