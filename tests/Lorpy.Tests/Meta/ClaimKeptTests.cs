@@ -4,6 +4,7 @@ namespace Lorpy.Tests;
 public sealed class ClaimKeptTests : IDisposable
 {
     private readonly GameDriver _driver = new();
+    private int _letterId;
 
     private static MainSystem Main => Game.Instance.mainSys;
 
@@ -23,7 +24,10 @@ public sealed class ClaimKeptTests : IDisposable
     [InlineData("a castle repaired for a video")]
     [InlineData("the gold pass's day")]
     [InlineData("a season's reward")]
-    [InlineData("a letter claimed and put away")]
+    [InlineData("a purchase bonus's tier")]
+    [InlineData("an offer bought for coins")]
+    [InlineData("a letter claimed")]
+    [InlineData("a letter put away")]
     [InlineData("a worker sent on a shift")]
     [InlineData("a worker's shift collected")]
     [InlineData("a worker's upgrade")]
@@ -132,16 +136,44 @@ public sealed class ClaimKeptTests : IDisposable
                 _driver.Give(ItemRow.CupId, SeasonController.RequiredCups(0));
                 Save();
             }),
-        "a letter claimed and put away" => new(
+        "a purchase bonus's tier" => new(
+            () => Promotions.ClaimPurchaseBonus(0),
+            () => GameData.coins,
+            () => !GameData.GetBool("pbc.buy.promotion.reward.0"),
             () =>
             {
-                var button = OpenLetter(Letters.First(message => message.reward != null && message.to == 0));
-                _driver.Click(button);
+                var bonus = Running<PurchaseBonusPromotion>();
+                var bought = new Dictionary<string, int> { ["item"] = ItemRow.CarrotId, ["count"] = bonus.requiredCarrots[0] };
+                NotificationCenter.Instance.PostNotification(Constants.NotificationIAPFinished, null, bought);
+                Save();
+            }),
+        "an offer bought for coins" => new(
+            () => Promotions.BuyProduct(Offer(), Running<TimeLimitedOfferPromotion>()),
+            () => (GameData.CountOf(Offer().item.id), GameData.coins),
+            () => Offer().purchasedTimes == 0,
+            () =>
+            {
+                Running<TimeLimitedOfferPromotion>();
+                _driver.Give(ItemRow.CoinId, 100_000);
+                Save();
+            }),
+        "a letter claimed" => new(
+            () =>
+            {
+                _driver.Click(OpenLetter());
                 _driver.AnswerAlert();
-                _driver.Click(button);
             },
             () => Purse(),
-            () => Letters.Exists(message => message.reward != null && message.to == 0)),
+            () => !GiftLetter().isClaimed),
+        "a letter put away" => new(
+            () => _driver.Press<MessageDetailView>("DeleteButton"),
+            () => Letters.Count,
+            () => Letters.Exists(message => message.id == _letterId),
+            () =>
+            {
+                _driver.Click(OpenLetter());
+                _driver.AnswerAlert();
+            }),
         "a worker sent on a shift" => new(
             () => SendLoggerOut(),
             () => (GameData.logger.startWorkingTime, GameData.logger.endWorkingTime),
@@ -191,6 +223,20 @@ public sealed class ClaimKeptTests : IDisposable
         _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, null),
     };
 
+    private static GameProduct Offer() => Promotions.GetPromotion<TimeLimitedOfferPromotion>()!.products[1];
+
+    /// <summary>Comes back until the calendar runs a promotion of the kind.</summary>
+    private T Running<T>()
+        where T : Promotion
+    {
+        while (Promotions.GetPromotion<T>() is null)
+        {
+            _driver.Restart(TimeSpan.FromDays(3));
+        }
+
+        return Promotions.GetPromotion<T>()!;
+    }
+
     private T Open<T>(string hudButton)
         where T : BaseModalView
     {
@@ -202,8 +248,18 @@ public sealed class ClaimKeptTests : IDisposable
         where T : BaseModalView =>
         _driver.Click(Open<T>(hudButton).Find("Background/Content/Cells").FindAll<RewardCell>().Single(cell => cell.Interactable));
 
-    private GameButton OpenLetter(GameMessage letter)
+    /// <summary>A letter to everyone with a gift, which stays in the save once it is put away.</summary>
+    private GameMessage GiftLetter()
     {
+        var letter = Letters.First(message => message.reward != null && message.to == 0 && (_letterId == 0 || message.id == _letterId));
+        _letterId = letter.id;
+        return letter;
+    }
+
+    /// <summary>Opens the letter, and finds the button that claims its gift and then puts it away.</summary>
+    private GameButton OpenLetter()
+    {
+        var letter = GiftLetter();
         Main.ShowInboxView();
         _driver.Step();
         _driver.Click(_driver.All<MessageCell>().Single(cell => cell.message == letter));
