@@ -59,7 +59,8 @@ public sealed class ClaimKeptTests : IDisposable
     {
         "the welcome week's day" => new(
             () => ClaimByClick<NewUserBonusView>("NewUserBonusButton"), () => GameData.coins, () => Main.HasNewInfoOfNewUserBonus()),
-        "the day's login gift" => new(() => ClaimByClick<DailyBonusView>("GiftButton"), () => Purse(), () => Main.HasNewInfoOfDailyReward()),
+        "the day's login gift" => new(
+            () => ClaimByClick<DailyBonusView>("GiftButton"), () => Purse(), () => Main.HasNewInfoOfDailyReward()),
         "a play-time gift" => new(
             () => _driver.Click(_driver.WaitFor<DailyBonusView>().FindInChildren<SliderNodeCell>()!.button),
             () => Purse(),
@@ -275,8 +276,8 @@ public sealed class ClaimKeptTests : IDisposable
     }
 
     /// <summary>
-    /// A kind of claim: how the player makes it, what it leaves, and whether it is still on offer; what the save holds before the
-    /// player enters, and what they do in the village before the claim.
+    /// A kind of claim: how the player makes it, what it leaves, and whether it is still on offer; what they do in the village
+    /// before the claim, and what the save holds before they enter.
     /// </summary>
     private sealed record Claim(Action Act, Func<object> Kept, Func<bool> Offered, Action? Setup = null, Action? Prepare = null);
 }
