@@ -62,7 +62,6 @@ public sealed class GoldPassController : BaseViewController<LeadersLeagueView>
         }
 
         Game.userSys.SaveData();
-
         ViewDidAppear();
         Game.Log("ClaimSuccess".Localization());
     }
