@@ -28,6 +28,7 @@ public sealed partial class BattleSystem
         {
             Toast("CastleFullHP");
             castle.FullHP();
+            game.userSys.SaveData();
             onSuccess?.Invoke();
         }
     });

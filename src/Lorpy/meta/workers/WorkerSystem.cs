@@ -127,6 +127,7 @@ public sealed class WorkerSystem : SystemRoot<MainWindowController>
         }
 
         worker.Upgrade();
+        game.userSys.SaveData();
         UpdateWorkerView();
         Dictionary<string, string> model = new() { ["name"] = worker.GetLocalizedName() };
         game.mainSys.ShowNoneUnitLevelUpAnimationView(worker.GetAvatarFile(), model, Constants.SoundUpgrade, showDetails: false);
