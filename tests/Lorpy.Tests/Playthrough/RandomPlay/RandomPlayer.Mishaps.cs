@@ -83,10 +83,15 @@ public sealed partial class RandomPlayer
         }
     }
 
-    /// <summary>Outside a battle, whatever the player has done is on disk by the time the power goes.</summary>
+    /// <summary>
+    /// Outside a battle and a villager's talk, whatever the player has done is on disk by the time the power goes. A talk cut
+    /// short is played again from its start, so what it has granted so far may be gone until then.
+    /// </summary>
     private void Crash()
     {
-        var kept = Scenes.Active.Name == Constants.BattleScene || Game.Instance?.battleSys.IsBattling() == true ? null : Keeping();
+        var inTheMiddle = Scenes.Active.Name == Constants.BattleScene || Game.Instance?.battleSys.IsBattling() == true
+            || ScreenRules.Showing().Exists(view => view is NpcDialogView);
+        var kept = inTheMiddle ? null : Keeping();
         Note("cut the power");
         _driver.Kill();
         StayAway();
