@@ -34,6 +34,7 @@ public sealed class ChangeKeptTests : CollectionFixture
     [InlineData("a gold pass bought in carrots")]
     [InlineData("a challenge ticket bought")]
     [InlineData("a worker's level bought")]
+    [InlineData("the wait of a hatch paid for")]
     [InlineData("the castle repaired at once")]
     [InlineData("a new name")]
     public void AChangeOutlivesAKillASecondLater(string change)
@@ -128,6 +129,14 @@ public sealed class ChangeKeptTests : CollectionFixture
             () => Driver.Give(Coins, GameData.logger.GetUpgradeCost().count),
             () => Driver.Game.workerSys.UpgradeWorker(GameData.logger),
             () => (GameData.logger.level.value, Count(Coins))),
+        "the wait of a hatch paid for" => (
+            StartHatch,
+            () =>
+            {
+                Driver.Press<DuckyHatchingView>("FinishButton");
+                Driver.WaitUntil(() => Count(Carrots) < 100, what: "the wait to be paid for");
+            },
+            () => Count(Carrots)),
         "the castle repaired at once" => (
             () => GameData.castle.currentHealth = 1,
             () =>
@@ -148,6 +157,17 @@ public sealed class ChangeKeptTests : CollectionFixture
         Leader.level.value = Leader.config.evolveLevel;
         Driver.Give(EvolveCost.item.id, give ? EvolveCost.count : 0);
         return Leader;
+    }
+
+    private void StartHatch()
+    {
+        var material = GameData.giftMakers[0].GetRequiredMaterials()[0];
+        Driver.Give(material.item.id, material.count);
+        Units.ShowDuckyView();
+        Driver.Press<DuckyView>("StartButton");
+        Driver.WaitUntil(Units.IsDuckyWorking);
+        Driver.Give(Carrots, 100);
+        Units.ShowDuckyView();
     }
 
     private void WearOrBuy(CastleRow skin)
