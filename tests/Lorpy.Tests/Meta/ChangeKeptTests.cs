@@ -10,7 +10,8 @@ public sealed class ChangeKeptTests : CollectionFixture
 
     private static StoreSystem Store => Game.Instance.storeSys;
 
-    private static CastleRow SkinForSale => ConfigManager.Instance.GetAllCastles().First(row => row is { forEnemy: false, forGoldPass: false } && row.GetPrice() is not null);
+    private static CastleRow SkinForSale => ConfigManager.Instance.GetAllCastles()
+        .First(row => row is { forEnemy: false, forGoldPass: false } && row.GetPrice() is not null);
 
     private static GameProduct DailyOffer => GameData.timeLimitedOffers[0];
 
