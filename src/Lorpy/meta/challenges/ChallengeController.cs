@@ -81,6 +81,7 @@ public sealed partial class ChallengeController : BaseViewController<ChallengeVi
             if (earned)
             {
                 IncreaseChallengeTimesByOne(index);
+                Game.userSys.SaveData();
             }
         }
     }

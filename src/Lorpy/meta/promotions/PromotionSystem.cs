@@ -130,6 +130,7 @@ public sealed partial class PromotionSystem : SystemRoot<StoreWindowController>
         else if (game.inventorySys.ConsumeItem(product.price, null))
         {
             Deliver(product);
+            game.userSys.SaveData();
         }
     }
 
