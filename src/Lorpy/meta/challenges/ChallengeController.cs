@@ -81,7 +81,6 @@ public sealed partial class ChallengeController : BaseViewController<ChallengeVi
             if (earned)
             {
                 IncreaseChallengeTimesByOne(index);
-                Game.userSys.SaveData();
             }
         }
     }

@@ -130,7 +130,6 @@ public sealed partial class PromotionSystem : SystemRoot<StoreWindowController>
         else if (game.inventorySys.ConsumeItem(product.price, null))
         {
             Deliver(product);
-            game.userSys.SaveData();
         }
     }
 
