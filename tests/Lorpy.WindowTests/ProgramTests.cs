@@ -467,11 +467,16 @@ public sealed class ProgramTests : IDisposable
         }
     }
 
-    // A box can be found before it listens, so it is asked to close until the program has ended.
+    /// <summary>
+    /// Closes the program's box, found before it listens, so asked until the program has ended. However slowly a machine under
+    /// load brings the program to its box, it is looked for until then or for the program's patience; a program that ends without
+    /// one is told with how it ended, since a program killed or crashed on its way there shows none.
+    /// </summary>
     private static void CloseMessageBox(DesktopProgram program)
     {
         var shown = false;
-        for (var clock = Stopwatch.StartNew(); !program.HasExited && clock.Elapsed < DesktopProgram.Patience; Thread.Sleep(50))
+        var clock = Stopwatch.StartNew();
+        for (; !program.HasExited && clock.Elapsed < DesktopProgram.Patience; Thread.Sleep(50))
         {
             if (XWindow.FindMessageBox() is { } box)
             {
@@ -480,6 +485,13 @@ public sealed class ProgramTests : IDisposable
             }
         }
 
-        Assert.True(shown, "The refusal was not shown in a message box.");
+        if (!shown)
+        {
+            var seconds = clock.Elapsed.TotalSeconds;
+            var (code, complaint) = program.HasExited ? program.WaitForExit() : (0, "");
+            Assert.Fail(program.HasExited
+                ? $"The refusal was not shown in a message box: the game ended after {seconds:0.0} s with code {code}, saying \"{complaint}\"."
+                : $"The refusal was not shown in a message box within {seconds:0} s, and the game is still running.");
+        }
     }
 }

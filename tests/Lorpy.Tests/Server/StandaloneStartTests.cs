@@ -244,6 +244,30 @@ public sealed class StandaloneStartTests : IDisposable
         Assert.Equal("", Snapshot());
     }
 
+    /// <summary>A value runs from the first = of its option on, so a folder or a key that holds one is taken whole.</summary>
+    [Theory]
+    [InlineData("--data-dir={0}")]
+    [InlineData("/data-dir={0}")]
+    [InlineData("data-dir={0}")]
+    [InlineData("--data-dir", "{0}")]
+    [InlineData("--data-dir={0}", "--RequestKey={1}")]
+    public async System.Threading.Tasks.Task AValueThatHoldsAnEqualsSignIsTakenWhole(params string[] given)
+    {
+        var folder = Path.Combine(_root, "a=b");
+        var key = given.Any(option => option.Contains("{1}", StringComparison.Ordinal)) ? $"{Key[..10]}={Key[11..]}" : Key;
+        string[] arguments = ["--urls", "http://127.0.0.1:0", "--Logging:LogLevel:Default", "None",
+            .. given.Select(option => string.Format(CultureInfo.InvariantCulture, option, folder, key))];
+
+        await using var host = await StandaloneHost.StartAsync(arguments);
+        using var client = new HttpClient { BaseAddress = new Uri(host.Urls.Single()) };
+        var request = new ByteArrayContent(Encoding.UTF8.GetBytes(Aes256CbcEncrypter.Encrypt("{}", key)));
+        var reply = await (await client.PostAsync("/api/user/register", request)).Content.ReadAsStringAsync();
+
+        Assert.Equal(APIError.SUCCESS, JsonNode.Parse(Aes256CbcEncrypter.Decrypt(reply, key))!.GetInt("code"));
+        Assert.True(File.Exists(Path.Combine(folder, DatabaseDamage.FileName)), $"{folder} holds no records.");
+        await host.StopAsync();
+    }
+
     [Fact]
     public async System.Threading.Tasks.Task AnEmptyFileIsADatabaseNotYetBegunAndIsBegun()
     {
