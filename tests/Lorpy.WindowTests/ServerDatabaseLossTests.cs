@@ -34,6 +34,9 @@ public sealed class ServerDatabaseLossTests
     [InlineData("server.db.copy", "RecordsForbidden")]
     [InlineData("server.db.copy.prev", "RecordsForbidden")]
     [InlineData(".", "RecordsUnreadable")]
+    [InlineData("server.db.copy server.db.copy.prev", "RecordsForbiddenSeveral")]
+    [InlineData("server.db", "RecordsForbiddenOwn")]
+    [InlineData("server.db-journal", "RecordsForbiddenOwn")]
     [System.Runtime.Versioning.SupportedOSPlatform("linux")]
     public void AServerFileThePlayerMayNotOpenIsNamedNoneIsTouchedAndTheTerminalHearsNoSystemWords(string file, string key)
     {
@@ -49,7 +52,7 @@ public sealed class ServerDatabaseLossTests
                 File.Copy(made, Path.Combine(folder, Path.GetFileName(made)));
             }
 
-            told = key.Localization(file);
+            told = key.Localization(file.Replace(" ", ", ", StringComparison.Ordinal));
         }
 
         string[] launcher = Environment.IsPrivilegedProcess ? ["runuser", "-u", Player, "--"] : [];
@@ -67,24 +70,28 @@ public sealed class ServerDatabaseLossTests
             Run("chown", "-R", Player, folder, home);
         }
 
-        var path = Path.Combine(folder, file);
-        var closed = file == "." ? UnixFileMode.UserRead | UnixFileMode.UserExecute : UnixFileMode.None;
+        // The player's own is only made read-only; another user's is closed to the player.
+        var own = key.EndsWith("Own", StringComparison.Ordinal);
+        var paths = file.Split(' ').Select(name => Path.Combine(folder, name)).ToList();
+        var path = paths[0];
+        var closed = file == "." ? UnixFileMode.UserRead | UnixFileMode.UserExecute
+            : own ? UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead : UnixFileMode.None;
         var open = file == "." ? closed | UnixFileMode.UserWrite : UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        if (!Path.Exists(path))
+        foreach (var each in paths.Where(each => !Path.Exists(each)))
         {
-            File.WriteAllText(path, "");
+            File.WriteAllText(each, "");
         }
 
         // Closed to the player: another user's, or, for a player who cannot give files away, shut to everyone.
         if (Environment.IsPrivilegedProcess && file != ".")
         {
-            Run("chown", "root", path);
-            closed = open;
+            paths.ForEach(each => Run("chown", own ? Player : "root", each));
+            closed = own ? closed : open;
         }
 
         if (file != ".")
         {
-            File.SetUnixFileMode(path, closed);
+            paths.ForEach(each => File.SetUnixFileMode(each, closed));
         }
 
         var before = Files(folder);
@@ -108,7 +115,7 @@ public sealed class ServerDatabaseLossTests
             Assert.Equal("", game.Kill());
         }
 
-        File.SetUnixFileMode(path, open);
+        paths.ForEach(each => File.SetUnixFileMode(each, open));
         Assert.Equal(before, Files(folder));
         Directory.Delete(home, recursive: true);
     }

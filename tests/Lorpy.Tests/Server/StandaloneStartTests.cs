@@ -33,6 +33,8 @@ public sealed class StandaloneStartTests : IDisposable
     [InlineData("a damaged server.db", "is no sound database of this server")]
     [InlineData("a server.db of another user", "The server may not open ", "server.db")]
     [InlineData("a journal of another user", "The server may not open ", "server.db-journal")]
+    [InlineData("a journal of the operator's own, read-only", "writing it. It has been left as it was: make it writable (for example with chmod u+rw)", "server.db-journal")]
+    [InlineData("a server.db of the operator's own, closed", "reading it. It has been left as it was: make it readable (for example with chmod u+r)", "server.db")]
     [InlineData("another program's server.db", "another program's tables, not the server's: notes")]
     [InlineData("a port that is taken", "cannot listen on")]
     [InlineData("the second of two ports, which is taken", "The server cannot listen on {0} (")]
@@ -106,6 +108,26 @@ public sealed class StandaloneStartTests : IDisposable
                 File.WriteAllText(Path.Combine(Folder, "server.db-journal"), "");
                 launcher = OperatingSystem.IsLinux() ? AsAnotherUserThan(Path.Combine(Folder, given[0])) : [];
                 reason += Path.Combine(Folder, given[0]);
+                given = [];
+                break;
+            case "a journal of the operator's own, read-only" or "a server.db of the operator's own, closed":
+                MakeDatabase();
+                var own = Path.Combine(Folder, given[0]);
+                File.WriteAllText(Path.Combine(Folder, "server.db-journal"), "");
+                if (OperatingSystem.IsLinux())
+                {
+                    // The operator's own, so that only its rights stand in the way, which its owner may give back alone.
+                    launcher = AsAnotherUserThan(own);
+                    if (Environment.IsPrivilegedProcess)
+                    {
+                        using var chown = Process.Start("chown", ["--reference", Folder, own]);
+                        chown.WaitForExit();
+                    }
+
+                    File.SetUnixFileMode(own, start.EndsWith("read-only", StringComparison.Ordinal) ? (UnixFileMode)0b100_100_100 : UnixFileMode.None);
+                }
+
+                reason = $"The server may not open {own}: it is this user's own, but its rights keep the server from {reason}";
                 given = [];
                 break;
             case "another program's server.db":
