@@ -1,5 +1,6 @@
 using Lorpy.Battle;
 using Lorpy.Data;
+using Lorpy.Server;
 using Lorpy.Store;
 
 namespace Lorpy.Desktop;
@@ -73,13 +74,16 @@ internal static class KeptFiles
         }
     }
 
-    /// <summary>The refusal of a file of the data folder that belongs to another user, or whose rights were taken away.</summary>
+    /// <summary>
+    /// The refusal of a file of the data folder that belongs to another user, or whose rights were taken away: the player's own
+    /// is to be made readable and writable again, which giving it back would not do.
+    /// </summary>
     public static StartupException FileForbidden(string folder, string path) =>
-        new(StartupWords.Of(folder, "FileForbidden", path));
+        new(StartupWords.Of(folder, FileOwners.IsThePlayers(path) ? "FileForbiddenOwn" : "FileForbidden", path));
 
-    /// <summary>The refusal of a data folder that the player may not look into or write in.</summary>
+    /// <summary>The refusal of a data folder that the player may not look into or write in, as <see cref="FileForbidden"/>.</summary>
     public static StartupException FolderForbidden(string folder) =>
-        new(StartupWords.Of(folder, "FolderForbidden", folder));
+        new(StartupWords.Of(folder, FileOwners.IsThePlayers(folder) ? "FolderForbiddenOwn" : "FolderForbidden", folder));
 
     /// <summary>Whether the player may make a file in the folder, as the system decides; the trial file is gone at once.</summary>
     private static bool MayWriteIn(string folder)

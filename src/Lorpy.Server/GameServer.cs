@@ -96,7 +96,8 @@ public sealed class GameServer : IDisposable
         var reply = error switch
         {
             _ when IsDiskFull(error) => Failure(error, builtIn: true),
-            RecordsForbiddenException forbidden => Reply(APIError.ERR_RECORDS_FORBIDDEN, forbidden.Message, new() { ["file"] = forbidden.FileName }),
+            RecordsForbiddenException forbidden => Reply(
+                APIError.ERR_RECORDS_FORBIDDEN, forbidden.Message, new() { ["file"] = forbidden.FileNames, ["own"] = forbidden.TheirOwn }),
             _ => Reply(APIError.ERR_RECORDS_UNREADABLE, "The server's records cannot be opened.", new() { ["file"] = Database.FileName }),
         };
         return Aes256CbcEncrypter.Encrypt(reply.ToJsonString(), options.RequestKey);

@@ -10,6 +10,7 @@ public sealed class ProgramTests : IDisposable
 
     private const string ForbiddenFile = "The game isn't allowed to open {0}/";
     private const string Forbidden = ": it belongs to another user of this computer, or its permissions were changed. Give it back";
+    private const string OwnClosed = ": it is yours, but its permissions were changed so that the game can't read or write it. Make it";
 
     public void Dispose()
     {
@@ -176,6 +177,10 @@ public sealed class ProgramTests : IDisposable
     [InlineData("another user's, that the player may read", "The game isn't allowed to use its data folder {0}: it belongs to another user of this")]
     [InlineData("with another user's logs/", ForbiddenFile + "logs" + Forbidden)]
     [InlineData("inside a folder closed to the player", "The game isn't allowed to use its data folder {0}/saves: it belongs to another user of this")]
+    [InlineData("with the player's own read-only game.lock", ForbiddenFile + "game.lock" + OwnClosed)]
+    [InlineData("with the player's own read-only logs/lorpy.log", ForbiddenFile + "logs/lorpy.log" + OwnClosed)]
+    [InlineData("with the player's own read-only game.lock, in Chinese", "游戏无权打开 {0}/game.lock：它是你自己的文件，但它的权限被改过，游戏无法读写它。请让它重新可读可写")]
+    [InlineData("the player's own read-only", "The game isn't allowed to use its data folder {0}: it is yours, but its permissions were changed so")]
     public void AnUnusableDataFolderIsRefusedInOneLineAndLeftAsItWas(string state, string reason)
     {
         var data = Path.Combine(_folder, "lorpy");
@@ -228,6 +233,30 @@ public sealed class ProgramTests : IDisposable
                 {
                     File.SetUnixFileMode(data, (UnixFileMode)0b101_101_101);
                 }
+                break;
+            case var mine when mine.Split("the player's own read-only") is [_, var what]:
+                var ownName = what.Split(',')[0].Trim();
+                var own = ownName.Length > 0 ? Path.Combine(data, ownName) : data;
+                Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(data, ownName))!);
+                Directory.CreateDirectory(data);
+                if (ownName.Length > 0)
+                {
+                    File.WriteAllText(own, "");
+                }
+
+                if (what.EndsWith("in Chinese", StringComparison.Ordinal))
+                {
+                    File.WriteAllText(Path.Combine(data, "preferences.json"), "{\"language\": 2}");
+                }
+
+                // The player's own, so that only its rights stand in the way, which its owner may give back without anyone's help.
+                launcher = AsAnotherUserThan(ownName.Length > 0 ? data : _folder, own);
+                if (Environment.IsPrivilegedProcess)
+                {
+                    Run("chown", "--reference", Path.Combine(_folder, "home"), own);
+                }
+
+                File.SetUnixFileMode(own, ownName.Length > 0 ? (UnixFileMode)0b100_100_100 : (UnixFileMode)0b101_101_101);
                 break;
             case "a file":
                 File.WriteAllText(data, "");
@@ -443,11 +472,16 @@ public sealed class ProgramTests : IDisposable
         }
     }
 
-    // A box can be found before it listens, so it is asked to close until the program has ended.
+    /// <summary>
+    /// Closes the program's box, found before it listens, so asked until the program has ended. However slowly a machine under
+    /// load brings the program to its box, it is looked for until then or for the program's patience; a program that ends without
+    /// one is told with how it ended, since a program killed or crashed on its way there shows none.
+    /// </summary>
     private static void CloseMessageBox(DesktopProgram program)
     {
         var shown = false;
-        for (var clock = Stopwatch.StartNew(); !program.HasExited && clock.Elapsed < DesktopProgram.Patience; Thread.Sleep(50))
+        var clock = Stopwatch.StartNew();
+        for (; !program.HasExited && clock.Elapsed < DesktopProgram.Patience; Thread.Sleep(50))
         {
             if (XWindow.FindMessageBox() is { } box)
             {
@@ -456,6 +490,13 @@ public sealed class ProgramTests : IDisposable
             }
         }
 
-        Assert.True(shown, "The refusal was not shown in a message box.");
+        if (!shown)
+        {
+            var seconds = clock.Elapsed.TotalSeconds;
+            var (code, complaint) = program.HasExited ? program.WaitForExit() : (0, "");
+            Assert.Fail(program.HasExited
+                ? $"The refusal was not shown in a message box: the game ended after {seconds:0.0} s with code {code}, saying \"{complaint}\"."
+                : $"The refusal was not shown in a message box within {seconds:0} s, and the game is still running.");
+        }
     }
 }

@@ -29,8 +29,9 @@ public sealed class ServerDatabaseLossTests
     /// where the test runs as the administrator, whom nothing is refused.
     /// </summary>
     /// <param name="mode">
-    /// The rights of another user's file, in octal: 600 as it is kept from everyone, 644 as another user's umask leaves it, which
-    /// the player may read but not write. For the data folder itself, the player's own rights to it once the game has started.
+    /// The rights of the file, in octal: another user's of 600 as it is kept from everyone, or of 644 as another user's umask
+    /// leaves it, which the player may read but not write; the player's own of 444, only made read-only. For the data folder
+    /// itself, the player's own rights to it once the game has started.
     /// </param>
     [Theory]
     [InlineData("server.db", "600", "RecordsForbidden")]
@@ -40,6 +41,9 @@ public sealed class ServerDatabaseLossTests
     [InlineData("server.db.copy", "600", "RecordsForbidden")]
     [InlineData("server.db.copy.prev", "600", "RecordsForbidden")]
     [InlineData(".", "500", "RecordsUnreadable")]
+    [InlineData("server.db.copy server.db.copy.prev", "600", "RecordsForbiddenSeveral")]
+    [InlineData("server.db", "444", "RecordsForbiddenOwn")]
+    [InlineData("server.db-journal", "444", "RecordsForbiddenOwn")]
     [System.Runtime.Versioning.SupportedOSPlatform("linux")]
     public void AServerFileThePlayerMayNotOpenIsNamedNoneIsTouchedAndTheTerminalHearsNoSystemWords(string file, string mode, string key)
     {
@@ -55,7 +59,7 @@ public sealed class ServerDatabaseLossTests
                 File.Copy(made, Path.Combine(folder, Path.GetFileName(made)));
             }
 
-            told = key.Localization(file);
+            told = key.Localization(file.Replace(" ", ", ", StringComparison.Ordinal));
         }
 
         string[] launcher = Environment.IsPrivilegedProcess ? ["runuser", "-u", Player, "--"] : [];
@@ -73,28 +77,30 @@ public sealed class ServerDatabaseLossTests
             Run("chown", "-R", Player, folder, home);
         }
 
-        var path = Path.Combine(folder, file);
+        var own = key.EndsWith("Own", StringComparison.Ordinal);
+        var paths = file.Split(' ').Select(name => Path.Combine(folder, name)).ToList();
+        var path = paths[0];
         var closed = (UnixFileMode)Convert.ToInt32(mode, 8);
         var open = file == "." ? closed | UnixFileMode.UserWrite : UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        if (!Path.Exists(path))
+        foreach (var each in paths.Where(each => !Path.Exists(each)))
         {
-            File.WriteAllText(path, "");
+            File.WriteAllText(each, "");
         }
 
-        // Closed to the player: another user's, or, for a player who cannot give files away, their own with only the rights
-        // that another user's would leave them.
+        // Another user's, or, for a player who cannot give files away, their own with only the rights that another user's would
+        // leave them.
         if (Environment.IsPrivilegedProcess && file != ".")
         {
-            Run("chown", "root", path);
+            paths.ForEach(each => Run("chown", own ? Player : "root", each));
         }
-        else if (file != ".")
+        else if (file != "." && !own)
         {
             closed = (UnixFileMode)(((int)closed & 0b111) * 0b001_001_001) & open;
         }
 
         if (file != ".")
         {
-            File.SetUnixFileMode(path, closed);
+            paths.ForEach(each => File.SetUnixFileMode(each, closed));
         }
 
         var before = Files(folder);
@@ -118,7 +124,7 @@ public sealed class ServerDatabaseLossTests
             Assert.Equal("", game.Kill());
         }
 
-        File.SetUnixFileMode(path, open);
+        paths.ForEach(each => File.SetUnixFileMode(each, open));
         Assert.Equal(before, Files(folder));
         Directory.Delete(home, recursive: true);
     }

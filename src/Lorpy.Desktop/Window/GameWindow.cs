@@ -63,9 +63,16 @@ internal sealed unsafe partial class GameWindow : IDisposable
     /// </summary>
     public static void ShowError(string message)
     {
-        if (!DrawnMessageBox.IsNeededFor(message) || !DrawnMessageBox.Show(Title, message))
+        var drawn = DrawnMessageBox.IsNeededFor(message);
+        if (drawn && DrawnMessageBox.Show(Title, message))
         {
-            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, MessageRows.Wrap(message), null);
+            return;
+        }
+
+        // The system's box can fail to come up, as on a display slow to answer; the game's own then stands in for it.
+        if (!SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, MessageRows.Wrap(message), null) && !drawn)
+        {
+            DrawnMessageBox.Show(Title, message);
         }
     }
 

@@ -28,10 +28,13 @@ public sealed class DataFolder
     /// <inheritdoc cref="ReadBytes"/>
     public string ReadText(string name) => File.ReadAllText(Readable(name));
 
-    /// <summary>Replaces the file in one step. Without <paramref name="flush"/> it is quicker, but may not outlive a power cut.</summary>
+    /// <summary>
+    /// Replaces the file in one step. Without <paramref name="flush"/> it is quicker, but may not outlive a power cut. A file that is
+    /// a link stays one: the file it leads to is replaced, in its own folder.
+    /// </summary>
     public void WriteBytes(string name, ReadOnlySpan<byte> content, bool flush = true)
     {
-        var path = PathOf(name);
+        var path = Destination(PathOf(name));
         var draft = path + ".tmp";
         try
         {
@@ -85,6 +88,13 @@ public sealed class DataFolder
 
         return aside;
     }
+
+    /// <summary>
+    /// The file that a write of the path replaces: the one that a link leads to, through a chain of them, so that the link and the
+    /// folder it leads to (a synced or backed-up one, say) both see the new file. A link to nothing is replaced as a file is.
+    /// </summary>
+    private static string Destination(string path) =>
+        FileKinds.Of(path) is FileKind.File && File.ResolveLinkTarget(path, returnFinalTarget: true) is { } target ? target.FullName : path;
 
     /// <summary>The path of a file that can be read, or of nothing, which the read then reports as missing.</summary>
     private string Readable(string name) => KindOf(name) is FileKind.Other

@@ -89,6 +89,16 @@ internal sealed class Database : IDisposable
         }
     }
 
+    /// <summary>
+    /// The file that a file renamed into the path's place must replace: the one that a link leads to, through a chain of them, so
+    /// that the link stays one and its folder (a synced or backed-up one, say) sees the new file. SQLite keeps the journal beside
+    /// it too. A link to nothing or to no file (a folder, a pipe), and anything but a link, is the path itself.
+    /// </summary>
+    public static string Through(string path) =>
+        File.Exists(path) && File.ResolveLinkTarget(path, returnFinalTarget: true) is { Exists: true } target && KindFault(target.FullName) is null
+            ? target.FullName
+            : path;
+
     /// <summary>Opens the folder's database, or begins an empty one, after <see cref="FaultOf"/> has passed it.</summary>
     /// <exception cref="IOException">The folder cannot be made, or SQLite could not open the file.</exception>
     /// <exception cref="UnauthorizedAccessException">The folder cannot be made.</exception>

@@ -23,8 +23,9 @@ internal sealed class DatabaseCopies(string directory, Action<string> tell)
 
     private string Unfinished => $"{Live}.copy.new";
 
-    // Written whole under these names first, so that no file is ever found cut short under the name it is kept by.
-    private string Returning => $"{Live}.new";
+    // Written whole under these names first, so that no file is ever found cut short under the name it is kept by. What is put
+    // back is written beside the file that a link leads to, so that the link goes on leading to the records.
+    private string Returning => $"{Database.Through(Live)}.new";
 
     private string Keeping => $"{Live}.keeping";
 
@@ -62,7 +63,7 @@ internal sealed class DatabaseCopies(string directory, Action<string> tell)
             return Database.Open(directory);
         }
 
-        if (existed || Path.Exists(Live + JournalSuffix))
+        if (existed || Path.Exists(Database.Through(Live) + JournalSuffix))
         {
             Kept = SetAside(Live);
             tell($"{Database.FileName} failed its check ({fault}), and has been set aside as {Kept}.");
@@ -75,13 +76,20 @@ internal sealed class DatabaseCopies(string directory, Action<string> tell)
                 source.CopyTo(Returning);
             }
 
-            File.Move(Returning, Live);
+            File.Move(Returning, Database.Through(Live), overwrite: true);
             PutBackFrom = Path.GetFileName(copy);
             tell($"{Database.FileName} has been put back from {PutBackFrom}.");
         }
         else
         {
             RecordsLost = true;
+
+            // Only a link stands here still, whose file has been kept by a copy: an empty file in its place is a new database.
+            if (Path.Exists(Live))
+            {
+                File.WriteAllBytes(Returning, []);
+                File.Move(Returning, Database.Through(Live), overwrite: true);
+            }
 
             // A first start has nothing to lose, and a warning in its log would only alarm whoever reads it.
             if (existed || File.Exists(Newest) || File.Exists(Previous))
@@ -115,11 +123,14 @@ internal sealed class DatabaseCopies(string directory, Action<string> tell)
             }
         }
 
-        Delete(Unfinished);
+        // A copy that is a link stays one: the new copy is written beside the file it leads to, and the old one moves from there.
+        var newest = Database.Through(Newest);
+        var unfinished = $"{newest}.new";
+        Delete(unfinished);
         try
         {
-            database.CopyTo(Unfinished);
-            if (Database.FaultOf(Unfinished) is { } fault)
+            database.CopyTo(unfinished);
+            if (Database.FaultOf(unfinished) is { } fault)
             {
                 throw new IOException($"A copy of {Database.FileName} failed its check: {fault}");
             }
@@ -127,7 +138,7 @@ internal sealed class DatabaseCopies(string directory, Action<string> tell)
         catch
         {
             // Half a copy is no use to anyone, and on a full disk it holds the room that the next write needs.
-            Delete(Unfinished);
+            Delete(unfinished);
             throw;
         }
 
@@ -139,10 +150,10 @@ internal sealed class DatabaseCopies(string directory, Action<string> tell)
         }
         else if (File.Exists(Newest))
         {
-            File.Move(Newest, Previous, overwrite: true);
+            File.Move(newest, Database.Through(Previous), overwrite: true);
         }
 
-        File.Move(Unfinished, Newest);
+        File.Move(unfinished, newest, overwrite: true);
         _newestSound = true;
     }
 
@@ -218,22 +229,38 @@ internal sealed class DatabaseCopies(string directory, Action<string> tell)
     /// </summary>
     private void RefuseWhatThePlayerMayNotOpen()
     {
-        foreach (var (file, write) in new[] { (Live, true), (Live + JournalSuffix, true), (Newest, false), (Previous, false) })
+        var journal = Database.Through(Live) + JournalSuffix;
+        var forbidden = new[] { (Live, true), (journal, true), (Newest, false), (Previous, false) }
+            .Where(each => File.Exists(each.Item1) && Database.KindFault(each.Item1) is null && !Database.MayOpen(each.Item1, each.Item2))
+            .Select(each => each.Item1)
+            .ToList();
+        if (forbidden.Count > 0)
         {
-            if (File.Exists(file) && Database.KindFault(file) is null && !Database.MayOpen(file, write))
-            {
-                throw new RecordsForbiddenException(Path.GetFileName(file));
-            }
+            throw new RecordsForbiddenException([.. forbidden.Select(Path.GetFileName)!], forbidden.TrueForAll(FileOwners.IsThePlayers));
         }
     }
 
     /// <summary>
     /// Renames a file or a folder to the first free name.oldN, and its journal alike, so that the journal cannot be played into
-    /// the next database; answers the new name.
+    /// the next database; answers the new name. A link to a file stays, for what is put in the file's place: the file is kept
+    /// by a copy, written whole first, and its journal is moved beside the copy.
     /// </summary>
-    private static string SetAside(string path)
+    private string SetAside(string path)
     {
         var aside = NextAsideName(path);
+        var linked = Database.Through(path);
+        if (linked != path)
+        {
+            File.Copy(linked, Keeping, overwrite: true);
+            File.Move(Keeping, aside);
+            if (File.Exists(linked + JournalSuffix))
+            {
+                File.Move(linked + JournalSuffix, aside + JournalSuffix);
+            }
+
+            return Path.GetFileName(aside);
+        }
+
         foreach (var suffix in new[] { "", JournalSuffix }.Where(suffix => Path.Exists(path + suffix)))
         {
             MoveAside(path + suffix, aside + suffix);

@@ -1,12 +1,17 @@
 namespace Lorpy.Server;
 
 /// <summary>
-/// The system will not let the player open one of the server's files, as after the game was run by another user: none of the
-/// files is touched until it is given back.
+/// The system will not let the player open some of the server's files, as after the game was run by another user, or after their
+/// rights were taken away: none of the files is touched until they are given back.
 /// </summary>
-internal sealed class RecordsForbiddenException(string fileName)
-    : UnauthorizedAccessException($"The game is not allowed to open {fileName}; it belongs to another user or is closed to this one.")
+internal sealed class RecordsForbiddenException(IReadOnlyList<string> fileNames, bool theirOwn)
+    : UnauthorizedAccessException(theirOwn
+        ? $"The game is not allowed to open {string.Join(", ", fileNames)}; they are the player's own, but closed to them."
+        : $"The game is not allowed to open {string.Join(", ", fileNames)}; they belong to another user or are closed to this one.")
 {
-    /// <summary>The file's name in the data folder, such as server.db.copy.</summary>
-    public string FileName { get; } = fileName;
+    /// <summary>The files' names in the data folder, such as server.db.copy, in one line.</summary>
+    public string FileNames { get; } = string.Join(", ", fileNames);
+
+    /// <summary>Whether every one of them is the player's, who may make it readable again without an administrator.</summary>
+    public bool TheirOwn { get; } = theirOwn;
 }

@@ -100,13 +100,16 @@ public static class StandaloneHost
 
         // SQLite would call a file it may not open no database at all, and the operator would put back a sound one from a backup.
         // A database that may be read but not written is told below, when it is opened.
-        foreach (var (file, write) in new[] { (path, false), (path + "-journal", true) })
+        foreach (var (file, write) in new[] { (path, false), (Database.Through(path) + "-journal", true) })
         {
             if (File.Exists(file) && Database.KindFault(file) is null && !Database.MayOpen(file, write))
             {
-                throw new StartRefusedException(
-                    $"The server may not open {file}: it belongs to another user or is closed to this one. It has been left as it "
-                    + "was: give it back to the user who runs the server, or choose another folder with --data-dir.");
+                throw new StartRefusedException(FileOwners.IsThePlayers(file)
+                    ? $"The server may not open {file}: it is this user's own, but its rights keep the server from "
+                        + $"{(write ? "writing" : "reading")} it. It has been left as it was: make it {(write ? "writable" : "readable")} "
+                        + $"(for example with chmod u+{(write ? "rw" : "r")}), or choose another folder with --data-dir."
+                    : $"The server may not open {file}: it belongs to another user or is closed to this one. It has been left as it "
+                        + "was: give it back to the user who runs the server, or choose another folder with --data-dir.");
             }
         }
 

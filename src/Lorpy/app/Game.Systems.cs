@@ -98,6 +98,9 @@ public sealed partial class Game
             Array.ForEach(DailyResetOrder, system => system.ResetDailyData());
             GameData.lastResetDay = today;
             NotificationCenter.Instance.PostNotification(Constants.NotificationNewLoginDay, this, today);
+
+            // The day's draws and what the day took away are kept, and a kill does not run the reset again.
+            userSys.SaveData();
         }
 
         AdManager.Instance.Init();

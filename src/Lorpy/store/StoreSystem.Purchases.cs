@@ -147,6 +147,7 @@ public sealed partial class StoreSystem
         else if (TryPay(cost))
         {
             grant();
+            game.userSys.SaveData();
         }
     }
 

@@ -92,6 +92,7 @@ public sealed partial class StoreSystem : SystemRoot<StoreWindowController>
         {
             game.Log("PurchaseSuccess".Localization());
             game.inventorySys.AddItem(ItemRow.GetEnergy(), EnergyPerPurchase, notify: false);
+            game.userSys.SaveData();
         });
     }
 
@@ -153,6 +154,8 @@ public sealed partial class StoreSystem : SystemRoot<StoreWindowController>
             game.inventorySys.AddItem(product.item, product.itemCount, notify: false);
             game.ShowAlert("PurchaseSuccess".Localization(), $"{product.item.GetLocalizedName()} + {product.itemCount}", closeParent: true);
         }
+
+        game.userSys.SaveData();
 
         IfShowing<StoreView>()?.UpdateView();
         IfShowing<BusStoreView>()?.UpdateView();

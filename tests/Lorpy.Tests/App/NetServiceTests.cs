@@ -51,6 +51,8 @@ public sealed class NetServiceTests : IDisposable
     [InlineData("""{"file":"server.db"}""", APIError.ERR_RECORDS_UNREADABLE, "RecordsUnreadable")]
     [InlineData("{}", APIError.ERR_RECORDS_UNREADABLE, "RecordsUnreadableElsewhere", "http://127.0.0.1:5080/api")]
     [InlineData("""{"file":"server.db.copy"}""", APIError.ERR_RECORDS_FORBIDDEN, "RecordsForbidden", "server.db.copy")]
+    [InlineData("""{"file":"server.db.copy, server.db.copy.prev","own":false}""", APIError.ERR_RECORDS_FORBIDDEN, "RecordsForbiddenSeveral", "server.db.copy, server.db.copy.prev")]
+    [InlineData("""{"file":"server.db","own":true}""", APIError.ERR_RECORDS_FORBIDDEN, "RecordsForbiddenOwn", "server.db")]
     [InlineData("{}", APIError.ERR_RECORDS_LOST, "RecordsLost")]
     [InlineData("""{"kept":"server.db.old2"}""", APIError.ERR_RECORDS_LOST, "RecordsLostKept", "server.db.old2")]
     [InlineData("""{"copy":"server.db.copy.prev"}""", APIError.ERR_RECORDS_OLDER, "RecordsOlder", "server.db.copy.prev")]

@@ -48,6 +48,69 @@ public sealed class BattleServiceTests : IDisposable
         Assert.Equal([ItemRow.CoinId, ItemRow.XpId], drops.Where(drop => drop.timesFlag == 2).Select(drop => drop.bonusId).Order());
     }
 
+    /// <summary>A victory scores the more the sooner it is won, and none scores less than the least score.</summary>
+    [Theory]
+    [InlineData(0, 58_000)]
+    [InlineData(1_000, 57_000)]
+    [InlineData(57_899, 101)]
+    [InlineData(57_950, 100)]
+    [InlineData(90_000, 100)]
+    public void AVictoryScoresByHowSoonItIsWon(int frames, int score)
+    {
+        var stage = EmptyStage();
+        _arena.Begin(stage);
+        BattleData.logicFrame = frames;
+
+        _arena.Win();
+
+        Assert.Equal((score, score), (BattleData.score, stage.maxScore));
+    }
+
+    /// <summary>
+    /// A boost that doubles coins or experience doubles the very drop that the same luck brings without it, and is spent; the
+    /// victory shows what it grants, marked as doubled.
+    /// </summary>
+    [Fact]
+    public void ADoubleDropBoostDoublesTheDropThatItShowsAsDoubled()
+    {
+        int[] doubled = [ItemRow.CoinId, ItemRow.XpId];
+        var stage = Service.GetStage(1)!;
+        var boosts = Enumerable.Range(4, 2).Select(id => Game.Instance.inventorySys.GetItem(id)!).ToList();
+        Assert.Equal([ItemType.DoubleXps, ItemType.DoubleCoins], boosts.Select(boost => boost.config.type));
+        boosts.ForEach(boost => _arena.Give(boost.id, 1 - boost.count));
+
+        var plain = RollWith([]);
+        var boosted = RollWith(boosts);
+        Assert.Equal(doubled, plain.Select(drop => drop.bonusId).Intersect(doubled).Order());
+        Assert.Equal(
+            plain.Select(drop => (drop.bonusId, doubled.Contains(drop.bonusId) ? 2 * drop.count : drop.count)),
+            boosted.Select(drop => (drop.bonusId, drop.count)));
+        Assert.All(boosts, boost => Assert.Equal(0, boost.count));
+
+        boosts.ForEach(boost => _arena.Give(boost.id, 1));
+        var before = doubled.Select(GameData.CountOf).ToList();
+        _arena.Begin(stage, items: boosts).Win();
+        var victory = _arena.WaitFor<VictoryView>();
+        var leave = victory.Find<Button>("LeaveButton");
+        _arena.WaitUntil(() => leave.ActiveInHierarchy);
+
+        var drops = BattleData.dropRewards;
+        Assert.All(boosts, boost => Assert.Equal(0, boost.count));
+        Assert.Equal([2, 2], doubled.Select(id => drops.Single(drop => drop.bonusId == id).timesFlag));
+        Assert.Equal(
+            drops.Select(drop => ($"+{drop.count}", drop.timesFlag > 1 ? $"x{drop.timesFlag}" : "")),
+            victory.FindAll<ItemCell>().Select(cell => (cell.countText.Text, cell.upperText.Text)));
+        Assert.Equal(
+            doubled.Select((id, i) => before[i] + drops.Where(drop => drop.bonusId == id).Sum(drop => drop.count)),
+            doubled.Select(GameData.CountOf));
+
+        List<DropGameReward> RollWith(List<Item> brought)
+        {
+            Platform.Random.Reseed(_arena.Seed);
+            return VictoryDrops.Roll(stage, BattleMode.Normal, brought);
+        }
+    }
+
     [Fact]
     public void ADungeonsGiftNeedsAllTenStagesAndComesOnce()
     {

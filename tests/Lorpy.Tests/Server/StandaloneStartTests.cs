@@ -35,6 +35,8 @@ public sealed class StandaloneStartTests : IDisposable
     [InlineData("a server.db of another user that the operator may read", "cannot write its database in {1} (server.db is write-protected)", "server.db", "644")]
     [InlineData("a journal of another user", "The server may not open {0}", "server.db-journal", "600")]
     [InlineData("a journal of another user that the operator may read", "The server may not open {0}", "server.db-journal", "644")]
+    [InlineData("a journal of the operator's own, read-only", "writing it. It has been left as it was: make it writable (for example with chmod u+rw)", "server.db-journal")]
+    [InlineData("a server.db of the operator's own, closed", "reading it. It has been left as it was: make it readable (for example with chmod u+r)", "server.db")]
     [InlineData("another program's server.db", "another program's tables, not the server's: notes")]
     [InlineData("a port that is taken", "cannot listen on")]
     [InlineData("the second of two ports, which is taken", "The server cannot listen on {0} (")]
@@ -108,6 +110,26 @@ public sealed class StandaloneStartTests : IDisposable
                 File.WriteAllText(Path.Combine(Folder, "server.db-journal"), "");
                 launcher = OperatingSystem.IsLinux() ? AsAnotherUserThan(Path.Combine(Folder, given[0]), Convert.ToInt32(given[1], 8)) : [];
                 reason = string.Format(CultureInfo.InvariantCulture, reason, Path.Combine(Folder, given[0]), Folder);
+                given = [];
+                break;
+            case "a journal of the operator's own, read-only" or "a server.db of the operator's own, closed":
+                MakeDatabase();
+                var own = Path.Combine(Folder, given[0]);
+                File.WriteAllText(Path.Combine(Folder, "server.db-journal"), "");
+                if (OperatingSystem.IsLinux())
+                {
+                    // The operator's own, so that only its rights stand in the way, which its owner may give back alone.
+                    launcher = AsAnotherUserThan(own);
+                    if (Environment.IsPrivilegedProcess)
+                    {
+                        using var chown = Process.Start("chown", ["--reference", Folder, own]);
+                        chown.WaitForExit();
+                    }
+
+                    File.SetUnixFileMode(own, start.EndsWith("read-only", StringComparison.Ordinal) ? (UnixFileMode)0b100_100_100 : UnixFileMode.None);
+                }
+
+                reason = $"The server may not open {own}: it is this user's own, but its rights keep the server from {reason}";
                 given = [];
                 break;
             case "another program's server.db":
@@ -224,6 +246,30 @@ public sealed class StandaloneStartTests : IDisposable
         Assert.Equal("", Snapshot());
     }
 
+    /// <summary>A value runs from the first = of its option on, so a folder or a key that holds one is taken whole.</summary>
+    [Theory]
+    [InlineData("--data-dir={0}")]
+    [InlineData("/data-dir={0}")]
+    [InlineData("data-dir={0}")]
+    [InlineData("--data-dir", "{0}")]
+    [InlineData("--data-dir={0}", "--RequestKey={1}")]
+    public async System.Threading.Tasks.Task AValueThatHoldsAnEqualsSignIsTakenWhole(params string[] given)
+    {
+        var folder = Path.Combine(_root, "a=b");
+        var key = given.Any(option => option.Contains("{1}", StringComparison.Ordinal)) ? $"{Key[..10]}={Key[11..]}" : Key;
+        string[] arguments = ["--urls", "http://127.0.0.1:0", "--Logging:LogLevel:Default", "None",
+            .. given.Select(option => string.Format(CultureInfo.InvariantCulture, option, folder, key))];
+
+        await using var host = await StandaloneHost.StartAsync(arguments);
+        using var client = new HttpClient { BaseAddress = new Uri(host.Urls.Single()) };
+        var request = new ByteArrayContent(Encoding.UTF8.GetBytes(Aes256CbcEncrypter.Encrypt("{}", key)));
+        var reply = await (await client.PostAsync("/api/user/register", request)).Content.ReadAsStringAsync();
+
+        Assert.Equal(APIError.SUCCESS, JsonNode.Parse(Aes256CbcEncrypter.Decrypt(reply, key))!.GetInt("code"));
+        Assert.True(File.Exists(Path.Combine(folder, DatabaseDamage.FileName)), $"{folder} holds no records.");
+        await host.StopAsync();
+    }
+
     [Fact]
     public async System.Threading.Tasks.Task AnEmptyFileIsADatabaseNotYetBegunAndIsBegun()
     {
@@ -283,7 +329,7 @@ public sealed class StandaloneStartTests : IDisposable
     /// stop; else the operator keeps the file, with only the rights that another user's would leave them.
     /// </summary>
     [System.Runtime.Versioning.SupportedOSPlatform("linux")]
-    private string[] AsAnotherUserThan(string theirs, int mode)
+    private string[] AsAnotherUserThan(string theirs, int mode = 0b110_000_000)
     {
         if (!Environment.IsPrivilegedProcess)
         {

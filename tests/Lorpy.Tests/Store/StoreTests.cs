@@ -42,6 +42,25 @@ public sealed class StoreTests : IDisposable
         Assert.Equal(StoreView.CarrotsTab, _driver.WaitFor<StoreView>().index);
     }
 
+    /// <summary>Energy is offered for each of three currencies; the one picked pays its price for 200, and the others are left alone.</summary>
+    [Theory]
+    [InlineData(0, ItemRow.CarrotId, 20)]
+    [InlineData(1, ItemRow.MineralId, 10_000)]
+    [InlineData(2, ItemRow.WoodId, 20_000)]
+    public void EnergyIsPaidForInTheCurrencyPicked(int button, int picked, int price)
+    {
+        int[] currencies = [ItemRow.CarrotId, ItemRow.MineralId, ItemRow.WoodId];
+        Array.ForEach(currencies, id => _driver.Give(id, 50_000));
+        var purses = currencies.Select(GameData.CountOf).ToList();
+        GameData.energy = 0;
+
+        Store.ShowEnergyStore();
+        _driver.AnswerAlert(button);
+
+        Assert.Equal(currencies.Select((id, i) => purses[i] - (id == picked ? price : 0)), currencies.Select(GameData.CountOf));
+        Assert.Equal(200, GameData.energy);
+    }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(960, 720)]

@@ -9,13 +9,20 @@ public static class APICodeDescription
     /// </summary>
     public static string GetErrorDescription(int code, JsonObject data) => (code, data.GetString("file"), data.GetString("kept"), data.GetString("copy")) switch
     {
-        (APIError.ERR_RECORDS_FORBIDDEN, { Length: > 0 } file, _, _) => "RecordsForbidden".Localization(file),
+        (APIError.ERR_RECORDS_FORBIDDEN, { Length: > 0 } file, _, _) => RecordsForbidden(file, own: data.GetString("own") == "true"),
         (APIError.ERR_RECORDS_UNREADABLE, "", _, _) => "RecordsUnreadableElsewhere".Localization(Constants.ServerURL),
         (APIError.ERR_RECORDS_LOST, _, { Length: > 0 } kept, _) => "RecordsLostKept".Localization(kept),
         (APIError.ERR_RECORDS_OLDER, _, "", { Length: > 0 } copy) => "RecordsOlder".Localization(copy),
         (APIError.ERR_RECORDS_OLDER, _, { Length: > 0 } kept, { Length: > 0 } copy) => "RecordsOlderKept".Localization(copy, kept),
         _ => GetErrorDescription(code),
     };
+
+    /// <summary>
+    /// The records that the player may not open, named in one line: the player's own are to be made readable and writable again,
+    /// where another user's must be given back.
+    /// </summary>
+    private static string RecordsForbidden(string files, bool own) =>
+        $"RecordsForbidden{(own ? "Own" : "")}{(files.Contains(", ", StringComparison.Ordinal) ? "Several" : "")}".Localization(files);
 
     public static string GetErrorDescription(int code) => LxLocalizable.String(code switch
     {

@@ -28,6 +28,7 @@ public sealed partial class BattleSystem
         {
             Toast("CastleFullHP");
             castle.FullHP();
+            game.userSys.SaveData();
             onSuccess?.Invoke();
         }
     });
@@ -49,6 +50,7 @@ public sealed partial class BattleSystem
     {
         Recover((long)now - (GameData.awaySince ?? now));
         GameData.awaySince = null;
+        game.userSys.SaveData();
     }
 
     private void RegenerateEnergy()

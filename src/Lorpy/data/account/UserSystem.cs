@@ -66,6 +66,7 @@ public sealed partial class UserSystem : SystemRoot<MainWindowController>
         }
 
         GameData.player.nickname = name;
+        SaveData();
         controller.CloseView<SetNameView>();
         _onSetName?.Invoke(name);
     }

@@ -49,6 +49,7 @@ public sealed class CastleSystem : SystemRoot<MainWindowController>
         else
         {
             GameData.castle.SetSkin(skin);
+            game.userSys.SaveData();
             UpdateSkinView();
             NotificationCenter.Instance.PostNotification(Constants.NotificationCastleSkinChanged, this);
         }
@@ -63,6 +64,7 @@ public sealed class CastleSystem : SystemRoot<MainWindowController>
         }
 
         GameData.castleSkins.Add(skin.id);
+        game.userSys.SaveData();
         return true;
     }
 }

@@ -32,6 +32,7 @@ public sealed partial class ChallengeController
             {
                 ResetGiftItems();
                 SetRefreshTimes(GetRefreshTimes() + 1);
+                Game.userSys.SaveData();
                 enterView.UpdateView(CanRefresh, $"{RefreshPrice}");
                 enterView.UpdateView(GetGiftItems());
             }

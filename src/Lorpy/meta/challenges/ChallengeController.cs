@@ -134,6 +134,7 @@ public sealed partial class ChallengeController : BaseViewController<ChallengeVi
     {
         SetAddedChallengeTimes(GetAddedChallengeTimes() + 1);
         SetChallengeTimes(GetChallengeTimes(index) + 1, index);
+        Game.userSys.SaveData();
         Game.Log($"{"ChallengeTicket".Localization()} + 1");
         ViewDidAppear();
     }

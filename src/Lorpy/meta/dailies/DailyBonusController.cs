@@ -46,6 +46,7 @@ public sealed class DailyBonusController : BaseViewController<DailyBonusView>
 
         UpdatePlayTimeModel(index, claimed: true);
         Game.inventorySys.AddItem(LoadPlayingTimeConfig()[index], notify: false);
+        Game.userSys.SaveData();
         UpdateView();
     }
 

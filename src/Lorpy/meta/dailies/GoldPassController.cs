@@ -61,6 +61,7 @@ public sealed class GoldPassController : BaseViewController<LeadersLeagueView>
             Game.inventorySys.AddItem(ItemRow.Of(itemId), count, notify: false);
         }
 
+        Game.userSys.SaveData();
         ViewDidAppear();
         Game.Log("ClaimSuccess".Localization());
     }

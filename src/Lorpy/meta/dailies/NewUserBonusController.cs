@@ -30,6 +30,7 @@ public sealed class NewUserBonusController : BaseViewController<NewUserBonusView
         {
             SetClaimedToday(true);
             Game.inventorySys.AddItem(reward, notify: true);
+            Game.userSys.SaveData();
             UpdateView();
         }
     }

@@ -39,6 +39,7 @@ public sealed class RewardedAdsController : BaseViewController<DailyAdsView>
             {
                 UpdateModel(next, claimed: true);
                 Game.inventorySys.AddItem(Rewards[next], notify: true);
+                Game.userSys.SaveData();
                 UpdateView();
             }
         });

@@ -86,8 +86,8 @@ public sealed partial class EventSystem : SystemRoot<MainWindowController>
                 }
             }
 
-            // In the tutorial what an event grants is saved with its end, all together: an event cut short by a close is
-            // played again from its start, and grants nothing twice.
+            // What an event grants is saved with its end, all together. In the tutorial nothing is written before it, so that an
+            // event cut short by a close is played again from its start, and grants nothing twice.
             var holdsSaves = game.mode == GameMode.Guide;
             if (holdsSaves)
             {
@@ -111,6 +111,10 @@ public sealed partial class EventSystem : SystemRoot<MainWindowController>
                 if (holdsSaves)
                 {
                     game.userSys.ReleaseSaves(save: completed);
+                }
+                else if (completed)
+                {
+                    game.userSys.SaveData();
                 }
             });
         });

@@ -83,6 +83,7 @@ public sealed class InboxSystem : SystemRoot<InboxWindowController>
             ReadMessageRemote(message, null);
         }
 
+        game.userSys.SaveData();
         controller.CloseView<RewardMessageDetailView>();
         controller.CloseView<MessageDetailView>();
         controller.GetSubView<MessageListView>().UpdateView(messageList);

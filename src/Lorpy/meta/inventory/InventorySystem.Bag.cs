@@ -29,6 +29,7 @@ public sealed partial class InventorySystem
 
         item.count -= count;
         AddItem(ItemRow.GetXP(), count * item.config.soldXp, notify: true);
+        game.userSys.SaveData();
         onComplete?.Invoke(true);
         Present();
         PostItemChangedNotification(item, 0);

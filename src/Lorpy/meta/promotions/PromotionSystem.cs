@@ -236,5 +236,7 @@ public sealed partial class PromotionSystem : SystemRoot<StoreWindowController>
             game.inventorySys.AddItem(product.item, product.itemCount, notify: false);
             product.purchasedTimes++;
         }
+
+        game.userSys.SaveData();
     }
 }

@@ -78,6 +78,7 @@ public sealed class SeasonController : BaseViewController<SeasonView>
         {
             RecordBonusStatus(place);
             Game.inventorySys.AddItem(bonus, notify: false);
+            Game.userSys.SaveData();
             UpdateView();
         }
     }

@@ -17,6 +17,7 @@ public sealed partial class UnitSystem
         unit.Upgrade(usingItem: false);
         RecordLevelUp(unit, byItem: false);
         Post(Constants.NotificationUnitUpgraded, unit);
+        game.userSys.SaveData();
         onComplete?.Invoke(true);
     }
 
@@ -34,6 +35,7 @@ public sealed partial class UnitSystem
         unit.Upgrade(usingItem: true);
         onComplete?.Invoke(true);
         Post(Constants.NotificationUnitUpgradedByItem, unit);
+        game.userSys.SaveData();
         Describe(unit, "new", changes);
         controller.ShowView<LevelUpView>(isModal: true).UpdateView(unit, changes);
         game.PlaySound(Constants.SoundUpgrade);
@@ -49,6 +51,7 @@ public sealed partial class UnitSystem
             unit.Evolve();
             AdManager.Instance.RecordLorpyEvolvedEvent(unit.id);
             Post(Constants.NotificationUnitEvolved, unit);
+            game.userSys.SaveData();
         }
 
         onComplete?.Invoke(paid);
@@ -57,6 +60,11 @@ public sealed partial class UnitSystem
     public void SwitchForm(Unit unit, Action<bool>? onComplete)
     {
         var switched = unit.SwitchForm();
+        if (switched)
+        {
+            game.userSys.SaveData();
+        }
+
         onComplete?.Invoke(switched);
     }
 

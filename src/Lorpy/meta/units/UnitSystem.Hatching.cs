@@ -137,6 +137,7 @@ public sealed partial class UnitSystem
 
             // The wait is paid for, even if the game is closed before the egg is laid.
             GameData.Set(DuckyTimeRequiredKey, now - GameData.GetInt(DuckyStartTimeKey));
+            game.userSys.SaveData();
         }
 
         // The duck has nothing left to announce, even if her dialog is closed while she lays.

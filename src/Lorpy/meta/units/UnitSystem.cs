@@ -68,6 +68,7 @@ public sealed partial class UnitSystem : SystemRoot<MainWindowController>
         }
 
         (listA[indexA], listB[indexB]) = (listB[indexB], listA[indexA]);
+        game.userSys.SaveData();
         return true;
     }
 
@@ -77,12 +78,14 @@ public sealed partial class UnitSystem : SystemRoot<MainWindowController>
         if (GameData.teamUnits.Remove(unit))
         {
             GameData.units.Add(unit);
+            game.userSys.SaveData();
             return true;
         }
 
         if (GameData.teamUnits.Count < MaxTeamSize && GameData.units.Remove(unit))
         {
             GameData.teamUnits.Add(unit);
+            game.userSys.SaveData();
             return true;
         }
 

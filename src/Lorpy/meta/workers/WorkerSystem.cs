@@ -77,6 +77,7 @@ public sealed class WorkerSystem : SystemRoot<MainWindowController>
 
             controller.CloseView<WorkerView>();
             worker.StartWorking(now, now + time);
+            game.userSys.SaveData();
             NotificationCenter.Instance.PostNotification(Constants.NotificationWorkerLeaveForWork, this, worker);
             game.ShowNotificationMessage("WorkerStartWork".Localization(name));
         }
@@ -127,6 +128,7 @@ public sealed class WorkerSystem : SystemRoot<MainWindowController>
         }
 
         worker.Upgrade();
+        game.userSys.SaveData();
         UpdateWorkerView();
         Dictionary<string, string> model = new() { ["name"] = worker.GetLocalizedName() };
         game.mainSys.ShowNoneUnitLevelUpAnimationView(worker.GetAvatarFile(), model, Constants.SoundUpgrade, showDetails: false);

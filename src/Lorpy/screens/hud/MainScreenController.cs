@@ -75,6 +75,8 @@ public sealed class MainScreenController : BaseViewController<MainScreenView>
                 {
                     Game.inventorySys.AddItem(ItemRow.GetCarrot(), LuckyCarrots.Reward, notify: true);
                 }
+
+                Game.userSys.SaveData();
             },
             onRefused: () => { });
     }

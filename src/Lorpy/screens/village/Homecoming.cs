@@ -46,7 +46,6 @@ public sealed class Homecoming : Node
         }
 
         var game = Game.Instance;
-        game.userSys.SaveData();
         game.PlaySound(Constants.SoundEpicGot);
         game.ShowAlertImage(
             "TheEnd".Localization(), "TheEndText".Localization(), "dawn_lantern", _ => Disperse(), "GoodMorning".Localization());

@@ -71,30 +71,62 @@ public sealed partial class RandomPlayer
 
     private void Restart()
     {
-        var held = Game.Instance is { IsEntered: true, mode: GameMode.Play } ? Holdings.Count() : null;
+        var kept = Keeping();
         Note("close the window");
         _driver.Quit();
         StayAway();
         _driver.LaunchToTitle();
-        if (held is not null)
+        if (kept is not null)
         {
             _driver.Click<TitleScreenController>("StartButton");
-            _driver.WaitUntil(() => Game.Instance.IsEntered, what: "the save to load");
-            if (Holdings.LossSince(held) is { } loss)
-            {
-                throw new DriverException($"Closing the window lost progress: {loss}.");
-            }
+            ExpectKept(kept.Value, "Closing the window");
         }
     }
 
+    /// <summary>
+    /// Outside a battle and a villager's talk, whatever the player has done is on disk by the time the power goes. A talk cut
+    /// short is played again from its start, so what it has granted so far may be gone until then.
+    /// </summary>
     private void Crash()
     {
+        var inTheMiddle = Scenes.Active.Name == Constants.BattleScene || Game.Instance?.battleSys.IsBattling() == true
+            || ScreenRules.Showing().Exists(view => view is NpcDialogView);
+        var kept = inTheMiddle ? null : Keeping();
         Note("cut the power");
         _driver.Kill();
         StayAway();
 
         // The developer's shortcut is the only way to the holiday board, and gets on the bus out of season.
-        _driver.Launch(Profile == Profile.Fresh ? null : Pick(null, null, Constants.BusAdventureScene, Constants.HalloweenAdventureScene));
+        var scene = Profile == Profile.Fresh ? null : Pick(null, null, Constants.BusAdventureScene, Constants.HalloweenAdventureScene);
+        _driver.Launch(scene);
+        if (kept is not null)
+        {
+            if (scene is null)
+            {
+                _driver.WaitForScene(Constants.TitleScreenScene);
+                _driver.Click<TitleScreenController>("StartButton");
+            }
+
+            // Energy that came back by itself since the last save is given again for the time away, but for the part of a unit.
+            kept.Value.Counts["energy"]--;
+            ExpectKept(kept.Value, "Cutting the power");
+        }
+    }
+
+    /// <summary>
+    /// What a close or a crash must not take away, when there is anything to compare: the tutorial's talks keep what they grant
+    /// to themselves until they end, so only a game past it is compared.
+    /// </summary>
+    private static (Dictionary<string, int> Counts, Dictionary<string, string> Choices)? Keeping() =>
+        Game.Instance is { IsEntered: true, mode: GameMode.Play } ? (Holdings.Count(), Holdings.Choices()) : null;
+
+    private void ExpectKept((Dictionary<string, int> Counts, Dictionary<string, string> Choices) kept, string mishap)
+    {
+        _driver.WaitUntil(() => Game.Instance.IsEntered, what: "the save to load");
+        if ((Holdings.LossSince(kept.Counts) ?? Holdings.ChangeSince(kept.Choices)) is { } loss)
+        {
+            throw new DriverException($"{mishap} lost progress: {loss}.");
+        }
     }
 
     private void StayAway()

@@ -4,7 +4,8 @@ namespace Lorpy.Tests;
 
 /// <summary>
 /// Plays the whole game at random. The seed settles everything: the profile, the language, the date and every action.
-/// It fails on an exception, an error in the log, an impossible balance, progress lost by closing the window, or a dead end.
+/// It fails on an exception, an error in the log, an impossible balance, progress lost by closing the window or cutting the
+/// power, or a dead end.
 /// </summary>
 public sealed partial class RandomPlayer : IDisposable
 {
