@@ -167,7 +167,9 @@ public sealed class ProgramTests : IDisposable
     [InlineData("with another user's preferences.json", ForbiddenFile + "preferences.json" + Forbidden)]
     [InlineData("with another user's device-id", ForbiddenFile + "device-id" + Forbidden)]
     [InlineData("with another user's logs/lorpy.log", ForbiddenFile + "logs/lorpy.log" + Forbidden)]
+    [InlineData("with another user's logs/lorpy.log, of mode 644", ForbiddenFile + "logs/lorpy.log" + Forbidden)]
     [InlineData("with another user's game.lock", ForbiddenFile + "game.lock" + Forbidden)]
+    [InlineData("with another user's game.lock, of mode 644", ForbiddenFile + "game.lock" + Forbidden)]
     [InlineData("with another user's purchases.json", ForbiddenFile + "purchases.json" + Forbidden)]
     [InlineData("with another user's battle_app.txt", ForbiddenFile + "battle_app.txt" + Forbidden)]
     [InlineData("with another user's device-id, in Chinese", "游戏无权打开 {0}/device-id：它属于这台电脑上的另一个用户，或者它的权限被改过。请把它交还给玩游戏的用户")]
@@ -224,7 +226,9 @@ public sealed class ProgramTests : IDisposable
                     File.WriteAllText(Path.Combine(data, "device-id"), "0123456789abcdef0123456789abcdef");
                 }
 
-                launcher = AsAnotherUserThan(with.Length > 0 ? data : _folder, file ?? data);
+                // Of the rights that another user's umask leaves a file, which the player may read but not write.
+                var mode = what.Split(", of mode ") is [_, var octal] ? (UnixFileMode)Convert.ToInt32(octal, 8) : UnixFileMode.UserRead | UnixFileMode.UserWrite;
+                launcher = AsAnotherUserThan(with.Length > 0 ? data : _folder, file ?? data, mode);
                 if (what.EndsWith("may read", StringComparison.Ordinal))
                 {
                     File.SetUnixFileMode(data, (UnixFileMode)0b101_101_101);
@@ -321,14 +325,15 @@ public sealed class ProgramTests : IDisposable
     }
 
     /// <summary>
-    /// Leaves the folder to the player and makes <paramref name="theirs"/> another user's, which the player may not open. The
-    /// answer starts the game as the player: a user of its own when the test is run by root, whom no file's rights would stop.
+    /// Leaves the folder to the player and makes <paramref name="theirs"/> another user's, of the rights <paramref name="mode"/>.
+    /// The answer starts the game as the player: a user of its own when the test is run by root, whom no file's rights would stop;
+    /// else the player keeps the file, with only the rights that another user's would leave them.
     /// </summary>
-    private string[] AsAnotherUserThan(string folder, string theirs)
+    private string[] AsAnotherUserThan(string folder, string theirs, UnixFileMode mode = UnixFileMode.UserRead | UnixFileMode.UserWrite)
     {
         if (!Environment.IsPrivilegedProcess)
         {
-            File.SetUnixFileMode(theirs, UnixFileMode.None);
+            File.SetUnixFileMode(theirs, (UnixFileMode)(((int)mode & 0b111) * 0b001_001_001) & (UnixFileMode.UserRead | UnixFileMode.UserWrite));
             return [];
         }
 
@@ -346,7 +351,7 @@ public sealed class ProgramTests : IDisposable
 
         Run("chown", "-R", $"{Player}:{Player}", folder, home);
         Run("chown", "root:root", theirs);
-        File.SetUnixFileMode(theirs, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        File.SetUnixFileMode(theirs, mode);
         return ["setpriv", $"--reuid={Player}", $"--regid={Player}", "--clear-groups", "env", $"HOME={home}", $"XAUTHORITY={key}"];
     }
 

@@ -28,17 +28,24 @@ public sealed class ServerDatabaseLossTests
     /// As after the game was run once by another user: the system itself refuses the file, so the game runs as a user of its own
     /// where the test runs as the administrator, whom nothing is refused.
     /// </summary>
+    /// <param name="mode">
+    /// The rights of the file, in octal: another user's of 600 as it is kept from everyone, or of 644 as another user's umask
+    /// leaves it, which the player may read but not write; the player's own of 444, only made read-only. For the data folder
+    /// itself, the player's own rights to it once the game has started.
+    /// </param>
     [Theory]
-    [InlineData("server.db", "RecordsForbidden")]
-    [InlineData("server.db-journal", "RecordsForbidden")]
-    [InlineData("server.db.copy", "RecordsForbidden")]
-    [InlineData("server.db.copy.prev", "RecordsForbidden")]
-    [InlineData(".", "RecordsUnreadable")]
-    [InlineData("server.db.copy server.db.copy.prev", "RecordsForbiddenSeveral")]
-    [InlineData("server.db", "RecordsForbiddenOwn")]
-    [InlineData("server.db-journal", "RecordsForbiddenOwn")]
+    [InlineData("server.db", "600", "RecordsForbidden")]
+    [InlineData("server.db", "644", "RecordsForbidden")]
+    [InlineData("server.db-journal", "600", "RecordsForbidden")]
+    [InlineData("server.db-journal", "644", "RecordsForbidden")]
+    [InlineData("server.db.copy", "600", "RecordsForbidden")]
+    [InlineData("server.db.copy.prev", "600", "RecordsForbidden")]
+    [InlineData(".", "500", "RecordsUnreadable")]
+    [InlineData("server.db.copy server.db.copy.prev", "600", "RecordsForbiddenSeveral")]
+    [InlineData("server.db", "444", "RecordsForbiddenOwn")]
+    [InlineData("server.db-journal", "444", "RecordsForbiddenOwn")]
     [System.Runtime.Versioning.SupportedOSPlatform("linux")]
-    public void AServerFileThePlayerMayNotOpenIsNamedNoneIsTouchedAndTheTerminalHearsNoSystemWords(string file, string key)
+    public void AServerFileThePlayerMayNotOpenIsNamedNoneIsTouchedAndTheTerminalHearsNoSystemWords(string file, string mode, string key)
     {
         var home = Directory.CreateTempSubdirectory("lorpy-home-").FullName;
         var folder = Directory.CreateDirectory(Path.Combine(home, "data")).FullName;
@@ -70,23 +77,25 @@ public sealed class ServerDatabaseLossTests
             Run("chown", "-R", Player, folder, home);
         }
 
-        // The player's own is only made read-only; another user's is closed to the player.
         var own = key.EndsWith("Own", StringComparison.Ordinal);
         var paths = file.Split(' ').Select(name => Path.Combine(folder, name)).ToList();
         var path = paths[0];
-        var closed = file == "." ? UnixFileMode.UserRead | UnixFileMode.UserExecute
-            : own ? UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead : UnixFileMode.None;
+        var closed = (UnixFileMode)Convert.ToInt32(mode, 8);
         var open = file == "." ? closed | UnixFileMode.UserWrite : UnixFileMode.UserRead | UnixFileMode.UserWrite;
         foreach (var each in paths.Where(each => !Path.Exists(each)))
         {
             File.WriteAllText(each, "");
         }
 
-        // Closed to the player: another user's, or, for a player who cannot give files away, shut to everyone.
+        // Another user's, or, for a player who cannot give files away, their own with only the rights that another user's would
+        // leave them.
         if (Environment.IsPrivilegedProcess && file != ".")
         {
             paths.ForEach(each => Run("chown", own ? Player : "root", each));
-            closed = own ? closed : open;
+        }
+        else if (file != "." && !own)
+        {
+            closed = (UnixFileMode)(((int)closed & 0b111) * 0b001_001_001) & open;
         }
 
         if (file != ".")

@@ -70,9 +70,9 @@ public static class DatabaseDamage
                 Directory.CreateDirectory(Path.Combine(path, "inside"));
                 break;
             case "made a named pipe":
-                // Whatever opens it waits for a writer that never comes.
+                // Whatever opens it would wait for a writer that never comes, and is let go so that the test fails instead.
                 File.Delete(path);
-                Assert.Equal(0, MakeFifo(path, Convert.ToUInt32("600", 8)));
+                Pipes.Make(path);
                 break;
             case "a byte flipped in the player's backup":
                 // In the tag that seals the enciphered village; SQLite's check cannot see it. A copy from before the backup keeps none.
@@ -168,7 +168,4 @@ public static class DatabaseDamage
         command.Parameters.AddWithValue("$value", value);
         return command.ExecuteScalar();
     }
-
-    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "mkfifo", SetLastError = true)]
-    private static extern int MakeFifo(string path, uint mode);
 }

@@ -31,8 +31,10 @@ public sealed class StandaloneStartTests : IDisposable
     [InlineData("a data folder inside a file", "which is a file, not a folder")]
     [InlineData("a server.db that is a folder", "is a folder, not the server's database")]
     [InlineData("a damaged server.db", "is no sound database of this server")]
-    [InlineData("a server.db of another user", "The server may not open ", "server.db")]
-    [InlineData("a journal of another user", "The server may not open ", "server.db-journal")]
+    [InlineData("a server.db of another user", "The server may not open {0}", "server.db", "600")]
+    [InlineData("a server.db of another user that the operator may read", "cannot write its database in {1} (server.db is write-protected)", "server.db", "644")]
+    [InlineData("a journal of another user", "The server may not open {0}", "server.db-journal", "600")]
+    [InlineData("a journal of another user that the operator may read", "The server may not open {0}", "server.db-journal", "644")]
     [InlineData("a journal of the operator's own, read-only", "writing it. It has been left as it was: make it writable (for example with chmod u+rw)", "server.db-journal")]
     [InlineData("a server.db of the operator's own, closed", "reading it. It has been left as it was: make it readable (for example with chmod u+r)", "server.db")]
     [InlineData("another program's server.db", "another program's tables, not the server's: notes")]
@@ -103,11 +105,11 @@ public sealed class StandaloneStartTests : IDisposable
                 MakeDatabase();
                 DatabaseDamage.Do("cut in half", Folder);
                 break;
-            case "a server.db of another user" or "a journal of another user":
+            case var theirs when theirs.Contains(" of another user", StringComparison.Ordinal):
                 MakeDatabase();
                 File.WriteAllText(Path.Combine(Folder, "server.db-journal"), "");
-                launcher = OperatingSystem.IsLinux() ? AsAnotherUserThan(Path.Combine(Folder, given[0])) : [];
-                reason += Path.Combine(Folder, given[0]);
+                launcher = OperatingSystem.IsLinux() ? AsAnotherUserThan(Path.Combine(Folder, given[0]), Convert.ToInt32(given[1], 8)) : [];
+                reason = string.Format(CultureInfo.InvariantCulture, reason, Path.Combine(Folder, given[0]), Folder);
                 given = [];
                 break;
             case "a journal of the operator's own, read-only" or "a server.db of the operator's own, closed":
@@ -322,15 +324,16 @@ public sealed class StandaloneStartTests : IDisposable
     }
 
     /// <summary>
-    /// Leaves the folder to the operator and makes <paramref name="theirs"/> another user's, which the operator may not open. The
-    /// answer starts the server as the operator: a user of its own when the test is run by root, whom no file's rights would stop.
+    /// Leaves the folder to the operator and makes <paramref name="theirs"/> another user's, of the rights <paramref name="mode"/>.
+    /// The answer starts the server as the operator: a user of its own when the test is run by root, whom no file's rights would
+    /// stop; else the operator keeps the file, with only the rights that another user's would leave them.
     /// </summary>
     [System.Runtime.Versioning.SupportedOSPlatform("linux")]
-    private string[] AsAnotherUserThan(string theirs)
+    private string[] AsAnotherUserThan(string theirs, int mode = 0b110_000_000)
     {
         if (!Environment.IsPrivilegedProcess)
         {
-            File.SetUnixFileMode(theirs, UnixFileMode.None);
+            File.SetUnixFileMode(theirs, (UnixFileMode)((mode & 0b111) * 0b001_001_001) & (UnixFileMode.UserRead | UnixFileMode.UserWrite));
             return [];
         }
 
@@ -339,7 +342,7 @@ public sealed class StandaloneStartTests : IDisposable
         File.SetUnixFileMode(_root, (UnixFileMode)0b111_101_101);
         Chown("-R", $"{Operator}:{Operator}", Folder);
         Chown("root:root", theirs);
-        File.SetUnixFileMode(theirs, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        File.SetUnixFileMode(theirs, (UnixFileMode)mode);
         return ["setpriv", $"--reuid={Operator}", $"--regid={Operator}", "--clear-groups"];
 
         static void Chown(params string[] arguments)
