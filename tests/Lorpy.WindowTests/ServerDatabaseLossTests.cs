@@ -59,7 +59,7 @@ public sealed class ServerDatabaseLossTests
                 File.Copy(made, Path.Combine(folder, Path.GetFileName(made)));
             }
 
-            told = key.Localization(file.Replace(" ", ", ", StringComparison.Ordinal));
+            told = key.Localization(APICodeDescription.ListOf(file.Split(' ')));
         }
 
         string[] launcher = Environment.IsPrivilegedProcess ? ["runuser", "-u", Player, "--"] : [];

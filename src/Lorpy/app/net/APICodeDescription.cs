@@ -21,8 +21,16 @@ public static class APICodeDescription
     /// The records that the player may not open, named in one line: the player's own are to be made readable and writable again,
     /// where another user's must be given back.
     /// </summary>
-    private static string RecordsForbidden(string files, bool own) =>
-        $"RecordsForbidden{(own ? "Own" : "")}{(files.Contains(", ", StringComparison.Ordinal) ? "Several" : "")}".Localization(files);
+    private static string RecordsForbidden(string files, bool own)
+    {
+        var names = files.Split(", ");
+        return $"RecordsForbidden{(own ? "Own" : "")}{(names.Length > 1 ? "Several" : "")}".Localization(ListOf(names));
+    }
+
+    /// <summary>Names in a line of the player's language: "a, b and c", or "a、b和c".</summary>
+    public static string ListOf(IReadOnlyList<string> names) => names.Count < 2
+        ? string.Concat(names)
+        : "NamesAnd".Localization(names.Take(names.Count - 1).Aggregate((list, name) => "NamesThen".Localization(list, name)), names[^1]);
 
     public static string GetErrorDescription(int code) => LxLocalizable.String(code switch
     {
