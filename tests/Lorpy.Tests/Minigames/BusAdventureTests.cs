@@ -69,6 +69,21 @@ public sealed class BusAdventureTests : IDisposable
     }
 
     [Fact]
+    public void TheCastleThatAnAmbushRepairsStaysRepairedThoughThePowerGoesBeforeTheBattle()
+    {
+        Board(carrots: 40, new() { [3] = BusAdventureEvents.Challenge });
+        GameData.castle.currentHealth = 1;
+        _driver.Game.userSys.SaveData();
+        Toss(3);
+        _driver.CloseAlert();
+        Assert.True(_driver.Game.battleSys.IsLoading);
+
+        _driver.Kill();
+        _driver.LaunchToTitle().PressStart();
+        Assert.Equal(GameData.castle.maxHealth, GameData.castle.currentHealth);
+    }
+
+    [Fact]
     public void AClonedStoreCellAsksOnce()
     {
         _driver.StartInVillage().Give(ItemRow.BusTicketId, 999);
