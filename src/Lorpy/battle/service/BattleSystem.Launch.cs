@@ -31,7 +31,7 @@ public sealed partial class BattleSystem
             return;
         }
 
-        // A finished battle that is still on screen has not written its damage back yet.
+        // Asked from a victory screen, the castle is the one that the battle left.
         var health = BattleData.unitCastle?.currentHP ?? GameData.castle.currentHealth;
         if (health == 0)
         {
@@ -85,10 +85,11 @@ public sealed partial class BattleSystem
             stage.SetDifficulty(difficulty);
             stage.config = BuildSeasonRow(stage, difficulty);
             controller.CloseView<SeasonStageDetailView>();
+            game.userSys.SaveData();
         });
     }
 
-    /// <summary>Tears the battle down, however far it has got, and keeps the castle's damage.</summary>
+    /// <summary>Tears the battle down, however far it has got, and saves the castle's damage and all that the battle counted.</summary>
     public void EndCurrentBattle()
     {
         if (!IsBattling())
@@ -104,16 +105,13 @@ public sealed partial class BattleSystem
         Time.TimeScale = 1;
         Platform.Random.Reseed(timeService.GetTime());
 
-        if (BattleData.unitCastle is { } castle && !BattleData.isReplayMode)
-        {
-            GameData.castle.currentHealth = castle.currentHP;
-        }
-
+        KeepCastleDamage();
         BattleData.logger?.Finish();
         BattleData.stage?.ResetConfig();
         BattleData.Clear();
         (continueBattleTimes, usedFireBallTimes, usedAutoBattle) = (0, 0, false);
         StartRestoreCastleHP();
+        game.userSys.SaveData();
     }
 
     public void LeaveBattle(bool showAlert)
@@ -199,6 +197,15 @@ public sealed partial class BattleSystem
     }
 
     private static IEnumerable<Unit> AllFighters() => BattleData.unitTeam.Concat(BattleData.remotePlayer?.team ?? []);
+
+    /// <summary>A replay fights with a copy of the castle, which leaves the player's own as it was.</summary>
+    private static void KeepCastleDamage()
+    {
+        if (BattleData.unitCastle is { } castle && !BattleData.isReplayMode)
+        {
+            GameData.castle.currentHealth = castle.currentHP;
+        }
+    }
 
     private void LaunchBattle(Stage stage, BattleMode mode, List<Item> usingItems, Action? onLaunch)
     {
