@@ -11,6 +11,9 @@ public sealed class BattleKeptTests : IDisposable
     private const int AutoBattle = 3;
     private const int DoubleCoins = 5;
 
+    /// <summary>A price taken at the launch is killed before the battle's scene loads, which would save it anyway.</summary>
+    private const float WhileTheCurtainFalls = 0.2f;
+
     private readonly Arena _arena = new();
 
     private BattleSystem Service => _arena.Service;
@@ -39,7 +42,7 @@ public sealed class BattleKeptTests : IDisposable
     [InlineData("a battle given up from the pause")]
     public void WhatABattleTookOrLeftOutlivesAKillASecondLater(string kind)
     {
-        var (prepare, act, observe) = Kind(kind);
+        var (prepare, act, observe, killedAfter) = Kind(kind);
         GameData.castle.FullHP();
         prepare();
         Game.Instance.userSys.SaveData();
@@ -48,19 +51,18 @@ public sealed class BattleKeptTests : IDisposable
         act();
         var made = observe();
         Assert.NotEqual(before, made);
-        _arena.Run(1);
+        _arena.Run(killedAfter);
 
         _arena.Restart(killed: true);
         Assert.Equal(made, observe());
     }
 
-    /// <summary>What is set up and saved in the village, what is done in the battle, and what shows that it was done.</summary>
-    private (Action Prepare, Action Act, Func<object> Observe) Kind(string kind) => kind switch
+    private Row Kind(string kind) => kind switch
     {
         "a fireball" => Skill(Service.UseFireBallSkill),
         "a wind" => Skill(Service.UseBlowWindSkill),
         "a heal" => Skill(Service.UseHealSkill),
-        "a continue after a defeat" => (
+        "a continue after a defeat" => new(
             () => _arena.Give(Carrots, BattleSystem.ContinuePrice),
             () =>
             {
@@ -69,7 +71,7 @@ public sealed class BattleKeptTests : IDisposable
                 Assert.False(_arena.IsOver);
             },
             () => GameData.carrots),
-        "the auto-battle item" => (
+        "the auto-battle item" => new(
             () => _arena.Give(AutoBattle, 1),
             () =>
             {
@@ -77,31 +79,28 @@ public sealed class BattleKeptTests : IDisposable
                 Service.AutoBattle(true);
             },
             () => GameData.CountOf(AutoBattle)),
-        "the full-elixir item" => (
+        "the full-elixir item" => new(
             () => _arena.Give(FullElixir, 1),
             () => _arena.Begin(items: [Brought(FullElixir)]),
             () => GameData.CountOf(FullElixir)),
-        "a double-coin boost spent by a victory" => (
+        "a double-coin boost spent by a victory" => new(
             () => _arena.Give(DoubleCoins, 1),
             () => _arena.Begin(Service.GetStage(1), items: [Brought(DoubleCoins)]).Win(),
             () => GameData.CountOf(DoubleCoins)),
-        "a season's energy" => (
+        "a season's energy" => new(
             () => GameData.energy = 100,
-            () =>
-            {
-                Service.StartSeasonBattle(GameData.stages.First(stage => stage.config.isSeasonal).config, difficulty: 1);
-                _arena.WaitForStart();
-            },
-            () => GameData.energy),
-        "a challenge's ticket" => (
+            () => Service.StartSeasonBattle(GameData.stages.First(stage => stage.config.isSeasonal).config, difficulty: 1),
+            () => GameData.energy,
+            WhileTheCurtainFalls),
+        "a challenge's ticket" => new(
             () => { },
             () =>
             {
                 Game.Instance.mainSys.ShowChallengeView();
                 _arena.Click(_arena.All<ChallengeCell>()[OpenChallenge].Find<Widget>("AvailableView/BattleButton"));
-                _arena.WaitForStart();
             },
-            () => ChallengeController.GetChallengeTimes(OpenChallenge)),
+            () => ChallengeController.GetChallengeTimes(OpenChallenge),
+            WhileTheCurtainFalls),
         "a won battle, killed on its victory screen" => Leaving(() =>
         {
             _arena.Win();
@@ -141,7 +140,7 @@ public sealed class BattleKeptTests : IDisposable
     private static Item Brought(int id) => Game.Instance.inventorySys.GetItem(id)!;
 
     /// <summary>A skill bought for carrots in a battle without enemies.</summary>
-    private (Action, Action, Func<object>) Skill(Action offer) => (
+    private Row Skill(Action offer) => new(
         () => _arena.Give(Carrots, 100),
         () =>
         {
@@ -155,7 +154,7 @@ public sealed class BattleKeptTests : IDisposable
     /// A battle that kills an enemy new to the book, which a task counts, and takes most of the castle's hit points, before it ends
     /// as <paramref name="end"/> has it. The castle mends a little in the seconds until the next start, never to half.
     /// </summary>
-    private (Action, Action, Func<object>) Leaving(Action end) => (
+    private Row Leaving(Action end) => new(
         () =>
         {
             GameData.enemyBook.GetPage(Mouse)!.unlocked = false;
@@ -168,9 +167,16 @@ public sealed class BattleKeptTests : IDisposable
             _arena.WaitUntil(() => GameData.enemyBook.GetPage(Mouse)!.unlocked, what: "the enemy to be gone");
             _arena.Battle.unitBase.currentHP = GameData.castle.maxHealth / 20;
             end();
+            Assert.True(GameData.castle.currentHealth < GameData.castle.maxHealth / 2, "The castle's damage is not written down.");
         },
         () => (
             GameData.castle.currentHealth < GameData.castle.maxHealth / 2,
             GameData.tasks.Where(task => task.config.type == TaskType.KillEnemies).Sum(task => task.currentValue),
             GameData.enemyBook.GetPage(Mouse)!.unlocked));
+
+    /// <summary>
+    /// What is set up and saved in the village, what is done in the battle, what shows that it was done, and how long the game
+    /// runs on before it is killed.
+    /// </summary>
+    private sealed record Row(Action Prepare, Action Act, Func<object> Observe, float KilledAfter = 1);
 }

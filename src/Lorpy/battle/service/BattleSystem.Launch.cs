@@ -89,7 +89,7 @@ public sealed partial class BattleSystem
         });
     }
 
-    /// <summary>Tears the battle down, however far it has got, and saves the castle's damage and all that the battle counted.</summary>
+    /// <summary>Tears the battle down, however far it has got, and keeps the castle's damage.</summary>
     public void EndCurrentBattle()
     {
         if (!IsBattling())
@@ -111,7 +111,6 @@ public sealed partial class BattleSystem
         BattleData.Clear();
         (continueBattleTimes, usedFireBallTimes, usedAutoBattle) = (0, 0, false);
         StartRestoreCastleHP();
-        game.userSys.SaveData();
     }
 
     public void LeaveBattle(bool showAlert)
