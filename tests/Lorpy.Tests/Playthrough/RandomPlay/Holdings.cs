@@ -103,7 +103,7 @@ public static class Holdings
     {
         var now = Count();
         return held.Where(each => onDisk.GetValueOrDefault(each.Key) > each.Value && now.GetValueOrDefault(each.Key) > each.Value)
-            .Select(each => $"{each.Key} was spent down to {each.Value}, but the save still had {onDisk[each.Key]}, and now {now[each.Key]}")
+            .Select(each => $"{each.Key} was spent down to {each.Value}, but the save had {onDisk[each.Key]}, and now {now[each.Key]}")
             .FirstOrDefault();
     }
 }

@@ -84,9 +84,10 @@ public sealed partial class RandomPlayer
     }
 
     /// <summary>
-    /// Whatever the player has spent is on disk by the time the power goes, and whatever they have earned too, but for a battle
-    /// still being fought and a villager's talk. That battle is given up, so what it had yet to grant is not owed, and a talk cut
-    /// short is played again from its start, so what it has granted so far may be gone until then.
+    /// Whatever the player has spent is on disk by the time the power goes, so that the next start does not give it back, and
+    /// whatever they have earned too, but for a battle still being fought and a villager's talk. That battle is given up, so
+    /// what it had yet to grant is not owed, and a talk cut short is played again from its start, so what it has granted so far
+    /// may be gone until then.
     /// </summary>
     private void Crash()
     {
@@ -130,7 +131,9 @@ public sealed partial class RandomPlayer
     private static (Dictionary<string, int> Counts, Dictionary<string, string> Choices)? Keeping() =>
         Game.Instance is { IsEntered: true, mode: GameMode.Play } ? (Holdings.Count(), Holdings.Choices()) : null;
 
-    /// <summary>Fails unless the next start has at least <paramref name="owed"/>, and the same choices, and nothing else is wrong.</summary>
+    /// <summary>
+    /// Fails if the next start has less than <paramref name="owed"/>, other choices, or what <paramref name="givenBack"/> finds.
+    /// </summary>
     private void ExpectKept(
         Dictionary<string, int> owed, Dictionary<string, string> choices, string mishap, Func<string?>? givenBack = null)
     {
