@@ -219,7 +219,7 @@ public sealed class KeptFileWriteTests : IDisposable
             default:
                 Game.Instance.storeSys.BuyIAPProduct("carrots50");
                 _driver.AnswerTill(confirm: true);
-                _driver.TopAlert();
+                Assert.Contains("WriteFaultDiskFull".Localization(Path.GetDirectoryName(target)), _driver.TopAlert().contentText.Text, StringComparison.Ordinal);
                 Assert.Equal(0, GameData.carrots);
                 break;
         }
