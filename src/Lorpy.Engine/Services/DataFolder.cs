@@ -69,9 +69,30 @@ public sealed class DataFolder
     /// <summary>Whether a write failed on a disk that may only be read, as Linux and macOS, and as Windows, number it.</summary>
     public static bool IsReadOnlyDisk(Exception error) => error is IOException && error.HResult is 30 or unchecked((int)0x80070013);
 
+    /// <summary>Whether a file may be made in the folder, as the system decides; the trial file is gone at once.</summary>
+    public static bool MayWriteIn(string folder)
+    {
+        try
+        {
+            using (File.Create(System.IO.Path.Combine(folder, $".lorpy-{Guid.NewGuid():N}"), 1, FileOptions.DeleteOnClose))
+            {
+                return true;
+            }
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return false;
+        }
+        catch (IOException)
+        {
+            // A read-only disk or a full one, which the write itself tells of.
+            return true;
+        }
+    }
+
     /// <summary>
     /// What made a write of the name fail, told by what stands where it was written: the file that a link leads to, its draft
-    /// beside it, and their folder. Nothing is changed.
+    /// beside it, and their folder. Nothing is changed: a trial of the folder's rights is gone at once.
     /// </summary>
     public WriteFault FaultOf(string name, Exception error)
     {
@@ -102,7 +123,7 @@ public sealed class DataFolder
         if (error is UnauthorizedAccessException)
         {
             // The draft is made in the folder and then put in the file's place, so the folder's rights decide first; then a draft
-            // that another run left behind, or a file that a folder closed to others keeps from being replaced.
+            // that another run left behind, or a file that its folder keeps for its owner alone (one with the sticky bit).
             var at = !MayWriteIn(folder) ? folder : File.Exists(draft) ? draft : path;
             return new(at == folder ? WriteFaultKind.FolderForbidden : WriteFaultKind.FileForbidden, at, FileKinds.IsTheUsers(at));
         }
@@ -139,27 +160,6 @@ public sealed class DataFolder
     /// </summary>
     private static string Destination(string path) =>
         FileKinds.Of(path) is FileKind.File && File.ResolveLinkTarget(path, returnFinalTarget: true) is { } target ? target.FullName : path;
-
-    /// <summary>Whether a file may be made in the folder, as the system decides; the trial file is gone at once.</summary>
-    public static bool MayWriteIn(string folder)
-    {
-        try
-        {
-            using (File.Create(System.IO.Path.Combine(folder, $".lorpy-{Guid.NewGuid():N}"), 1, FileOptions.DeleteOnClose))
-            {
-                return true;
-            }
-        }
-        catch (UnauthorizedAccessException)
-        {
-            return false;
-        }
-        catch (IOException)
-        {
-            // A read-only disk or a full one, which the write itself tells of.
-            return true;
-        }
-    }
 
     /// <summary>The path of a file that can be read, or of nothing, which the read then reports as missing.</summary>
     private string Readable(string name) => KindOf(name) is FileKind.Other
