@@ -49,13 +49,13 @@ internal static class KeptFiles
 
         // A folder that may be read but not written would let the game start on a lock and an id that are there already, and
         // then keep nothing: no save, no server records, no log.
-        if (!MayWriteIn(folder))
+        if (!DataFolder.MayWriteIn(folder))
         {
             throw FolderForbidden(folder);
         }
 
         var logs = LogFile.FolderIn(folder);
-        if (FileKinds.Of(logs) is FileKind.Folder && !MayWriteIn(logs))
+        if (FileKinds.Of(logs) is FileKind.Folder && !DataFolder.MayWriteIn(logs))
         {
             throw FileForbidden(folder, logs);
         }
@@ -84,27 +84,6 @@ internal static class KeptFiles
     /// <summary>The refusal of a data folder that the player may not look into or write in, as <see cref="FileForbidden"/>.</summary>
     public static StartupException FolderForbidden(string folder) =>
         new(StartupWords.Of(folder, FileOwners.IsThePlayers(folder) ? "FolderForbiddenOwn" : "FolderForbidden", folder));
-
-    /// <summary>Whether the player may make a file in the folder, as the system decides; the trial file is gone at once.</summary>
-    private static bool MayWriteIn(string folder)
-    {
-        try
-        {
-            using (File.Create(Path.Combine(folder, $".lorpy-{Guid.NewGuid():N}"), 1, FileOptions.DeleteOnClose))
-            {
-                return true;
-            }
-        }
-        catch (UnauthorizedAccessException)
-        {
-            return false;
-        }
-        catch (IOException)
-        {
-            // A read-only disk or a full one, which taking the lock and writing the id tell in their own words.
-            return true;
-        }
-    }
 
     private static bool MayOpen(string path, FileAccess access)
     {

@@ -309,6 +309,57 @@ public sealed class ProgramTests : IDisposable
         Assert.Empty(Directory.EnumerateFileSystemEntries(data));
     }
 
+    /// <summary>
+    /// A save that leads, through data.dat as a link, into a folder that another user keeps names that folder, not the link's, and
+    /// asks for it back in the player's language, never for room on the disk. Without root the player keeps the folder, closed.
+    /// </summary>
+    [Theory]
+    [InlineData(GameLanguage.English, "Free some space")]
+    [InlineData(GameLanguage.ChineseSimplified, "腾出")]
+    public void ASaveIntoAFolderThePlayerMayNotWriteNamesItAndNeverAsksForRoom(GameLanguage language, string forRoom)
+    {
+        var data = Directory.CreateDirectory(Path.Combine(_folder, "lorpy")).FullName;
+        var theirs = Directory.CreateDirectory(Path.Combine(_folder, "theirs")).FullName;
+        using (var driver = new XDriver())
+        {
+            driver.StartInVillage();
+            driver.CloseWindow();
+            foreach (var made in Directory.GetFiles(driver.DataFolder))
+            {
+                File.Copy(made, Path.Combine(data, Path.GetFileName(made)));
+            }
+        }
+
+        var save = Path.Combine(theirs, "data.dat");
+        File.Move(Path.Combine(data, "data.dat"), save);
+        File.CreateSymbolicLink(Path.Combine(data, "data.dat"), save);
+        File.WriteAllText(Path.Combine(data, Preferences.FileName), $$"""{"language":{{(int)language}}}""");
+        var before = File.ReadAllBytes(save);
+        string[] launcher = [];
+        if (Environment.IsPrivilegedProcess)
+        {
+            launcher = AsAnotherUserThan(data, theirs, (UnixFileMode)0b111_101_101);
+        }
+        else
+        {
+            File.SetUnixFileMode(theirs, (UnixFileMode)0b101_101_101);
+        }
+
+        const string Told = "The player is told: ";
+        using var game = new DesktopProgram(launcher, ReachableInstallation.Folder, data, ["--scene", "MainScene"], ("LORPY_LogLevel", "Debug"));
+        for (var clock = Stopwatch.StartNew(); !game.Log.Contains(Told, StringComparison.Ordinal); Thread.Sleep(20))
+        {
+            Assert.True(clock.Elapsed < DesktopProgram.Patience && !game.HasExited, $"The game never failed to save: {game.Log}");
+        }
+
+        var told = game.Log.Split('\n').First(line => line.Contains(Told, StringComparison.Ordinal));
+        Assert.Contains(theirs, told, StringComparison.Ordinal);
+        Assert.Contains(Environment.IsPrivilegedProcess ? "chown" : "chmod u+rwx", told, StringComparison.Ordinal);
+        Assert.DoesNotContain(forRoom, told, StringComparison.Ordinal);
+        Assert.Equal("", game.Kill());
+        Assert.Equal(before, File.ReadAllBytes(save));
+    }
+
     [Fact]
     public void TheGameKeepsASecondOneOutOfItsFolderAndClosesWithoutAComplaint()
     {

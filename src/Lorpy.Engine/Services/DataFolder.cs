@@ -66,6 +66,71 @@ public sealed class DataFolder
     public static bool IsDiskFull(Exception error) =>
         error is IOException && error.HResult is 28 or unchecked((int)0x80070070) or unchecked((int)0x80070027);
 
+    /// <summary>Whether a write failed on a disk that may only be read, as Linux and macOS, and as Windows, number it.</summary>
+    public static bool IsReadOnlyDisk(Exception error) => error is IOException && error.HResult is 30 or unchecked((int)0x80070013);
+
+    /// <summary>Whether a file may be made in the folder, as the system decides; the trial file is gone at once.</summary>
+    public static bool MayWriteIn(string folder)
+    {
+        try
+        {
+            using (File.Create(System.IO.Path.Combine(folder, $".lorpy-{Guid.NewGuid():N}"), 1, FileOptions.DeleteOnClose))
+            {
+                return true;
+            }
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return false;
+        }
+        catch (IOException)
+        {
+            // A read-only disk or a full one, which the write itself tells of.
+            return true;
+        }
+    }
+
+    /// <summary>
+    /// What made a write of the name fail, told by what stands where it was written: the file that a link leads to, its draft
+    /// beside it, and their folder. Nothing is changed: a trial of the folder's rights is gone at once.
+    /// </summary>
+    public WriteFault FaultOf(string name, Exception error)
+    {
+        var path = Destination(PathOf(name));
+        var folder = System.IO.Path.GetDirectoryName(path)!;
+        var draft = path + ".tmp";
+        if (IsDiskFull(error))
+        {
+            return new(WriteFaultKind.DiskFull, folder);
+        }
+
+        if (IsReadOnlyDisk(error))
+        {
+            return new(WriteFaultKind.ReadOnlyDisk, folder);
+        }
+
+        foreach (var at in (string[])[draft, path])
+        {
+            switch (FileKinds.Of(at))
+            {
+                case FileKind.Folder:
+                    return new(WriteFaultKind.FolderInTheWay, at);
+                case FileKind.Other:
+                    return new(WriteFaultKind.OtherInTheWay, at);
+            }
+        }
+
+        if (error is UnauthorizedAccessException)
+        {
+            // The draft is made in the folder and then put in the file's place, so the folder's rights decide first; then a draft
+            // that another run left behind, or a file that its folder keeps for its owner alone (one with the sticky bit).
+            var at = !MayWriteIn(folder) ? folder : File.Exists(draft) ? draft : path;
+            return new(at == folder ? WriteFaultKind.FolderForbidden : WriteFaultKind.FileForbidden, at, FileKinds.IsTheUsers(at));
+        }
+
+        return new(WriteFaultKind.Other, path, Reason: error.Message.TrimEnd('.'));
+    }
+
     public void WriteText(string name, string text, bool flush = true) => WriteBytes(name, Encoding.UTF8.GetBytes(text), flush);
 
     public void Move(string name, string newName) => File.Move(PathOf(name), PathOf(newName), overwrite: true);

@@ -22,6 +22,7 @@ public static class FileKinds
     private const int TypeBits = 0xF000;
     private const int FolderType = 0x4000;
     private const int FileType = 0x8000;
+    private const int OwnerAt = 2 * sizeof(int);
 
     /// <summary>What stands at the path, through links. Nothing is opened, so a pipe is told without waiting for it.</summary>
     public static FileKind Of(string path)
@@ -42,7 +43,18 @@ public static class FileKinds
         };
     }
 
+    /// <summary>Whether the user who runs the program owns what stands at the path, through links; false where it cannot tell.</summary>
+    public static bool IsTheUsers(string path)
+    {
+        var record = new byte[RecordRoom];
+        return !OperatingSystem.IsWindows() && Stat(path, record) == 0 && BitConverter.ToUInt32(record, OwnerAt) == GetEUid();
+    }
+
     [DllImport("libSystem.Native", EntryPoint = "SystemNative_Stat", CharSet = CharSet.Ansi, BestFitMapping = false)]
     [DefaultDllImportSearchPaths(DllImportSearchPath.SafeDirectories)]
     private static extern int Stat(string path, [Out] byte[] record);
+
+    [DllImport("libSystem.Native", EntryPoint = "SystemNative_GetEUid")]
+    [DefaultDllImportSearchPaths(DllImportSearchPath.SafeDirectories)]
+    private static extern uint GetEUid();
 }
