@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Lorpy.Desktop;
 
 namespace Lorpy.WindowTests;
 
@@ -147,6 +148,44 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(faults.Contains("thread"), game.Log.Contains(StartupHook.ThreadFault));
         Assert.Equal(faults.Contains("teardown"), game.Log.Contains(StartupHook.TeardownFault));
         Assert.Contains("\n   at ", game.Log);
+    }
+
+    [Fact]
+    public void WhenTheSystemCannotShowItsBoxTheGameDrawsItsOwnWithTheRefusal()
+    {
+        const string Refusal = "There is no scene \"Nowhere\" for --scene.";
+        using var page = DrawnMessageBox.Page(Refusal, out _);
+        var drawn = Enumerable.Range(0, page.Width * page.Height).Select(at => (uint)page.GetPixel(at % page.Width, at / page.Width) & 0xFFFFFF).ToArray();
+        using var game = new DesktopProgram(
+            [], AppContext.BaseDirectory, Path.Combine(_folder, "data"), ["--scene", "Nowhere"],
+            ("DOTNET_STARTUP_HOOKS", typeof(StartupHook).Assembly.Location), (StartupHook.Variable, "box"));
+
+        // Looked at until it shows the refusal whole: a box is found before it is mapped, and drawn a moment after.
+        var (shown, seen) = (false, "no box");
+        for (var clock = Stopwatch.StartNew(); !shown && !game.HasExited && clock.Elapsed < DesktopProgram.Patience; Thread.Sleep(50))
+        {
+            if (XWindow.FindMessageBox() is not { } box)
+            {
+                continue;
+            }
+
+            if (box.Shown() is not var (width, height, pixels))
+            {
+                continue;
+            }
+
+            seen = (width, height) != (page.Width, page.Height)
+                ? $"a box of {width} × {height} pixels, where the game draws one of {page.Width} × {page.Height}"
+                : $"a box of which {pixels.Zip(drawn).Count(pixel => pixel.First != pixel.Second)} pixels are not as the game draws the refusal";
+            shown = pixels.SequenceEqual(drawn);
+            if (shown)
+            {
+                box.Close();
+            }
+        }
+
+        Assert.True(shown, $"The game's own box with the refusal did not come up: there was {seen}.");
+        Assert.Equal((2, Refusal), game.WaitForExit());
     }
 
     [Theory]
