@@ -7,8 +7,8 @@ namespace Lorpy.Desktop;
 
 /// <summary>
 /// The files that the game keeps in its data folder, looked at before any of them is used, and without opening any for writing:
-/// a file that the player may not read, a pipe or a device where a file should be, or an id that is a link to nothing, refuses the
-/// start and is left as it was.
+/// a file that the player may not read, a pipe or a device where a file should be, or an id or a lock that is a link to nothing,
+/// refuses the start and is left as it was.
 /// </summary>
 internal static class KeptFiles
 {
@@ -75,8 +75,9 @@ internal static class KeptFiles
 
             // The id is read before it is ever made. A link to nothing most likely leads to a disk or a synced folder that is not
             // there just now: a new id in the link's place would undo the link, and one made where it leads would stand in the
-            // way of the old one when it comes back.
-            if (name == DesktopDevice.IdFile && LinkToNothing(path) is { } end)
+            // way of the old one when it comes back. The lock is made where its link leads, unless no folder stands there either.
+            if (LinkToNothing(path) is { } end
+                && (name == DesktopDevice.IdFile || (name == LockFile && !Directory.Exists(Path.GetDirectoryName(end)))))
             {
                 throw new StartupException(StartupWords.Of(folder, "FileLinkToNothing", path, end));
             }

@@ -215,6 +215,7 @@ public sealed class ProgramTests : IDisposable
     [InlineData("with device-id a link to nothing", "The game can't read {0}/device-id: it is a link to {0}/unplugged/device-id, where there is nothing. Bring")]
     [InlineData("with device-id a link to nothing, through another", "The game can't read {0}/device-id: it is a link to {0}/gone, where there is nothing")]
     [InlineData("with device-id a link to nothing, in Chinese", "游戏无法读取 {0}/device-id：它是一个指向 {0}/unplugged/device-id 的链接，而那里什么都没有。请找回它指向的文件")]
+    [InlineData("with game.lock a link to nothing", "The game can't read {0}/game.lock: it is a link to {0}/unplugged/game.lock, where there is nothing")]
     [InlineData("another user's", "The game isn't allowed to use its data folder {0}: it belongs to another user of this computer, or its permissions were")]
     [InlineData("another user's, that the player may read", "The game isn't allowed to use its data folder {0}: it belongs to another user of this")]
     [InlineData("with another user's logs/", ForbiddenFile + "logs" + Forbidden)]
@@ -300,17 +301,18 @@ public sealed class ProgramTests : IDisposable
 
                 File.SetUnixFileMode(own, ownName.Length > 0 ? (UnixFileMode)0b100_100_100 : (UnixFileMode)0b101_101_101);
                 break;
-            case var dangling when dangling.Split("with device-id a link to nothing") is ["", var how]:
-                var id = Path.Combine(Directory.CreateDirectory(data).FullName, "device-id");
+            case var dangling when dangling.Split(" a link to nothing") is [var with, var how]:
+                var kept = with["with ".Length..];
+                var link = Path.Combine(Directory.CreateDirectory(data).FullName, kept);
                 if (how.EndsWith("through another", StringComparison.Ordinal))
                 {
                     // Relative, as a link that the player made by hand often is.
                     File.CreateSymbolicLink(Path.Combine(data, "hop"), "gone");
-                    File.CreateSymbolicLink(id, "hop");
+                    File.CreateSymbolicLink(link, "hop");
                 }
                 else
                 {
-                    File.CreateSymbolicLink(id, Path.Combine(data, "unplugged", "device-id"));
+                    File.CreateSymbolicLink(link, Path.Combine(data, "unplugged", kept));
                 }
 
                 if (how.EndsWith("in Chinese", StringComparison.Ordinal))
