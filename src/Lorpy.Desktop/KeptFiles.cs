@@ -107,7 +107,7 @@ internal static class KeptFiles
         catch (IOException)
         {
             // Links that come round to themselves, which lead nowhere either.
-            return new FileInfo(path).LinkTarget;
+            return new FileInfo(path).LinkTarget is { } next ? Path.GetFullPath(next, Path.GetDirectoryName(path)!) : null;
         }
     }
 
