@@ -7,7 +7,8 @@ namespace Lorpy.Desktop;
 
 /// <summary>
 /// The files that the game keeps in its data folder, looked at before any of them is used, and without opening any for writing:
-/// a file that the player may not read, or a pipe or a device where a file should be, refuses the start and is left as it was.
+/// a file that the player may not read, a pipe or a device where a file should be, or an id or a lock that is a link to nothing,
+/// refuses the start and is left as it was.
 /// </summary>
 internal static class KeptFiles
 {
@@ -71,6 +72,15 @@ internal static class KeptFiles
                 case FileKind.File when !MayOpen(path, writtenInPlace ? FileAccess.ReadWrite : FileAccess.Read):
                     throw FileForbidden(folder, path);
             }
+
+            // The id is read before it is ever made. A link to nothing most likely leads to a disk or a synced folder that is not
+            // there just now: a new id in the link's place would undo the link, and one made where it leads would stand in the
+            // way of the old one when it comes back. The lock is made where its link leads, unless no folder stands there either.
+            if (LinkToNothing(path) is { } end
+                && (name == DesktopDevice.IdFile || (name == LockFile && !Directory.Exists(Path.GetDirectoryName(end)))))
+            {
+                throw new StartupException(StartupWords.Of(folder, "FileLinkToNothing", path, end));
+            }
         }
     }
 
@@ -84,6 +94,22 @@ internal static class KeptFiles
     /// <summary>The refusal of a data folder that the player may not look into or write in, as <see cref="FileForbidden"/>.</summary>
     public static StartupException FolderForbidden(string folder) =>
         new(StartupWords.Of(folder, FileOwners.IsThePlayers(folder) ? "FolderForbiddenOwn" : "FolderForbidden", folder));
+
+    /// <summary>Where a link leads, through any chain of links, when nothing stands there; null for anything else.</summary>
+    private static string? LinkToNothing(string path)
+    {
+        try
+        {
+            return File.ResolveLinkTarget(path, returnFinalTarget: true) is { } end && FileKinds.Of(end.FullName) is FileKind.None
+                ? end.FullName
+                : null;
+        }
+        catch (IOException)
+        {
+            // Links that come round to themselves, which lead nowhere either.
+            return new FileInfo(path).LinkTarget is { } next ? Path.GetFullPath(next, Path.GetDirectoryName(path)!) : null;
+        }
+    }
 
     private static bool MayOpen(string path, FileAccess access)
     {

@@ -156,7 +156,8 @@ public sealed class DataFolder
 
     /// <summary>
     /// The file that a write of the path replaces: the one that a link leads to, through a chain of them, so that the link and the
-    /// folder it leads to (a synced or backed-up one, say) both see the new file. A link to nothing is replaced as a file is.
+    /// folder it leads to (a synced or backed-up one, say) both see the new file. A link to nothing stays one as well: the file is
+    /// made where it leads, and the write fails if no folder stands there.
     /// </summary>
     private static string Destination(string path) =>
         FileKinds.Of(path) is FileKind.File && File.ResolveLinkTarget(path, returnFinalTarget: true) is { } target ? target.FullName : path;

@@ -5,7 +5,7 @@ namespace Lorpy.Engine;
 /// <summary>What stands at a path. Only a file can be read without the risk of waiting for ever: a pipe waits for a writer.</summary>
 public enum FileKind
 {
-    /// <summary>Nothing, or a link that leads nowhere.</summary>
+    /// <summary>Nothing. A link that leads nowhere is a <see cref="File"/>, as the runtime's File.Exists has it, that a read finds missing.</summary>
     None,
     File,
     Folder,
