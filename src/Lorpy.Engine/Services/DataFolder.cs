@@ -36,6 +36,12 @@ public sealed class DataFolder
     {
         var path = Destination(PathOf(name));
         var draft = path + ".tmp";
+        if (FileKinds.IsPipe(draft))
+        {
+            // Opened, it would hold the game until something read it; it is left where it stands, to be named.
+            throw new IOException($"{draft} is a pipe, not a file.");
+        }
+
         try
         {
             using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None))
@@ -107,6 +113,12 @@ public sealed class DataFolder
         if (IsReadOnlyDisk(error))
         {
             return new(WriteFaultKind.ReadOnlyDisk, folder);
+        }
+
+        if (error is DirectoryNotFoundException && !Directory.Exists(folder))
+        {
+            // Moved away while the game runs, or behind a link into a disk that is not there just now.
+            return new(WriteFaultKind.FolderGone, folder);
         }
 
         foreach (var at in (string[])[draft, path])

@@ -22,6 +22,8 @@ public static class FileKinds
     private const int TypeBits = 0xF000;
     private const int FolderType = 0x4000;
     private const int FileType = 0x8000;
+    private const int PipeType = 0x1000;
+    private const int SocketType = 0xC000;
     private const int OwnerAt = 2 * sizeof(int);
 
     /// <summary>What stands at the path, through links. Nothing is opened, so a pipe is told without waiting for it.</summary>
@@ -41,6 +43,14 @@ public static class FileKinds
             FolderType => FileKind.Folder,
             _ => FileKind.Other,
         };
+    }
+
+    /// <summary>Whether a named pipe or a socket stands at the path, through links: opening one for writing waits for a reader.</summary>
+    public static bool IsPipe(string path)
+    {
+        var record = new byte[RecordRoom];
+        return !OperatingSystem.IsWindows() && Stat(path, record) == 0
+            && (BitConverter.ToInt32(record, sizeof(int)) & TypeBits) is PipeType or SocketType;
     }
 
     /// <summary>Whether the user who runs the program owns what stands at the path, through links; false where it cannot tell.</summary>

@@ -9,6 +9,9 @@ public enum WriteFaultKind
     /// <summary>The folder is on a disk that may only be read.</summary>
     ReadOnlyDisk,
 
+    /// <summary>The folder that the file is written in is not there.</summary>
+    FolderGone,
+
     /// <summary>The folder that the file is written in may not be written in.</summary>
     FolderForbidden,
 

@@ -38,6 +38,10 @@ public sealed class KeptFileWriteTests : IDisposable
     [InlineData("a folder in the draft's place", GameLanguage.English)]
     [InlineData("a folder in the draft's place", GameLanguage.ChineseSimplified)]
     [InlineData("a link whose draft's place beside the file it leads to holds a folder", GameLanguage.English)]
+    [InlineData("a pipe in the draft's place", GameLanguage.English)]
+    [InlineData("a data folder moved away", GameLanguage.English)]
+    [InlineData("a data folder moved away", GameLanguage.ChineseSimplified)]
+    [InlineData("a pipe in the draft's place", GameLanguage.ChineseSimplified)]
     public void AFailedSaveKeepsTheLastOneAndNamesWhatFailed(string cause, GameLanguage language)
     {
         _driver.StartInVillage();
@@ -50,6 +54,8 @@ public sealed class KeptFileWriteTests : IDisposable
         {
             "a full disk" or "a link into a folder on a full disk" => ("WriteFaultDiskFull", folder),
             "a closed folder" or "a link into a closed folder" => ("WriteFaultFolderForbiddenOwn", folder),
+            "a pipe in the draft's place" => ("WriteFaultOtherInTheWay", target + ".tmp"),
+            "a data folder moved away" => ("WriteFaultFolderGone", folder),
             _ => ("WriteFaultFolderInTheWay", target + ".tmp"),
         };
         switch (key)
@@ -59,6 +65,12 @@ public sealed class KeptFileWriteTests : IDisposable
                 break;
             case "WriteFaultFolderForbiddenOwn":
                 Close(folder);
+                break;
+            case "WriteFaultOtherInTheWay":
+                Pipes.Make(named);
+                break;
+            case "WriteFaultFolderGone":
+                Directory.Move(folder, folder + ".away");
                 break;
             default:
                 Directory.CreateDirectory(named);
@@ -73,6 +85,11 @@ public sealed class KeptFileWriteTests : IDisposable
         Assert.Contains(named, told.Text, StringComparison.Ordinal);
         Assert.Equal(key == "WriteFaultDiskFull", told.Text.Contains(language == GameLanguage.English ? "Free some space" : "腾出", StringComparison.Ordinal));
         Assert.False(told.Overflows, told.Text);
+        if (key == "WriteFaultFolderGone")
+        {
+            Directory.Move(folder + ".away", folder);
+        }
+
         Assert.Equal(before, File.ReadAllBytes(target));
     }
 
