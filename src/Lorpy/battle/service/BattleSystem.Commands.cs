@@ -72,7 +72,7 @@ public sealed partial class BattleSystem
 
         if (isOn && !usedAutoBattle)
         {
-            usedAutoBattle = game.inventorySys.ConsumeItem(item.id, 1, notifyError: true);
+            usedAutoBattle = Spend(new Cost(item.id, 1), notifyError: true);
         }
 
         battleMgr.EnableAutoBattle(isOn && usedAutoBattle);
@@ -80,8 +80,7 @@ public sealed partial class BattleSystem
 
     public void UseFullElixir()
     {
-        if (battleMgr is { } battle && GetUsingItem(ItemType.MaxMagic) is { } item
-            && game.inventorySys.ConsumeItem(item.id, 1, notifyError: false))
+        if (battleMgr is { } battle && GetUsingItem(ItemType.MaxMagic) is { } item && Spend(new Cost(item.id, 1), notifyError: false))
         {
             controller.ShowView<UsingItemAnimationView>(isModal: true).PlayEffects(item, () =>
             {
@@ -148,6 +147,21 @@ public sealed partial class BattleSystem
         controller.CloseView<BattleTutorialView>();
     }
 
+    /// <summary>
+    /// Takes a price paid inside a battle and writes it to disk at once: a battle is long, and a crash before its end must not give
+    /// back what was spent.
+    /// </summary>
+    private bool Spend(Cost cost, bool notifyError)
+    {
+        var paid = game.inventorySys.ConsumeItem(cost, null, notifyError);
+        if (paid)
+        {
+            game.userSys.SaveData();
+        }
+
+        return paid;
+    }
+
     private void SetFireballUsable(bool usable) => Hud.fireballButton.Interactable = usable;
 
     private void OfferSkill(string titleKey, string textKey, int carrots, Action<BattleManager> use)
@@ -163,7 +177,7 @@ public sealed partial class BattleSystem
 
         void Buy()
         {
-            if (game.inventorySys.ConsumeItem(cost, null))
+            if (Spend(cost, notifyError: true))
             {
                 use(battle);
             }

@@ -31,7 +31,7 @@ public sealed partial class BattleSystem
             return;
         }
 
-        // A finished battle that is still on screen has not written its damage back yet.
+        // Asked from a victory screen, the castle is the one that the battle left.
         var health = BattleData.unitCastle?.currentHP ?? GameData.castle.currentHealth;
         if (health == 0)
         {
@@ -85,6 +85,7 @@ public sealed partial class BattleSystem
             stage.SetDifficulty(difficulty);
             stage.config = BuildSeasonRow(stage, difficulty);
             controller.CloseView<SeasonStageDetailView>();
+            game.userSys.SaveData();
         });
     }
 
@@ -104,11 +105,7 @@ public sealed partial class BattleSystem
         Time.TimeScale = 1;
         Platform.Random.Reseed(timeService.GetTime());
 
-        if (BattleData.unitCastle is { } castle && !BattleData.isReplayMode)
-        {
-            GameData.castle.currentHealth = castle.currentHP;
-        }
-
+        KeepCastleDamage();
         BattleData.logger?.Finish();
         BattleData.stage?.ResetConfig();
         BattleData.Clear();
@@ -199,6 +196,15 @@ public sealed partial class BattleSystem
     }
 
     private static IEnumerable<Unit> AllFighters() => BattleData.unitTeam.Concat(BattleData.remotePlayer?.team ?? []);
+
+    /// <summary>A replay fights with a copy of the castle, which leaves the player's own as it was.</summary>
+    private static void KeepCastleDamage()
+    {
+        if (BattleData.unitCastle is { } castle && !BattleData.isReplayMode)
+        {
+            GameData.castle.currentHealth = castle.currentHP;
+        }
+    }
 
     private void LaunchBattle(Stage stage, BattleMode mode, List<Item> usingItems, Action? onLaunch)
     {

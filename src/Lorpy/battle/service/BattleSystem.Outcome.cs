@@ -34,6 +34,7 @@ public sealed partial class BattleSystem
         controller.GetSubView<VictoryView>().SetModel(BattleData.score, drops, ShowsAds, canReplay);
         controller.ShowView<VictoryView>(isModal: true, animated: true);
         drops.ForEach(drop => game.inventorySys.AddItem(drop, notify: false));
+        KeepCastleDamage();
         game.userSys.SaveData();
         AdManager.Instance.RecordStageCompleteEvent(stage.id);
     }
@@ -41,6 +42,8 @@ public sealed partial class BattleSystem
     public void DefeatBattle()
     {
         GiveWayToTheOutcome();
+        KeepCastleDamage();
+        game.userSys.SaveData();
         controller.ShowView<DefeatView>(isModal: true, animated: true);
         AdManager.Instance.RecordStageFailEvent(BattleData.stage!.id);
     }
@@ -66,7 +69,7 @@ public sealed partial class BattleSystem
                     AdManager.Instance.ShowRewardedVideo(AdManager.AdType.ContinueDefeatedBattle, watched => SettleContinue(watched, null));
                     break;
                 case 1:
-                    SettleContinue(game.inventorySys.ConsumeItem(cost, null, notifyError: false), cost);
+                    SettleContinue(Spend(cost, notifyError: false), cost);
                     break;
                 default:
                     ShowBattleTips();

@@ -127,6 +127,8 @@ public sealed partial class ChallengeController : BaseViewController<ChallengeVi
             {
                 ResetGiftItems();
             }
+
+            Game.userSys.SaveData();
         }
     }
 
