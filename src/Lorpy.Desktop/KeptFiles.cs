@@ -7,7 +7,8 @@ namespace Lorpy.Desktop;
 
 /// <summary>
 /// The files that the game keeps in its data folder, looked at before any of them is used, and without opening any for writing:
-/// a file that the player may not read, or a pipe or a device where a file should be, refuses the start and is left as it was.
+/// a file that the player may not read, a pipe or a device where a file should be, or an id or a lock that is a link to nothing,
+/// refuses the start and is left as it was.
 /// </summary>
 internal static class KeptFiles
 {
@@ -49,13 +50,13 @@ internal static class KeptFiles
 
         // A folder that may be read but not written would let the game start on a lock and an id that are there already, and
         // then keep nothing: no save, no server records, no log.
-        if (!MayWriteIn(folder))
+        if (!DataFolder.MayWriteIn(folder))
         {
             throw FolderForbidden(folder);
         }
 
         var logs = LogFile.FolderIn(folder);
-        if (FileKinds.Of(logs) is FileKind.Folder && !MayWriteIn(logs))
+        if (FileKinds.Of(logs) is FileKind.Folder && !DataFolder.MayWriteIn(logs))
         {
             throw FileForbidden(folder, logs);
         }
@@ -71,6 +72,15 @@ internal static class KeptFiles
                 case FileKind.File when !MayOpen(path, writtenInPlace ? FileAccess.ReadWrite : FileAccess.Read):
                     throw FileForbidden(folder, path);
             }
+
+            // The id is read before it is ever made. A link to nothing most likely leads to a disk or a synced folder that is not
+            // there just now: a new id in the link's place would undo the link, and one made where it leads would stand in the
+            // way of the old one when it comes back. The lock is made where its link leads, unless no folder stands there either.
+            if (LinkToNothing(path) is { } end
+                && (name == DesktopDevice.IdFile || (name == LockFile && !Directory.Exists(Path.GetDirectoryName(end)))))
+            {
+                throw new StartupException(StartupWords.Of(folder, "FileLinkToNothing", path, end));
+            }
         }
     }
 
@@ -85,24 +95,19 @@ internal static class KeptFiles
     public static StartupException FolderForbidden(string folder) =>
         new(StartupWords.Of(folder, FileOwners.IsThePlayers(folder) ? "FolderForbiddenOwn" : "FolderForbidden", folder));
 
-    /// <summary>Whether the player may make a file in the folder, as the system decides; the trial file is gone at once.</summary>
-    private static bool MayWriteIn(string folder)
+    /// <summary>Where a link leads, through any chain of links, when nothing stands there; null for anything else.</summary>
+    private static string? LinkToNothing(string path)
     {
         try
         {
-            using (File.Create(Path.Combine(folder, $".lorpy-{Guid.NewGuid():N}"), 1, FileOptions.DeleteOnClose))
-            {
-                return true;
-            }
-        }
-        catch (UnauthorizedAccessException)
-        {
-            return false;
+            return File.ResolveLinkTarget(path, returnFinalTarget: true) is { } end && FileKinds.Of(end.FullName) is FileKind.None
+                ? end.FullName
+                : null;
         }
         catch (IOException)
         {
-            // A read-only disk or a full one, which taking the lock and writing the id tell in their own words.
-            return true;
+            // Links that come round to themselves, which lead nowhere either.
+            return new FileInfo(path).LinkTarget is { } next ? Path.GetFullPath(next, Path.GetDirectoryName(path)!) : null;
         }
     }
 

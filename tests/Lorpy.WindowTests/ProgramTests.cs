@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Lorpy.Desktop;
 
 namespace Lorpy.WindowTests;
 
@@ -149,6 +150,44 @@ public sealed class ProgramTests : IDisposable
         Assert.Contains("\n   at ", game.Log);
     }
 
+    [Fact]
+    public void WhenTheSystemCannotShowItsBoxTheGameDrawsItsOwnWithTheRefusal()
+    {
+        const string Refusal = "There is no scene \"Nowhere\" for --scene.";
+        using var page = DrawnMessageBox.Page(Refusal, out _);
+        var drawn = Enumerable.Range(0, page.Width * page.Height).Select(at => (uint)page.GetPixel(at % page.Width, at / page.Width) & 0xFFFFFF).ToArray();
+        using var game = new DesktopProgram(
+            [], AppContext.BaseDirectory, Path.Combine(_folder, "data"), ["--scene", "Nowhere"],
+            ("DOTNET_STARTUP_HOOKS", typeof(StartupHook).Assembly.Location), (StartupHook.Variable, "box"));
+
+        // Looked at until it shows the refusal whole: a box is found before it is mapped, and drawn a moment after.
+        var (shown, seen) = (false, "no box");
+        for (var clock = Stopwatch.StartNew(); !shown && !game.HasExited && clock.Elapsed < DesktopProgram.Patience; Thread.Sleep(50))
+        {
+            if (XWindow.FindMessageBox() is not { } box)
+            {
+                continue;
+            }
+
+            if (box.Shown() is not var (width, height, pixels))
+            {
+                continue;
+            }
+
+            seen = (width, height) != (page.Width, page.Height)
+                ? $"a box of {width} × {height} pixels, where the game draws one of {page.Width} × {page.Height}"
+                : $"a box of which {pixels.Zip(drawn).Count(pixel => pixel.First != pixel.Second)} pixels are not as the game draws the refusal";
+            shown = pixels.SequenceEqual(drawn);
+            if (shown)
+            {
+                box.Close();
+            }
+        }
+
+        Assert.True(shown, $"The game's own box with the refusal did not come up: there was {seen}.");
+        Assert.Equal((2, Refusal), game.WaitForExit());
+    }
+
     [Theory]
     [InlineData("a file", "{0} is a file, so it cannot be the game's data folder: choose another with --data-dir.")]
     [InlineData("a pipe", "{0} is a pipe or a device, so it cannot be the game's data folder: choose another with --data-dir.")]
@@ -173,6 +212,10 @@ public sealed class ProgramTests : IDisposable
     [InlineData("with another user's purchases.json", ForbiddenFile + "purchases.json" + Forbidden)]
     [InlineData("with another user's battle_app.txt", ForbiddenFile + "battle_app.txt" + Forbidden)]
     [InlineData("with another user's device-id, in Chinese", "游戏无权打开 {0}/device-id：它属于这台电脑上的另一个用户，或者它的权限被改过。请把它交还给玩游戏的用户")]
+    [InlineData("with device-id a link to nothing", "The game can't read {0}/device-id: it is a link to {0}/unplugged/device-id, where there is nothing. Bring")]
+    [InlineData("with device-id a link to nothing, through another", "The game can't read {0}/device-id: it is a link to {0}/gone, where there is nothing")]
+    [InlineData("with device-id a link to nothing, in Chinese", "游戏无法读取 {0}/device-id：它是一个指向 {0}/unplugged/device-id 的链接，而那里什么都没有。请找回它指向的文件")]
+    [InlineData("with game.lock a link to nothing", "The game can't read {0}/game.lock: it is a link to {0}/unplugged/game.lock, where there is nothing")]
     [InlineData("another user's", "The game isn't allowed to use its data folder {0}: it belongs to another user of this computer, or its permissions were")]
     [InlineData("another user's, that the player may read", "The game isn't allowed to use its data folder {0}: it belongs to another user of this")]
     [InlineData("with another user's logs/", ForbiddenFile + "logs" + Forbidden)]
@@ -258,6 +301,26 @@ public sealed class ProgramTests : IDisposable
 
                 File.SetUnixFileMode(own, ownName.Length > 0 ? (UnixFileMode)0b100_100_100 : (UnixFileMode)0b101_101_101);
                 break;
+            case var dangling when dangling.Split(" a link to nothing") is [var with, var how]:
+                var kept = with["with ".Length..];
+                var link = Path.Combine(Directory.CreateDirectory(data).FullName, kept);
+                if (how.EndsWith("through another", StringComparison.Ordinal))
+                {
+                    // Relative, as a link that the player made by hand often is.
+                    File.CreateSymbolicLink(Path.Combine(data, "hop"), "gone");
+                    File.CreateSymbolicLink(link, "hop");
+                }
+                else
+                {
+                    File.CreateSymbolicLink(link, Path.Combine(data, "unplugged", kept));
+                }
+
+                if (how.EndsWith("in Chinese", StringComparison.Ordinal))
+                {
+                    File.WriteAllText(Path.Combine(data, "preferences.json"), "{\"language\": 2}");
+                }
+
+                break;
             case "a file":
                 File.WriteAllText(data, "");
                 break;
@@ -307,6 +370,57 @@ public sealed class ProgramTests : IDisposable
 
         AssertRefused($"There is no room left on the disk to keep your progress in {data}. Free some space", new DesktopProgram(data));
         Assert.Empty(Directory.EnumerateFileSystemEntries(data));
+    }
+
+    /// <summary>
+    /// A save that leads, through data.dat as a link, into a folder that another user keeps names that folder, not the link's, and
+    /// asks for it back in the player's language, never for room on the disk. Without root the player keeps the folder, closed.
+    /// </summary>
+    [Theory]
+    [InlineData(GameLanguage.English, "Free some space")]
+    [InlineData(GameLanguage.ChineseSimplified, "腾出")]
+    public void ASaveIntoAFolderThePlayerMayNotWriteNamesItAndNeverAsksForRoom(GameLanguage language, string forRoom)
+    {
+        var data = Directory.CreateDirectory(Path.Combine(_folder, "lorpy")).FullName;
+        var theirs = Directory.CreateDirectory(Path.Combine(_folder, "theirs")).FullName;
+        using (var driver = new XDriver())
+        {
+            driver.StartInVillage();
+            driver.CloseWindow();
+            foreach (var made in Directory.GetFiles(driver.DataFolder))
+            {
+                File.Copy(made, Path.Combine(data, Path.GetFileName(made)));
+            }
+        }
+
+        var save = Path.Combine(theirs, "data.dat");
+        File.Move(Path.Combine(data, "data.dat"), save);
+        File.CreateSymbolicLink(Path.Combine(data, "data.dat"), save);
+        File.WriteAllText(Path.Combine(data, Preferences.FileName), $$"""{"language":{{(int)language}}}""");
+        var before = File.ReadAllBytes(save);
+        string[] launcher = [];
+        if (Environment.IsPrivilegedProcess)
+        {
+            launcher = AsAnotherUserThan(data, theirs, (UnixFileMode)0b111_101_101);
+        }
+        else
+        {
+            File.SetUnixFileMode(theirs, (UnixFileMode)0b101_101_101);
+        }
+
+        const string Told = "The player is told: ";
+        using var game = new DesktopProgram(launcher, ReachableInstallation.Folder, data, ["--scene", "MainScene"], ("LORPY_LogLevel", "Debug"));
+        for (var clock = Stopwatch.StartNew(); !game.Log.Contains(Told, StringComparison.Ordinal); Thread.Sleep(20))
+        {
+            Assert.True(clock.Elapsed < DesktopProgram.Patience && !game.HasExited, $"The game never failed to save: {game.Log}");
+        }
+
+        var told = game.Log.Split('\n').First(line => line.Contains(Told, StringComparison.Ordinal));
+        Assert.Contains(theirs, told, StringComparison.Ordinal);
+        Assert.Contains(Environment.IsPrivilegedProcess ? "chown" : "chmod u+rwx", told, StringComparison.Ordinal);
+        Assert.DoesNotContain(forRoom, told, StringComparison.Ordinal);
+        Assert.Equal("", game.Kill());
+        Assert.Equal(before, File.ReadAllBytes(save));
     }
 
     [Fact]

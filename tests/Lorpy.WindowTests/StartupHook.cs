@@ -8,7 +8,10 @@ using System.Reflection;
 [SuppressMessage("Design", "CA1050", Justification = "The runtime looks for a hook by this name outside any namespace.")]
 internal static class StartupHook
 {
-    /// <summary>Names the faults, apart by spaces: "thread" for one of a thread beside the game's, "teardown" for one as it is taken down.</summary>
+    /// <summary>
+    /// Names the faults, apart by spaces: "thread" for one of a thread beside the game's, "teardown" for one as it is taken down,
+    /// "box" for a system's message box that never comes up.
+    /// </summary>
     public const string Variable = "LORPY_FAULT";
 
     public const string ThreadFault = "A thread beside the game's met a fault.";
@@ -19,6 +22,12 @@ internal static class StartupHook
     public static void Initialize()
     {
         var faults = (Environment.GetEnvironmentVariable(Variable) ?? "").Split(' ');
+        if (faults.Contains("box"))
+        {
+            // As on a display slow to answer: the game is told that the box failed, and nothing is shown.
+            Field(typeof(Lorpy.Desktop.GameWindow), "_systemBox").SetValue(null, (Func<string, bool>)(_ => false));
+        }
+
         new Thread(() => Bring(faults)) { IsBackground = true, Name = "Fault" }.Start();
     }
 

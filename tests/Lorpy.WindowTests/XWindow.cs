@@ -82,6 +82,48 @@ internal sealed class XWindow
         return (values["X"], values["Y"], values["WIDTH"], values["HEIGHT"]);
     }
 
+    /// <summary>What the window shows, each pixel as 0xRRGGBB, row by row; null while it is not on the screen, or gone.</summary>
+    public (int Width, int Height, uint[] Pixels)? Shown()
+    {
+        const int zPixmap = 2;
+        const int viewable = 2;
+        var display = XOpenDisplay(null);
+        var before = XSetErrorHandler(IgnoreError);
+        var window = nint.Parse(_id, CultureInfo.InvariantCulture);
+
+        // Of an XWindowAttributes, far longer than the record: its width and height, and whether it is mapped.
+        var attributes = new int[64];
+        try
+        {
+            if (XGetWindowAttributes(display, window, attributes) == 0 || attributes[23] != viewable)
+            {
+                return null;
+            }
+
+            var (width, height) = (attributes[2], attributes[3]);
+            var image = XGetImage(display, window, 0, 0, (uint)width, (uint)height, ~0UL, zPixmap);
+            if (image == 0)
+            {
+                return null;
+            }
+
+            var pixels = new uint[width * height];
+            for (var at = 0; at < pixels.Length; at++)
+            {
+                pixels[at] = (uint)XGetPixel(image, at % width, at / width) & 0xFFFFFF;
+            }
+
+            _ = XDestroyImage(image);
+            return (width, height, pixels);
+        }
+        finally
+        {
+            XSync(display, discard: false);
+            XSetErrorHandler(before);
+            XCloseDisplay(display);
+        }
+    }
+
     public static (int Width, int Height) Screen()
     {
         var size = Xdotool("getdisplaygeometry").Split(' ').Select(number => int.Parse(number, CultureInfo.InvariantCulture)).ToList();
@@ -175,4 +217,16 @@ internal sealed class XWindow
 
     [DllImport(Xlib)]
     private static extern void XFree(nint data);
+
+    [DllImport(Xlib)]
+    private static extern int XGetWindowAttributes(nint display, nint window, [Out] int[] attributes);
+
+    [DllImport(Xlib)]
+    private static extern nint XGetImage(nint display, nint drawable, int x, int y, uint width, uint height, ulong planes, int format);
+
+    [DllImport(Xlib)]
+    private static extern ulong XGetPixel(nint image, int x, int y);
+
+    [DllImport(Xlib)]
+    private static extern int XDestroyImage(nint image);
 }

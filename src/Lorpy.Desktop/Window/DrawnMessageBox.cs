@@ -42,18 +42,13 @@ internal static unsafe class DrawnMessageBox
 
         try
         {
-            using var font = new SKFont(TypefaceFor(text), TextSize) { Edging = SKFontEdging.Antialias, Subpixel = true };
-            var rows = Rows(text, font, Width - (2 * Margin));
-            var rowHeight = (int)MathF.Ceiling(font.Spacing);
-            var height = Margin + (rows.Count * rowHeight) + Margin + ButtonHeight + Margin;
-            var button = SKRectI.Create((Width - ButtonWidth) / 2, height - Margin - ButtonHeight, ButtonWidth, ButtonHeight);
-            var window = SDL_CreateWindow(title, Width, height, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+            using var page = Page(text, out var button);
+            var window = SDL_CreateWindow(title, page.Width, page.Height, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
             if (window is null)
             {
                 return false;
             }
 
-            using var page = Draw(rows, font, rowHeight, height, button);
             SDL_ShowWindow(window);
             SDL_RaiseWindow(window);
             Present(window, page);
@@ -65,6 +60,17 @@ internal static unsafe class DrawnMessageBox
         {
             SDL_Quit();
         }
+    }
+
+    /// <summary>The box as it is shown for the text, rows, button and all, and where on it the button is.</summary>
+    internal static SKBitmap Page(string text, out SKRectI button)
+    {
+        using var font = new SKFont(TypefaceFor(text), TextSize) { Edging = SKFontEdging.Antialias, Subpixel = true };
+        var rows = Rows(text, font, Width - (2 * Margin));
+        var rowHeight = (int)MathF.Ceiling(font.Spacing);
+        var height = Margin + (rows.Count * rowHeight) + Margin + ButtonHeight + Margin;
+        button = SKRectI.Create((Width - ButtonWidth) / 2, height - Margin - ButtonHeight, ButtonWidth, ButtonHeight);
+        return Draw(rows, font, rowHeight, height, button);
     }
 
     /// <summary>A face that holds the text's first character beyond Latin, and the Latin ones around it.</summary>

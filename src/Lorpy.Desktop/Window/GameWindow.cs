@@ -16,6 +16,10 @@ internal sealed unsafe partial class GameWindow : IDisposable
     private const float NarrowestAspect = 4 / 3f;
     private const float WidestAspect = 64 / 27f;
 
+    // The system's box, which answers whether it came up. The program's tests put one in its place that never does, from outside.
+    private static Func<string, bool> _systemBox =
+        text => SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, text, null);
+
     private readonly SDL_Window* _window;
     private readonly GlSurface _surface;
     private readonly SDL_Cursor* _handCursor;
@@ -70,7 +74,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
         }
 
         // The system's box can fail to come up, as on a display slow to answer; the game's own then stands in for it.
-        if (!SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, MessageRows.Wrap(message), null) && !drawn)
+        if (!_systemBox(MessageRows.Wrap(message)) && !drawn)
         {
             DrawnMessageBox.Show(Title, message);
         }

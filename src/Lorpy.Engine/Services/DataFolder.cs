@@ -36,6 +36,12 @@ public sealed class DataFolder
     {
         var path = Destination(PathOf(name));
         var draft = path + ".tmp";
+        if (FileKinds.IsPipe(draft))
+        {
+            // Opened, it would hold the game until something read it; it is left where it stands, to be named.
+            throw new IOException($"{draft} is a pipe, not a file.");
+        }
+
         try
         {
             using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None))
@@ -66,6 +72,77 @@ public sealed class DataFolder
     public static bool IsDiskFull(Exception error) =>
         error is IOException && error.HResult is 28 or unchecked((int)0x80070070) or unchecked((int)0x80070027);
 
+    /// <summary>Whether a write failed on a disk that may only be read, as Linux and macOS, and as Windows, number it.</summary>
+    public static bool IsReadOnlyDisk(Exception error) => error is IOException && error.HResult is 30 or unchecked((int)0x80070013);
+
+    /// <summary>Whether a file may be made in the folder, as the system decides; the trial file is gone at once.</summary>
+    public static bool MayWriteIn(string folder)
+    {
+        try
+        {
+            using (File.Create(System.IO.Path.Combine(folder, $".lorpy-{Guid.NewGuid():N}"), 1, FileOptions.DeleteOnClose))
+            {
+                return true;
+            }
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return false;
+        }
+        catch (IOException)
+        {
+            // A read-only disk or a full one, which the write itself tells of.
+            return true;
+        }
+    }
+
+    /// <summary>
+    /// What made a write of the name fail, told by what stands where it was written: the file that a link leads to, its draft
+    /// beside it, and their folder. Nothing is changed: a trial of the folder's rights is gone at once.
+    /// </summary>
+    public WriteFault FaultOf(string name, Exception error)
+    {
+        var path = Destination(PathOf(name));
+        var folder = System.IO.Path.GetDirectoryName(path)!;
+        var draft = path + ".tmp";
+        if (IsDiskFull(error))
+        {
+            return new(WriteFaultKind.DiskFull, folder);
+        }
+
+        if (IsReadOnlyDisk(error))
+        {
+            return new(WriteFaultKind.ReadOnlyDisk, folder);
+        }
+
+        if (error is DirectoryNotFoundException && !Directory.Exists(folder))
+        {
+            // Moved away while the game runs, or behind a link into a disk that is not there just now.
+            return new(WriteFaultKind.FolderGone, folder);
+        }
+
+        foreach (var at in (string[])[draft, path])
+        {
+            switch (FileKinds.Of(at))
+            {
+                case FileKind.Folder:
+                    return new(WriteFaultKind.FolderInTheWay, at);
+                case FileKind.Other:
+                    return new(WriteFaultKind.OtherInTheWay, at);
+            }
+        }
+
+        if (error is UnauthorizedAccessException)
+        {
+            // The draft is made in the folder and then put in the file's place, so the folder's rights decide first; then a draft
+            // that another run left behind, or a file that its folder keeps for its owner alone (one with the sticky bit).
+            var at = !MayWriteIn(folder) ? folder : File.Exists(draft) ? draft : path;
+            return new(at == folder ? WriteFaultKind.FolderForbidden : WriteFaultKind.FileForbidden, at, FileKinds.IsTheUsers(at));
+        }
+
+        return new(WriteFaultKind.Other, path, Reason: error.Message.TrimEnd('.'));
+    }
+
     public void WriteText(string name, string text, bool flush = true) => WriteBytes(name, Encoding.UTF8.GetBytes(text), flush);
 
     public void Move(string name, string newName) => File.Move(PathOf(name), PathOf(newName), overwrite: true);
@@ -91,7 +168,8 @@ public sealed class DataFolder
 
     /// <summary>
     /// The file that a write of the path replaces: the one that a link leads to, through a chain of them, so that the link and the
-    /// folder it leads to (a synced or backed-up one, say) both see the new file. A link to nothing is replaced as a file is.
+    /// folder it leads to (a synced or backed-up one, say) both see the new file. A link to nothing stays one as well: the file is
+    /// made where it leads, and the write fails if no folder stands there.
     /// </summary>
     private static string Destination(string path) =>
         FileKinds.Of(path) is FileKind.File && File.ResolveLinkTarget(path, returnFinalTarget: true) is { } target ? target.FullName : path;

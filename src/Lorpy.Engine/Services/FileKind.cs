@@ -5,7 +5,7 @@ namespace Lorpy.Engine;
 /// <summary>What stands at a path. Only a file can be read without the risk of waiting for ever: a pipe waits for a writer.</summary>
 public enum FileKind
 {
-    /// <summary>Nothing, or a link that leads nowhere.</summary>
+    /// <summary>Nothing. A link that leads nowhere is a <see cref="File"/>, as the runtime's File.Exists has it, that a read finds missing.</summary>
     None,
     File,
     Folder,
@@ -22,6 +22,9 @@ public static class FileKinds
     private const int TypeBits = 0xF000;
     private const int FolderType = 0x4000;
     private const int FileType = 0x8000;
+    private const int PipeType = 0x1000;
+    private const int SocketType = 0xC000;
+    private const int OwnerAt = 2 * sizeof(int);
 
     /// <summary>What stands at the path, through links. Nothing is opened, so a pipe is told without waiting for it.</summary>
     public static FileKind Of(string path)
@@ -42,7 +45,26 @@ public static class FileKinds
         };
     }
 
+    /// <summary>Whether a named pipe or a socket stands at the path, through links: opening one for writing waits for a reader.</summary>
+    public static bool IsPipe(string path)
+    {
+        var record = new byte[RecordRoom];
+        return !OperatingSystem.IsWindows() && Stat(path, record) == 0
+            && (BitConverter.ToInt32(record, sizeof(int)) & TypeBits) is PipeType or SocketType;
+    }
+
+    /// <summary>Whether the user who runs the program owns what stands at the path, through links; false where it cannot tell.</summary>
+    public static bool IsTheUsers(string path)
+    {
+        var record = new byte[RecordRoom];
+        return !OperatingSystem.IsWindows() && Stat(path, record) == 0 && BitConverter.ToUInt32(record, OwnerAt) == GetEUid();
+    }
+
     [DllImport("libSystem.Native", EntryPoint = "SystemNative_Stat", CharSet = CharSet.Ansi, BestFitMapping = false)]
     [DefaultDllImportSearchPaths(DllImportSearchPath.SafeDirectories)]
     private static extern int Stat(string path, [Out] byte[] record);
+
+    [DllImport("libSystem.Native", EntryPoint = "SystemNative_GetEUid")]
+    [DefaultDllImportSearchPaths(DllImportSearchPath.SafeDirectories)]
+    private static extern uint GetEUid();
 }

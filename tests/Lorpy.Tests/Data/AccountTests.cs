@@ -197,19 +197,6 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
-    public void AFailedWriteKeepsTheOldSaveAndTellsThePlayer()
-    {
-        _driver.StartInVillage();
-        var before = File.ReadAllBytes(SavePath);
-        Directory.CreateDirectory(SavePath + ".tmp");
-
-        Assert.False(User.TrySaveData());
-
-        AssertAlertSays("SaveFailedDesc");
-        Assert.Equal(before, File.ReadAllBytes(SavePath));
-    }
-
-    [Fact]
     public async System.Threading.Tasks.Task ABackupRestoresIntoAnEmptyInstallationOverHttp()
     {
         var serverFolder = Path.Combine(_driver.DataFolder, "remote");

@@ -10,13 +10,112 @@ public sealed class KeptFileWriteTests : IDisposable
 
     private readonly GameDriver _driver = new();
     private readonly DirectoryInfo _elsewhere = Directory.CreateTempSubdirectory("lorpy-elsewhere-");
+    private readonly List<string> _closed = [];
 
     private static UserSystem User => Game.Instance.userSys;
 
+    private string SavePath => Path.Combine(_driver.DataFolder, UserSystem.PlayerDataFile);
+
     public void Dispose()
     {
+        _closed.ForEach(folder => Close(folder, closed: false));
         _driver.Dispose();
         _elsewhere.Delete(recursive: true);
+    }
+
+    /// <summary>
+    /// A failed save keeps the last one and names what failed and where: the folder that a link leads to, not the link's. Only a
+    /// full disk asks for room; a folder closed to the player asks for its rights back, and the words fit the alert.
+    /// </summary>
+    [Theory]
+    [InlineData("a full disk", GameLanguage.English)]
+    [InlineData("a full disk", GameLanguage.ChineseSimplified)]
+    [InlineData("a link into a folder on a full disk", GameLanguage.English)]
+    [InlineData("a closed folder", GameLanguage.English)]
+    [InlineData("a closed folder", GameLanguage.ChineseSimplified)]
+    [InlineData("a link into a closed folder", GameLanguage.English)]
+    [InlineData("a link into a closed folder", GameLanguage.ChineseSimplified)]
+    [InlineData("a folder in the draft's place", GameLanguage.English)]
+    [InlineData("a folder in the draft's place", GameLanguage.ChineseSimplified)]
+    [InlineData("a link whose draft's place beside the file it leads to holds a folder", GameLanguage.English)]
+    [InlineData("a pipe in the draft's place", GameLanguage.English)]
+    [InlineData("a data folder moved away", GameLanguage.English)]
+    [InlineData("a data folder moved away", GameLanguage.ChineseSimplified)]
+    [InlineData("a pipe in the draft's place", GameLanguage.ChineseSimplified)]
+    public void AFailedSaveKeepsTheLastOneAndNamesWhatFailed(string cause, GameLanguage language)
+    {
+        _driver.StartInVillage();
+        _driver.Game.mainSys.ChangeLanguage(language);
+        var linked = cause.StartsWith("a link", StringComparison.Ordinal);
+        var target = linked ? Link(UserSystem.PlayerDataFile, 1).Target : SavePath;
+        var folder = Path.GetDirectoryName(target)!;
+        var before = File.ReadAllBytes(target);
+        var (key, named) = cause switch
+        {
+            "a full disk" or "a link into a folder on a full disk" => ("WriteFaultDiskFull", folder),
+            "a closed folder" or "a link into a closed folder" => ("WriteFaultFolderForbiddenOwn", folder),
+            "a pipe in the draft's place" => ("WriteFaultOtherInTheWay", target + ".tmp"),
+            "a data folder moved away" => ("WriteFaultFolderGone", folder),
+            _ => ("WriteFaultFolderInTheWay", target + ".tmp"),
+        };
+        switch (key)
+        {
+            case "WriteFaultDiskFull":
+                File.CreateSymbolicLink(target + ".tmp", "/dev/full");
+                break;
+            case "WriteFaultFolderForbiddenOwn":
+                Close(folder);
+                break;
+            case "WriteFaultOtherInTheWay":
+                Pipes.Make(named);
+                break;
+            case "WriteFaultFolderGone":
+                Directory.Move(folder, folder + ".away");
+                break;
+            default:
+                Directory.CreateDirectory(named);
+                break;
+        }
+
+        _driver.Give(ItemRow.CoinId, 1234);
+        Assert.False(User.TrySaveData());
+
+        var told = _driver.TopAlert().contentText;
+        Assert.Equal("SaveFailedDesc".Localization(key.Localization(named)), told.Text);
+        Assert.Contains(named, told.Text, StringComparison.Ordinal);
+        Assert.Equal(key == "WriteFaultDiskFull", told.Text.Contains(language == GameLanguage.English ? "Free some space" : "腾出", StringComparison.Ordinal));
+        Assert.False(told.Overflows, told.Text);
+        if (key == "WriteFaultFolderGone")
+        {
+            Directory.Move(folder + ".away", folder);
+        }
+
+        Assert.Equal(before, File.ReadAllBytes(target));
+    }
+
+    [Fact]
+    public void AFailedSaveIsToldAgainOnlyWhenItsCauseChanges()
+    {
+        _driver.StartInVillage();
+        var draft = SavePath + ".tmp";
+        Directory.CreateDirectory(draft);
+        Assert.False(User.TrySaveData());
+        _driver.AnswerAlert();
+
+        Assert.False(User.TrySaveData());
+        Assert.False(_driver.Game.HasModalViewPresented());
+
+        Directory.Delete(draft);
+        File.CreateSymbolicLink(draft, "/dev/full");
+        Assert.False(User.TrySaveData());
+        Assert.Contains("WriteFaultDiskFull".Localization(_driver.DataFolder), _driver.TopAlert().contentText.Text, StringComparison.Ordinal);
+        _driver.AnswerAlert();
+
+        File.Delete(draft);
+        Assert.True(User.TrySaveData());
+        Directory.CreateDirectory(draft);
+        Assert.False(User.TrySaveData());
+        Assert.True(_driver.Game.HasModalViewPresented());
     }
 
     [Theory]
@@ -129,7 +228,7 @@ public sealed class KeptFileWriteTests : IDisposable
             case UserSystem.PlayerDataFile:
                 _driver.Give(ItemRow.CoinId, 1234);
                 Assert.False(User.TrySaveData());
-                Assert.Contains(_driver.TopAlert().FindAll<Label>(), label => label.Text == "SaveFailedDesc".Localization());
+                Assert.Contains("WriteFaultDiskFull".Localization(Path.GetDirectoryName(target)), _driver.TopAlert().contentText.Text, StringComparison.Ordinal);
                 break;
             case Preferences.FileName:
                 Platform.Preferences.SetFloat(Preference, 0.6f);
@@ -137,7 +236,7 @@ public sealed class KeptFileWriteTests : IDisposable
             default:
                 Game.Instance.storeSys.BuyIAPProduct("carrots50");
                 _driver.AnswerTill(confirm: true);
-                _driver.TopAlert();
+                Assert.Contains("WriteFaultDiskFull".Localization(Path.GetDirectoryName(target)), _driver.TopAlert().contentText.Text, StringComparison.Ordinal);
                 Assert.Equal(0, GameData.carrots);
                 break;
         }
@@ -164,5 +263,28 @@ public sealed class KeptFileWriteTests : IDisposable
 
         File.CreateSymbolicLink(path, next);
         return (path, target);
+    }
+
+    /// <summary>
+    /// Takes the right to write in the folder away, or gives it back. The administrator, whom rights do not stop, is stopped by a
+    /// folder made unchangeable, which the system refuses alike.
+    /// </summary>
+    private void Close(string folder, bool closed = true)
+    {
+        if (Environment.IsPrivilegedProcess)
+        {
+            using var change = System.Diagnostics.Process.Start("chattr", [closed ? "+i" : "-i", folder]);
+            change.WaitForExit();
+            Assert.Equal(0, change.ExitCode);
+        }
+        else if (!OperatingSystem.IsWindows())
+        {
+            File.SetUnixFileMode(folder, closed ? (UnixFileMode)0b101_101_101 : (UnixFileMode)0b111_101_101);
+        }
+
+        if (closed)
+        {
+            _closed.Add(folder);
+        }
     }
 }

@@ -14,6 +14,7 @@ public sealed class PlatformTests : IDisposable
     [InlineData("null", "null")]
     [InlineData("a folder", null)]
     [InlineData("a pipe", null)]
+    [InlineData("a link to nothing", null)]
     public void PreferencesOutliveTheRunAndDamagedOnesAreKeptAsideAndLogged(string damage, string? text)
     {
         var files = new DataFolder(_folder.FullName);
@@ -24,6 +25,10 @@ public sealed class PlatformTests : IDisposable
         if (damage == "a pipe")
         {
             Pipes.Make(files.PathOf("preferences.json"), offered: "{\"musicVol\": 0.9}");
+        }
+        else if (damage == "a link to nothing")
+        {
+            File.CreateSymbolicLink(files.PathOf("preferences.json"), Path.Combine(_folder.FullName, "unplugged", "preferences.json"));
         }
         else if (text is null)
         {
@@ -46,11 +51,38 @@ public sealed class PlatformTests : IDisposable
         Assert.True(damage switch
         {
             "a pipe" => FileKinds.Of(kept) is FileKind.Other,
+            "a link to nothing" => new FileInfo(kept).LinkTarget == Path.Combine(_folder.FullName, "unplugged", "preferences.json"),
             _ when text is null => Directory.Exists(Path.Combine(kept, damage)),
             _ => File.ReadAllText(kept) == text,
         });
         preferences.SetFloat("musicVol", 0.5f);
         Assert.Equal(0.5f, new Preferences(files).GetFloat("musicVol"));
+    }
+
+    /// <summary>A link to nothing stays one: the file is made where it leads, or the write fails while no folder stands there.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AWriteThroughALinkToNothingLeavesTheLink(bool folderThere)
+    {
+        var files = new DataFolder(_folder.FullName);
+        var away = Path.Combine(_folder.CreateSubdirectory("away").FullName, folderThere ? "kept" : "unplugged/kept");
+        File.CreateSymbolicLink(files.PathOf("kept"), away);
+
+        if (folderThere)
+        {
+            files.WriteText("kept", "new");
+            Assert.Equal("new", File.ReadAllText(away));
+        }
+        else
+        {
+            Assert.ThrowsAny<IOException>(() => files.WriteText("kept", "new"));
+        }
+
+        Assert.Equal(away, new FileInfo(files.PathOf("kept")).LinkTarget);
+        var entries = Directory.EnumerateFileSystemEntries(_folder.FullName, "*", SearchOption.AllDirectories)
+            .Select(entry => Path.GetRelativePath(_folder.FullName, entry));
+        Assert.Equal(folderThere ? ["away", "away/kept", "kept"] : ["away", "kept"], entries.Order());
     }
 
     [Fact]

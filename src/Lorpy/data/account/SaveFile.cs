@@ -15,6 +15,9 @@ public sealed class SaveFile(DataFolder folder, string saveKey)
         folder.WriteBytes(UserSystem.PlayerDataFile, DataCheck.Combine(DataCheck.Sha256(cipherText, checkKey + saveKey), cipherText));
     }
 
+    /// <summary>What made <see cref="Write"/> fail, and where.</summary>
+    public WriteFault FaultOf(Exception error) => folder.FaultOf(UserSystem.PlayerDataFile, error);
+
     /// <summary>The image, unchecked; null when the file cannot be deciphered.</summary>
     /// <exception cref="IOException">The file cannot be read at all: it is a link to nothing, say.</exception>
     /// <exception cref="UnauthorizedAccessException">The file may not be read, or is a folder.</exception>

@@ -12,7 +12,8 @@ public sealed partial class UserSystem
     /// <summary>False until the state in memory is known to be the account's: registered, restored, or read and checked.</summary>
     private bool _mayOverwrite;
 
-    private bool _lastSaveFailed;
+    /// <summary>Why the last save failed, or null if it did not.</summary>
+    private WriteFault? _lastFault;
 
     private bool _savesHeld;
 
@@ -91,15 +92,15 @@ public sealed partial class UserSystem
         {
             GameData.lastSaveTime = TimeService.Now();
             SaveFile.Write(GetRawData(), _checkKey);
-            _lastSaveFailed = false;
+            _lastFault = null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"The game could not be saved: {error.Message}");
-            ReportFailedSave();
+            ReportFailedSave(SaveFile.FaultOf(error));
         }
 
-        return !_lastSaveFailed;
+        return _lastFault is null;
     }
 
     /// <summary>Reads the save into <see cref="GameData"/>. Its digest can only be checked after login.</summary>
@@ -164,18 +165,20 @@ public sealed partial class UserSystem
         GameData.Clear();
     }
 
-    /// <summary>An alert the first time; while the trouble lasts, a toast is enough.</summary>
-    private void ReportFailedSave()
+    /// <summary>An alert the first time, and again when the cause changes; while the same trouble lasts, a toast is enough.</summary>
+    private void ReportFailedSave(WriteFault fault)
     {
-        if (_lastSaveFailed)
+        if (fault == _lastFault)
         {
             game.Log("SaveFailed".Localization());
         }
         else
         {
-            game.ShowAlert("SaveFailed".Localization(), "SaveFailedDesc".Localization());
+            var told = "SaveFailedDesc".Localization(WriteFaultWords.Of(fault));
+            Log.Info($"The player is told: {told}");
+            game.ShowAlert("SaveFailed".Localization(), told);
         }
 
-        _lastSaveFailed = true;
+        _lastFault = fault;
     }
 }

@@ -112,8 +112,8 @@ public sealed class IAPManager(StoreSystem store, IBillingService billing) : IBi
         });
     }
 
-    public void OnPurchaseFailed(Product product, PurchaseFailureReason reason) =>
-        EndAttempt(reason == PurchaseFailureReason.UserCancelled ? null : reason.ToString().Localization());
+    public void OnPurchaseFailed(Product product, PurchaseFailureReason reason, string? told = null) =>
+        EndAttempt(reason == PurchaseFailureReason.UserCancelled ? null : told ?? reason.ToString().Localization());
 
     public void OnPurchaseDeferred(Product product)
     {

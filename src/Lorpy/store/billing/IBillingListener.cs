@@ -9,7 +9,8 @@ public interface IBillingListener
 
     void ProcessPurchase(Purchase purchase);
 
-    void OnPurchaseFailed(Product product, PurchaseFailureReason reason);
+    /// <param name="told">What went wrong in the player's words, where the service knows better than the reason says.</param>
+    void OnPurchaseFailed(Product product, PurchaseFailureReason reason, string? told = null);
 
     /// <summary>The purchase awaits someone else's approval, and may be reported much later or never.</summary>
     void OnPurchaseDeferred(Product product);

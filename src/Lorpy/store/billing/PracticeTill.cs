@@ -38,19 +38,21 @@ public sealed class PracticeTill : IBillingService
     public void InitiatePurchase(Product product) => TillSheet.Ask(TitleOf(product.Definition), product.LocalizedPrice, confirmed =>
     {
         var purchase = new Purchase(product.Definition, WriteReceipt(product.Definition));
-        if (confirmed && TryWritePending([.. ReadPending(), purchase]))
+        if (!confirmed)
         {
-            _listener?.ProcessPurchase(purchase);
+            _listener?.OnPurchaseFailed(product, PurchaseFailureReason.UserCancelled);
+        }
+        else if (WritePending([.. ReadPending(), purchase]) is { } fault)
+        {
+            _listener?.OnPurchaseFailed(product, PurchaseFailureReason.PurchasingUnavailable, "PurchaseUnkept".Localization(WriteFaultWords.Of(fault)));
         }
         else
         {
-            _listener?.OnPurchaseFailed(
-                product,
-                confirmed ? PurchaseFailureReason.PurchasingUnavailable : PurchaseFailureReason.UserCancelled);
+            _listener?.ProcessPurchase(purchase);
         }
     });
 
-    public void ConfirmPendingPurchase(Purchase purchase) => TryWritePending(ReadPending().FindAll(pending => pending != purchase));
+    public void ConfirmPendingPurchase(Purchase purchase) => WritePending(ReadPending().FindAll(pending => pending != purchase));
 
     private static string TitleOf(ProductDefinition product) => $"Product_{product.Id}".Localization();
 
@@ -69,17 +71,18 @@ public sealed class PracticeTill : IBillingService
         }
     }
 
-    private static bool TryWritePending(List<Purchase> purchases)
+    /// <summary>Keeps the purchases that await the game, and answers why it could not, or null.</summary>
+    private static WriteFault? WritePending(List<Purchase> purchases)
     {
         try
         {
             Platform.Files.WriteText(PendingFile, JsonSerializer.Serialize(purchases));
-            return true;
+            return null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"The pending purchases cannot be written: {error.Message}");
-            return false;
+            return Platform.Files.FaultOf(PendingFile, error);
         }
     }
 
