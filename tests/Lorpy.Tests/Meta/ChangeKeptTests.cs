@@ -34,6 +34,7 @@ public sealed class ChangeKeptTests : CollectionFixture
     [InlineData("an offer of a promotion bought in coins")]
     [InlineData("a gold pass bought in carrots")]
     [InlineData("a challenge ticket bought")]
+    [InlineData("an ad begun on the holiday board")]
     [InlineData("a worker's level bought")]
     [InlineData("the wait of a hatch paid for")]
     [InlineData("the castle repaired at once")]
@@ -126,6 +127,18 @@ public sealed class ChangeKeptTests : CollectionFixture
                 Driver.AnswerAlert(1);
             },
             () => (ChallengeController.GetChallengeTimes(ChallengeController.XpChallenge), Count(Carrots))),
+        "an ad begun on the holiday board" => (
+            () =>
+            {
+                Main.EnterHalloweenAdventure();
+                Driver.WaitForScene(Constants.HalloweenAdventureScene);
+            },
+            () =>
+            {
+                Driver.Click<HolidayAdventureGame>("Canvas/AdButton");
+                Driver.AnswerAlert(1);
+            },
+            () => GameData.GetInt(HolidayAdventureGame.AdsKey)),
         "a worker's level bought" => (
             () => Driver.Give(Coins, GameData.logger.GetUpgradeCost().count),
             () => Driver.Game.workerSys.UpgradeWorker(GameData.logger),

@@ -69,6 +69,39 @@ public sealed class BusAdventureTests : IDisposable
     }
 
     [Fact]
+    public void TheCastleThatAnAmbushRepairsStaysRepairedThoughThePowerGoesBeforeTheBattle()
+    {
+        Board(carrots: 40, new() { [3] = BusAdventureEvents.Challenge });
+        GameData.castle.currentHealth = 1;
+        _driver.Game.userSys.SaveData();
+        Toss(3);
+        _driver.CloseAlert();
+        Assert.True(_driver.Game.battleSys.IsLoading);
+
+        _driver.Kill();
+        _driver.LaunchToTitle().PressStart();
+        Assert.Equal(GameData.castle.maxHealth, GameData.castle.currentHealth);
+    }
+
+    [Fact]
+    public void ARunLeftAsItsDiceRunOutOffersNoContinueInTheVillage()
+    {
+        Board(carrots: 100, new() { [5] = BusAdventureEvents.Chest });
+        Toss(1, times: 5);
+        _driver.Run(3);
+
+        // The chest is closed and the run left in one frame, and a slow one follows, in which the board's wait for the chest ends.
+        _driver.Game.storeSys.controller.DismissAllViews();
+        Run.BackToMainScene();
+        _driver.FrameSeconds = 1;
+        _driver.Step();
+        _driver.FrameSeconds = 1 / 30f;
+        _driver.WaitForScene(Constants.MainScene);
+        Assert.False(_driver.IsShowing<AlertView>());
+        Assert.Equal(60, GameData.carrots);
+    }
+
+    [Fact]
     public void AClonedStoreCellAsksOnce()
     {
         _driver.StartInVillage().Give(ItemRow.BusTicketId, 999);

@@ -64,7 +64,10 @@ public sealed partial class BusAdventureGame
     private static void StartBattle()
     {
         var stage = BuildStage(game.battleSys.GetLatestStage().id, GameData.player.rank);
+
+        // The repair is the player's to keep, even if the battle is cut short.
         GameData.castle.FullHP();
+        game.userSys.SaveData();
         game.battleSys.StartBattle(stage, BattleMode.Unset, null);
     }
 

@@ -57,8 +57,10 @@ public sealed partial class BusAdventureGame : Node
 
     public void BackToMainScene()
     {
-        // The scene lives on for a moment, in which the bus must not arrive at a challenge and park the run.
+        // The scene lives on for a moment, in which the bus must not arrive at a challenge and park the run, nor a continue be
+        // offered, and paid for, over the village.
         map.onMoveCompleted -= OnEncounterEvent;
+        StopAllRoutines();
         game.LoadScene(Constants.MainScene, null);
     }
 

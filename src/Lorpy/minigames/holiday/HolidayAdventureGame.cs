@@ -81,7 +81,9 @@ public sealed class HolidayAdventureGame : Node
 
         void Watch()
         {
+            // Counted as it begins, watched to its end or not, so a crash during it gives none back.
             adTimes++;
+            game.userSys.SaveData();
             AdManager.Instance.ShowRewardedVideo(AdManager.AdType.DailyRewards, watched => AddDice(watched ? 1 : 0));
         }
     }

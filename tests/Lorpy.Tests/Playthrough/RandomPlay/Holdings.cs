@@ -78,4 +78,32 @@ public static class Holdings
             .Select(held => $"{held.Key} fell from {held.Value} to {now.GetValueOrDefault(held.Key)}")
             .FirstOrDefault();
     }
+
+    /// <summary>
+    /// The counts of the save on disk, or null if there is none to read. The save takes the place of the running state, so this
+    /// is only for the moment before the game is killed.
+    /// </summary>
+    public static Dictionary<string, int>? OnDisk()
+    {
+        var save = new SaveFile(Platform.Files, UserSystem.BuildSaveKey());
+        if (!save.Exists || save.ReadImage() is not { } image)
+        {
+            return null;
+        }
+
+        GraphReader.Read<GameData>(image);
+        return Count();
+    }
+
+    /// <summary>
+    /// The first thing that the player had spent in <paramref name="held"/> while <paramref name="onDisk"/> still had it, and that
+    /// they have more of again now.
+    /// </summary>
+    public static string? ReturnSince(Dictionary<string, int> held, Dictionary<string, int> onDisk)
+    {
+        var now = Count();
+        return held.Where(each => onDisk.GetValueOrDefault(each.Key) > each.Value && now.GetValueOrDefault(each.Key) > each.Value)
+            .Select(each => $"{each.Key} was spent down to {each.Value}, but the save had {onDisk[each.Key]}, and now {now[each.Key]}")
+            .FirstOrDefault();
+    }
 }

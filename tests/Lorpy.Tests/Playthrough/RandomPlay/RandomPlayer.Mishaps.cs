@@ -79,38 +79,49 @@ public sealed partial class RandomPlayer
         if (kept is not null)
         {
             _driver.Click<TitleScreenController>("StartButton");
-            ExpectKept(kept.Value, "Closing the window");
+            ExpectKept(kept.Value.Counts, kept.Value.Choices, "Closing the window");
         }
     }
 
     /// <summary>
-    /// Outside a battle and a villager's talk, whatever the player has done is on disk by the time the power goes. A talk cut
-    /// short is played again from its start, so what it has granted so far may be gone until then.
+    /// Whatever the player has spent is on disk by the time the power goes, so that the next start does not give it back, and
+    /// whatever they have earned too, but for a battle still being fought and a villager's talk. That battle is given up, so
+    /// what it had yet to grant is not owed, and a talk cut short is played again from its start, so what it has granted so far
+    /// may be gone until then.
     /// </summary>
     private void Crash()
     {
-        var inTheMiddle = Scenes.Active.Name == Constants.BattleScene || Game.Instance?.battleSys.IsBattling() == true
-            || ScreenRules.Showing().Exists(view => view is NpcDialogView);
-        var kept = inTheMiddle ? null : Keeping();
-        Note("cut the power");
+        var kept = ScreenRules.Showing().Exists(view => view is NpcDialogView) ? null : Keeping();
+        var fighting = Game.Instance?.battleSys is { } battles
+            && (battles.IsLoading || battles.battleMgr is { state: not BattleManager.BattleState.End });
+
+        // Last of all, for reading the save puts it in the place of the running state.
+        var onDisk = kept is null ? null : Holdings.OnDisk();
+        Note(fighting ? "cut the power in the middle of a battle" : "cut the power");
         _driver.Kill();
         StayAway();
 
         // The developer's shortcut is the only way to the holiday board, and gets on the bus out of season.
         var scene = Profile == Profile.Fresh ? null : Pick(null, null, Constants.BusAdventureScene, Constants.HalloweenAdventureScene);
         _driver.Launch(scene);
-        if (kept is not null)
+        if (kept is not { } held || onDisk is null)
         {
-            if (scene is null)
-            {
-                _driver.WaitForScene(Constants.TitleScreenScene);
-                _driver.Click<TitleScreenController>("StartButton");
-            }
-
-            // Energy that came back by itself since the last save is given again for the time away, but for the part of a unit.
-            kept.Value.Counts["energy"]--;
-            ExpectKept(kept.Value, "Cutting the power");
+            return;
         }
+
+        if (scene is null)
+        {
+            _driver.WaitForScene(Constants.TitleScreenScene);
+            _driver.Click<TitleScreenController>("StartButton");
+        }
+
+        var owed = fighting
+            ? held.Counts.ToDictionary(each => each.Key, each => Math.Min(each.Value, onDisk.GetValueOrDefault(each.Key)))
+            : new Dictionary<string, int>(held.Counts);
+
+        // Energy that came back by itself since the last save is given again for the time away, but for the part of a unit.
+        owed["energy"]--;
+        ExpectKept(owed, held.Choices, "Cutting the power", () => Holdings.ReturnSince(held.Counts, onDisk));
     }
 
     /// <summary>
@@ -120,12 +131,16 @@ public sealed partial class RandomPlayer
     private static (Dictionary<string, int> Counts, Dictionary<string, string> Choices)? Keeping() =>
         Game.Instance is { IsEntered: true, mode: GameMode.Play } ? (Holdings.Count(), Holdings.Choices()) : null;
 
-    private void ExpectKept((Dictionary<string, int> Counts, Dictionary<string, string> Choices) kept, string mishap)
+    /// <summary>
+    /// Fails if the next start has less than <paramref name="owed"/>, other choices, or what <paramref name="givenBack"/> finds.
+    /// </summary>
+    private void ExpectKept(
+        Dictionary<string, int> owed, Dictionary<string, string> choices, string mishap, Func<string?>? givenBack = null)
     {
         _driver.WaitUntil(() => Game.Instance.IsEntered, what: "the save to load");
-        if ((Holdings.LossSince(kept.Counts) ?? Holdings.ChangeSince(kept.Choices)) is { } loss)
+        if ((Holdings.LossSince(owed) ?? givenBack?.Invoke() ?? Holdings.ChangeSince(choices)) is { } loss)
         {
-            throw new DriverException($"{mishap} lost progress: {loss}.");
+            throw new DriverException($"{mishap} did not keep what was done: {loss}.");
         }
     }
 

@@ -4,13 +4,14 @@ namespace Lorpy.Tests;
 
 /// <summary>
 /// Plays the whole game at random. The seed settles everything: the profile, the language, the date and every action.
-/// It fails on an exception, an error in the log, an impossible balance, progress lost by closing the window or cutting the
-/// power, or a dead end.
+/// It fails on an exception, an error in the log, an impossible balance, progress lost or a spend given back by closing the
+/// window or cutting the power, or a dead end.
 /// </summary>
 public sealed partial class RandomPlayer : IDisposable
 {
     private const int TrailLength = 60;
     private const int Patience = 80;
+    private const int CrashAfterChangeOdds = 5;
 
     private readonly int _seed;
     private readonly Random _random;
@@ -20,6 +21,7 @@ public sealed partial class RandomPlayer : IDisposable
     private readonly Queue<string> _trail = [];
     private readonly ScreenRules _rules = new();
     private int _actions;
+    private bool _justChangedHoldingsInPlay;
 
     public RandomPlayer(int seed, Coverage coverage)
     {
@@ -29,6 +31,10 @@ public sealed partial class RandomPlayer : IDisposable
         _driver = new GameDriver { Seed = seed, SystemLanguage = Pick(SystemLanguage.English, SystemLanguage.ChineseSimplified) };
         _driver.Clock.Advance(TimeSpan.FromDays(365 * _random.NextDouble()));
     }
+
+    /// <summary>In a battle or on a board, where a crash comes between what was done and the next save, if anywhere.</summary>
+    private static bool InPlay => Game.Instance is { IsEntered: true } game
+        && (game.battleSys.IsBattling() || Scenes.Active.Name is Constants.BusAdventureScene or Constants.HalloweenAdventureScene);
 
     private Profile Profile => (Profile)(_seed % Enum.GetValues<Profile>().Length);
 
@@ -72,6 +78,12 @@ public sealed partial class RandomPlayer : IDisposable
             return Type;
         }
 
+        // Now and then a battle or a board is cut short just after it has cost or paid something, before anything else saves it.
+        if (_justChangedHoldingsInPlay && OneIn(CrashAfterChangeOdds))
+        {
+            return Crash;
+        }
+
         if (WantsToFight())
         {
             return Fight;
@@ -100,7 +112,10 @@ public sealed partial class RandomPlayer : IDisposable
 
     private void Do(Action action)
     {
+        var before = InPlay ? Holdings.Count() : null;
         action();
+        _justChangedHoldingsInPlay = before is not null && InPlay && Holdings.Count() is var after
+            && (after.Count != before.Count || after.Any(each => before.GetValueOrDefault(each.Key) != each.Value));
         _actions++;
         _coverage.Record(action.Method.Name);
         Check();
