@@ -1,6 +1,5 @@
 using Lorpy.Battle;
 using Lorpy.Data;
-using Lorpy.Server;
 using Lorpy.Store;
 
 namespace Lorpy.Desktop;
@@ -89,11 +88,11 @@ internal static class KeptFiles
     /// is to be made readable and writable again, which giving it back would not do.
     /// </summary>
     public static StartupException FileForbidden(string folder, string path) =>
-        new(StartupWords.Of(folder, FileOwners.IsThePlayers(path) ? "FileForbiddenOwn" : "FileForbidden", path));
+        new(StartupWords.Of(folder, FileKinds.IsTheUsers(path) ? "FileForbiddenOwn" : "FileForbidden", path));
 
     /// <summary>The refusal of a data folder that the player may not look into or write in, as <see cref="FileForbidden"/>.</summary>
     public static StartupException FolderForbidden(string folder) =>
-        new(StartupWords.Of(folder, FileOwners.IsThePlayers(folder) ? "FolderForbiddenOwn" : "FolderForbidden", folder));
+        new(StartupWords.Of(folder, FileKinds.IsTheUsers(folder) ? "FolderForbiddenOwn" : "FolderForbidden", folder));
 
     /// <summary>Where a link leads, through any chain of links, when nothing stands there; null for anything else.</summary>
     private static string? LinkToNothing(string path)

@@ -24,47 +24,32 @@ public static class FileKinds
     private const int FileType = 0x8000;
     private const int PipeType = 0x1000;
     private const int SocketType = 0xC000;
-    private const int OwnerAt = 2 * sizeof(int);
 
     /// <summary>What stands at the path, through links. Nothing is opened, so a pipe is told without waiting for it.</summary>
-    public static FileKind Of(string path)
+    public static FileKind Of(string path) => TypeOf(path) switch
     {
         // Windows has no pipes among its files. On the others, a folder above that may not be searched hides what stands there as
         // well as nothing does, and opening it will tell which.
-        var record = new byte[RecordRoom];
-        if (OperatingSystem.IsWindows() || Stat(path, record) != 0)
-        {
-            return File.Exists(path) ? FileKind.File : Directory.Exists(path) ? FileKind.Folder : FileKind.None;
-        }
-
-        return (BitConverter.ToInt32(record, sizeof(int)) & TypeBits) switch
-        {
-            FileType => FileKind.File,
-            FolderType => FileKind.Folder,
-            _ => FileKind.Other,
-        };
-    }
+        null => File.Exists(path) ? FileKind.File : Directory.Exists(path) ? FileKind.Folder : FileKind.None,
+        FileType => FileKind.File,
+        FolderType => FileKind.Folder,
+        _ => FileKind.Other,
+    };
 
     /// <summary>Whether a named pipe or a socket stands at the path, through links: opening one for writing waits for a reader.</summary>
-    public static bool IsPipe(string path)
-    {
-        var record = new byte[RecordRoom];
-        return !OperatingSystem.IsWindows() && Stat(path, record) == 0
-            && (BitConverter.ToInt32(record, sizeof(int)) & TypeBits) is PipeType or SocketType;
-    }
+    public static bool IsPipe(string path) => TypeOf(path) is PipeType or SocketType;
 
     /// <summary>Whether the user who runs the program owns what stands at the path, through links; false where it cannot tell.</summary>
-    public static bool IsTheUsers(string path)
+    public static bool IsTheUsers(string path) => FileOwners.IsThePlayers(path);
+
+    /// <summary>The type bits of the mode, or null where the system cannot tell.</summary>
+    private static int? TypeOf(string path)
     {
         var record = new byte[RecordRoom];
-        return !OperatingSystem.IsWindows() && Stat(path, record) == 0 && BitConverter.ToUInt32(record, OwnerAt) == GetEUid();
+        return OperatingSystem.IsWindows() || Stat(path, record) != 0 ? null : BitConverter.ToInt32(record, sizeof(int)) & TypeBits;
     }
 
     [DllImport("libSystem.Native", EntryPoint = "SystemNative_Stat", CharSet = CharSet.Ansi, BestFitMapping = false)]
     [DefaultDllImportSearchPaths(DllImportSearchPath.SafeDirectories)]
     private static extern int Stat(string path, [Out] byte[] record);
-
-    [DllImport("libSystem.Native", EntryPoint = "SystemNative_GetEUid")]
-    [DefaultDllImportSearchPaths(DllImportSearchPath.SafeDirectories)]
-    private static extern uint GetEUid();
 }

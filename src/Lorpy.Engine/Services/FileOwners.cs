@@ -1,12 +1,13 @@
 using System.Runtime.InteropServices;
 
-namespace Lorpy.Server;
+namespace Lorpy.Engine;
 
 /// <summary>
 /// Who owns a file that the player may not open, which decides what helps: the owner may give it the rights back, where another
-/// user's file must be given back by that user or an administrator. The game's start refusals ask it too.
+/// user's file must be given back by that user or an administrator. The server compiles this file too, as it shares nothing else
+/// with the engine.
 /// </summary>
-public static class FileOwners
+internal static class FileOwners
 {
     // The runtime's own layer over the system's stat, as for a file's kind: a set of flags, the mode, then the owner's id.
     private const int RecordRoom = 512;
